@@ -1,0 +1,5 @@
+namespace Hollowmerrow.Engine;
+
+internal static class Placeholder
+{
+}
