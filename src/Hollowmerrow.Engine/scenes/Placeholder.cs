@@ -1,5 +1,0 @@
-namespace Hollowmerrow.Engine;
-
-internal static class Placeholder
-{
-}
