@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Hollowmerrow.Engine.Graphics.Art;
+
+namespace Hollowmerrow.Content;
+
+/// <summary>Every sprite of the game, baked once when the game starts and kept.</summary>
+public sealed class SpriteLibrary
+{
+    public const string SpriteFolder = "sprites";
+    public const string PaletteFile = "sprites/palette.txt";
+
+    private readonly IReadOnlyDictionary<string, BakedSprite> sprites;
+
+    private SpriteLibrary(Palette palette, IReadOnlyDictionary<string, BakedSprite> sprites, TimeSpan bakeTime)
+    {
+        Palette = palette;
+        this.sprites = sprites;
+        BakeTime = bakeTime;
+    }
+
+    public Palette Palette { get; }
+
+    /// <summary>How long reading and baking every sprite took.</summary>
+    public TimeSpan BakeTime { get; }
+
+    public IEnumerable<string> Names => sprites.Keys.Order(StringComparer.Ordinal);
+
+    public bool TryGet(string name, out BakedSprite sprite) => sprites.TryGetValue(name, out sprite!);
+
+    public BakedSprite this[string name] =>
+        sprites.TryGetValue(name, out var s) ? s : throw new KeyNotFoundException($"there is no sprite '{name}'");
+
+    /// <summary>Reads the palette and every sprite file, and bakes all their frames in parallel.</summary>
+    public static SpriteLibrary Load(AssetStore assets)
+    {
+        var clock = Stopwatch.StartNew();
+        var palette = Palette.Parse(assets.ReadText(PaletteFile), PaletteFile);
+        var definitions = assets.List(SpriteFolder, ".txt")
+            .Where(path => path != PaletteFile)
+            .SelectMany(path => SpriteParser.Parse(assets.ReadText(path), path))
+            .ToList();
+        var duplicate = definitions.GroupBy(d => d.Name).FirstOrDefault(g => g.Count() > 1);
+        if (duplicate != null)
+        {
+            var second = duplicate.Skip(1).First();
+            throw new ArtFormatException(second.File, second.Line, $"sprite '{duplicate.Key}' is defined twice");
+        }
+        var baker = new SpriteBaker(palette);
+        var baked = new ConcurrentDictionary<string, BakedSprite>(StringComparer.Ordinal);
+        Parallel.ForEach(definitions, d => baked[d.Name] = baker.Bake(d));
+        return new SpriteLibrary(palette, baked, clock.Elapsed);
+    }
+}

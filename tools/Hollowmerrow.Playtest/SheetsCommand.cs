@@ -1,0 +1,34 @@
+using Hollowmerrow.Content;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
+
+namespace Hollowmerrow.Playtest;
+
+/// <summary><c>sheets --out DIR [--only a,b] [--poses p,q]</c>: one PNG per sprite, its frames in a row, enlarged and labelled.</summary>
+internal static class SheetsCommand
+{
+    private const string FontFile = "text/font.txt";
+
+    public static int Run(string[] args)
+    {
+        var outDir = Option(args, "--out") ?? throw new ArgumentException("sheets needs --out DIR");
+        var library = SpriteLibrary.Load(AssetStore.Default);
+        Console.WriteLine($"baked {library.Names.Count()} sprites in {library.BakeTime.TotalMilliseconds:0.0} ms");
+        var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText(FontFile), FontFile);
+        var sheets = new SpriteSheetPainter(fonts["body"]);
+        var only = Option(args, "--only")?.Split(',');
+        foreach (var name in library.Names.Where(n => only == null || only.Contains(n)))
+        {
+            var path = Path.Combine(outDir, name + ".png");
+            PngWriter.Save(sheets.Paint(library[name], Option(args, "--poses")?.Split(',')), path);
+            Console.WriteLine(path);
+        }
+        return 0;
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
