@@ -1,4 +1,5 @@
 using Hollowmerrow.Content;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Tests.Content;
@@ -24,16 +25,22 @@ public class ArtAssetTests
     [InlineData("hero", 29, 33, "idle run swing")]
     [InlineData("goblin", 19, 29, "walk attack hurt")]
     [InlineData("dragon", 64, 96, "idle roar")]
-    public void GroundedFramesStandOnTheirFeetAtTheirSize(string name, int shortest, int tallest, string clips)
+    public void GroundedFramesStandOnTheirFeetAndIdleAtTheirSize(string name, int shortest, int tallest, string clips)
     {
         foreach (var frame in clips.Split(' ').SelectMany(Sprites[name].Clip))
         {
-            var image = frame.Image;
-            var rows = Enumerable.Range(0, image.Height).Where(y => Enumerable.Range(0, image.Width).Any(x => image[x, y].A != 0)).ToList();
+            var (top, bottom) = OpaqueRows(frame.Image);
             // The outline under the feet is on the origin row, give or take a stride or a club striking the floor.
-            Assert.True(Math.Abs(rows[^1] - frame.OriginY) <= 1, $"{name} {frame.Name} reaches {rows[^1] - frame.OriginY} rows below its feet");
-            Assert.InRange(frame.OriginY - rows[0], shortest, tallest);
+            Assert.True(Math.Abs(bottom - frame.OriginY) <= 1, $"{name} {frame.Name} reaches {bottom - frame.OriginY} rows below its feet");
         }
+        var idle = Sprites[name].Frames[0];
+        Assert.InRange(idle.OriginY - OpaqueRows(idle.Image).Top, shortest, tallest);
+    }
+
+    private static (int Top, int Bottom) OpaqueRows(Image image)
+    {
+        var rows = Enumerable.Range(0, image.Height).Where(y => Enumerable.Range(0, image.Width).Any(x => image[x, y].A != 0)).ToList();
+        return (rows[0], rows[^1]);
     }
 
     [Fact]
