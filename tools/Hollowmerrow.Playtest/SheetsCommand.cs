@@ -4,7 +4,7 @@ using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary><c>sheets --out DIR [--only a,b] [--poses p,q]</c>: one PNG per sprite, its frames in a row, enlarged and labelled.</summary>
+/// <summary><c>sheets --out DIR [--only a,b] [--poses p,q] [--scale N]</c>: one PNG per sprite, its frames in a row, enlarged and labelled.</summary>
 internal static class SheetsCommand
 {
     private const string FontFile = "text/font.txt";
@@ -15,7 +15,8 @@ internal static class SheetsCommand
         var library = SpriteLibrary.Load(AssetStore.Default);
         Console.WriteLine($"baked {library.Names.Count()} sprites in {library.BakeTime.TotalMilliseconds:0.0} ms");
         var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText(FontFile), FontFile);
-        var sheets = new SpriteSheetPainter(fonts["body"]);
+        var scale = Option(args, "--scale") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : SpriteSheetPainter.DefaultScale;
+        var sheets = new SpriteSheetPainter(fonts["body"], scale);
         var only = Option(args, "--only")?.Split(',');
         foreach (var name in library.Names.Where(n => only == null || only.Contains(n)))
         {

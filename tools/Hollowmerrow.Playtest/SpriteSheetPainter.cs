@@ -4,9 +4,10 @@ using Hollowmerrow.Engine.Graphics.Art;
 namespace Hollowmerrow.Playtest;
 
 /// <summary>Lays out a sprite's frames side by side on their feet, names them, and enlarges the strip.</summary>
-internal sealed class SpriteSheetPainter(PixelFont font)
+internal sealed class SpriteSheetPainter(PixelFont font, int scale = SpriteSheetPainter.DefaultScale)
 {
-    private const int Scale = 4;
+    public const int DefaultScale = 4;
+
     private const int Gap = 6;
     private const int LabelGap = 2;
     private static readonly Rgba Background = Rgba.FromHex("283046");
@@ -39,7 +40,7 @@ internal sealed class SpriteSheetPainter(PixelFont font)
             var label = font.Render(frame.Name, LabelColour);
             sheet.Blit(label, feetX - label.Width / 2, feetY + below + LabelGap);
         }
-        return Enlarge(sheet, Scale);
+        return Enlarge(sheet, scale);
     }
 
     private static Image Enlarge(Image source, int scale)
