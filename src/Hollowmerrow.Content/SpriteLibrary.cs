@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Hollowmerrow.Engine.Graphics.Art;
 
@@ -46,9 +45,17 @@ public sealed class SpriteLibrary
             var second = duplicate.Skip(1).First();
             throw new ArtFormatException(second.File, second.Line, $"sprite '{duplicate.Key}' is defined twice");
         }
+        // Frames are independent, so they bake in parallel: the dragon alone would keep one core busy.
         var baker = new SpriteBaker(palette);
-        var baked = new ConcurrentDictionary<string, BakedSprite>(StringComparer.Ordinal);
-        Parallel.ForEach(definitions, d => baked[d.Name] = baker.Bake(d));
+        var frames = definitions
+            .SelectMany(d => SpriteBaker.FramesOf(d).Select(pose => (Sprite: d, Pose: pose)))
+            .AsParallel()
+            .AsOrdered()
+            .Select(job => (job.Sprite.Name, Frame: baker.BakeFrame(job.Sprite, job.Pose)))
+            .ToList();
+        var baked = frames
+            .GroupBy(f => f.Name, StringComparer.Ordinal)
+            .ToDictionary(g => g.Key, g => new BakedSprite(g.Key, [.. g.Select(f => f.Frame)]), StringComparer.Ordinal);
         return new SpriteLibrary(palette, baked, clock.Elapsed);
     }
 }

@@ -13,7 +13,9 @@ internal static class SheetsCommand
     {
         var outDir = Option(args, "--out") ?? throw new ArgumentException("sheets needs --out DIR");
         var library = SpriteLibrary.Load(AssetStore.Default);
-        Console.WriteLine($"baked {library.Names.Count()} sprites in {library.BakeTime.TotalMilliseconds:0.0} ms");
+        var frames = library.Names.Sum(n => library[n].Frames.Count);
+        var again = SpriteLibrary.Load(AssetStore.Default).BakeTime;
+        Console.WriteLine($"baked {library.Names.Count()} sprites, {frames} frames: {library.BakeTime.TotalMilliseconds:0.0} ms cold, {again.TotalMilliseconds:0.0} ms warm");
         var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText(FontFile), FontFile);
         var scale = Option(args, "--scale") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : SpriteSheetPainter.DefaultScale;
         var sheets = new SpriteSheetPainter(fonts["body"], scale);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>A chain of capsules whose radius tapers along each link, shaded as a tube.</summary>
@@ -26,6 +28,7 @@ internal sealed class CapsuleGeometry : ShapeGeometry
 
     public override (float Left, float Top, float Right, float Bottom) Bounds { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool Sample(float x, float y, out float nx, out float ny, out float radius)
     {
         var best = float.MaxValue;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>The bake steps after rasterising: lone-pixel clean-up, occlusion darkening, colour and outline.</summary>
@@ -14,6 +16,7 @@ internal static class FrameFinisher
 
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void CleanLonePixels(BakeCanvas c)
     {
         var before = (int[])c.Tone.Clone();
@@ -40,6 +43,7 @@ internal static class FrameFinisher
     }
 
     /// <summary>Pixels touching a nearer shape go dark; those just below one fall into its shadow.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DarkenOccluded(BakeCanvas c)
     {
         var hard = new int[c.Layer.Length];
@@ -65,6 +69,7 @@ internal static class FrameFinisher
     }
 
     /// <summary>Colours the canvas and draws the 1px outline: tone 0 of the shape above and left of it, ink below and right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Image Compose(BakeCanvas c, Palette palette, out int originX, out int originY)
     {
         var (x0, y0, x1, y1) = CoveredArea(c);

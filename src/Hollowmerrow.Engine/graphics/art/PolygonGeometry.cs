@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>A flat polygon (even-odd fill) whose rim, within the bevel width, tilts towards its nearest edge.</summary>
@@ -20,6 +22,7 @@ internal sealed class PolygonGeometry : ShapeGeometry
 
     public override (float Left, float Top, float Right, float Bottom) Bounds { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool Sample(float x, float y, out float nx, out float ny, out float radius)
     {
         var inside = false;

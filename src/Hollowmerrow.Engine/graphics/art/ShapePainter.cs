@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>Rasterises a posed ellipse, capsule chain or polygon onto the canvas, one sample per pixel centre.</summary>
@@ -5,6 +7,7 @@ internal static class ShapePainter
 {
     private const float PixelCentre = 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Paint(BakeCanvas canvas, SpriteShape shape, ShapeGeometry geometry, Affine pose, ColourRamp ramp, int layer)
     {
         var o = shape.Options;

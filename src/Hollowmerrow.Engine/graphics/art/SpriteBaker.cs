@@ -11,11 +11,12 @@ public sealed class SpriteBaker(Palette palette)
     public Palette Palette { get; } = palette;
 
     /// <summary>A frame for every pose, or one rest frame for a sprite without poses.</summary>
-    public BakedSprite Bake(SpriteDefinition sprite)
-    {
-        var poses = sprite.Poses.Count > 0 ? sprite.Poses : [SpritePose.Rest];
-        return new BakedSprite(sprite.Name, [.. poses.Select(p => BakeFrame(sprite, p))]);
-    }
+    public BakedSprite Bake(SpriteDefinition sprite) =>
+        new(sprite.Name, [.. FramesOf(sprite).Select(p => BakeFrame(sprite, p))]);
+
+    /// <summary>The poses <see cref="Bake"/> makes frames of, in order.</summary>
+    public static IReadOnlyList<SpritePose> FramesOf(SpriteDefinition sprite) =>
+        sprite.Poses.Count > 0 ? sprite.Poses : [SpritePose.Rest];
 
     public BakedFrame BakeFrame(SpriteDefinition sprite, SpritePose pose)
     {
