@@ -12,6 +12,7 @@ internal static class Program
             return args[0] switch
             {
                 "sheets" => SheetsCommand.Run(args[1..]),
+                "fonts" => FontSheetCommand.Run(args[1..]),
                 _ => Usage(),
             };
         }
@@ -24,7 +25,8 @@ internal static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: playtest sheets --out DIR     writes every sprite's frames as PNG strips");
+        Console.Error.WriteLine("usage: playtest sheets --out DIR [--only a,b] [--poses p,q] [--scale N]   every sprite's frames as PNG strips");
+        Console.Error.WriteLine("       playtest fonts --out DIR                                            font atlases and sample pages");
         return 2;
     }
 }

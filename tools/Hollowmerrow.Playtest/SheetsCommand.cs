@@ -7,7 +7,7 @@ namespace Hollowmerrow.Playtest;
 /// <summary><c>sheets --out DIR [--only a,b] [--poses p,q] [--scale N]</c>: one PNG per sprite, its frames in a row, enlarged and labelled.</summary>
 internal static class SheetsCommand
 {
-    private const string FontFile = "text/font.txt";
+    private const string FontFile = FontSheetCommand.FontFile;
 
     public static int Run(string[] args)
     {
@@ -29,7 +29,7 @@ internal static class SheetsCommand
         return 0;
     }
 
-    private static string? Option(string[] args, string name)
+    public static string? Option(string[] args, string name)
     {
         var i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
