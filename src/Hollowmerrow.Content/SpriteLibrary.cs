@@ -14,11 +14,15 @@ public sealed class SpriteLibrary
     private SpriteLibrary(Palette palette, IReadOnlyDictionary<string, BakedSprite> sprites, TimeSpan bakeTime)
     {
         Palette = palette;
+        Slash = CrescentBaker.Bake(new Crescent(), palette["blue"][4], palette["blue"][5], palette["steel"][5]);
         this.sprites = sprites;
         BakeTime = bakeTime;
     }
 
     public Palette Palette { get; }
+
+    /// <summary>The crescent that stands in for the hero's swing between wind-up and strike; its origin is the shoulder.</summary>
+    public BakedFrame Slash { get; }
 
     /// <summary>How long reading and baking every sprite took.</summary>
     public TimeSpan BakeTime { get; }

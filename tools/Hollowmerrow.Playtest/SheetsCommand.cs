@@ -7,6 +7,7 @@ namespace Hollowmerrow.Playtest;
 /// <summary><c>sheets --out DIR [--only a,b] [--poses p,q] [--scale N]</c>: one PNG per sprite, its frames in a row, enlarged and labelled.</summary>
 internal static class SheetsCommand
 {
+    private const int OverviewWidth = 400;
     private const string FontFile = FontSheetCommand.FontFile;
 
     public static int Run(string[] args)
@@ -25,6 +26,15 @@ internal static class SheetsCommand
             var path = Path.Combine(outDir, name + ".png");
             PngWriter.Save(sheets.Paint(library[name], Option(args, "--poses")?.Split(',')), path);
             Console.WriteLine(path);
+        }
+        if (only == null)
+        {
+            var slash = Path.Combine(outDir, "slash.png");
+            PngWriter.Save(sheets.Paint(new BakedSprite("slash", [library.Slash])), slash);
+            Console.WriteLine(slash);
+            var overview = Path.Combine(outDir, "overview.png");
+            PngWriter.Save(sheets.Overview([.. library.Names.Select(n => library[n])], OverviewWidth), overview);
+            Console.WriteLine(overview);
         }
         return 0;
     }

@@ -43,6 +43,46 @@ internal sealed class SpriteSheetPainter(PixelFont font, int scale = SpriteSheet
         return Enlarge(sheet, scale);
     }
 
+    /// <summary>The first frame of every sprite on one page, in rows no wider than <paramref name="pageWidth"/>, each named.</summary>
+    public Image Overview(IReadOnlyList<BakedSprite> sprites, int pageWidth)
+    {
+        var rows = new List<List<BakedSprite>> { new() };
+        var x = Gap;
+        foreach (var sprite in sprites)
+        {
+            var w = CellWidth(sprite);
+            if (x + w > pageWidth && rows[^1].Count > 0)
+            {
+                rows.Add([]);
+                x = Gap;
+            }
+            rows[^1].Add(sprite);
+            x += w;
+        }
+        int RowHeight(List<BakedSprite> row) => row.Max(s => s.Frames[0].Height) + LabelGap + font.LineHeight + Gap;
+        var page = new Image(Math.Max(pageWidth, rows.Max(r => Gap + r.Sum(CellWidth))), Gap + rows.Sum(RowHeight));
+        Array.Fill(page.Pixels, Background);
+        var top = Gap;
+        foreach (var row in rows)
+        {
+            var feet = top + RowHeight(row) - Gap - font.LineHeight - LabelGap;
+            var left = Gap;
+            foreach (var sprite in row)
+            {
+                var frame = sprite.Frames[0];
+                var w = CellWidth(sprite) - Gap;
+                page.Blit(frame.Image, left + (w - frame.Width) / 2, feet - frame.Height);
+                var label = font.Render(sprite.Name, LabelColour);
+                page.Blit(label, left + (w - label.Width) / 2, feet + LabelGap);
+                left += w + Gap;
+            }
+            top += RowHeight(row);
+        }
+        return Enlarge(page, scale);
+    }
+
+    private int CellWidth(BakedSprite sprite) => Math.Max(sprite.Frames[0].Width, font.MeasureWidth(sprite.Name)) + Gap;
+
     private static Image Enlarge(Image source, int scale)
     {
         var big = new Image(source.Width * scale, source.Height * scale);
