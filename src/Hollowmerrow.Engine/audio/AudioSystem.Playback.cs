@@ -86,7 +86,7 @@ public sealed partial class AudioSystem
         }
         catch (Exception e)
         {
-            AudioLog.Error($"sound event '{description.Path}' could not be made: {e}");
+            Log.Exception(e, $"making sound event '{description.Path}'");
             return;
         }
         var bus = GetBus(description.Bus);
@@ -98,7 +98,7 @@ public sealed partial class AudioSystem
             if (voice == null)
             {
                 if (!warnedFull)
-                    AudioLog.Warning($"every voice is in use; '{description.Path}' and later sounds are dropped while that lasts");
+                    Log.Warning($"every voice is in use; '{description.Path}' and later sounds are dropped while that lasts");
                 warnedFull = true;
                 return;
             }

@@ -126,7 +126,7 @@ public sealed partial class AudioSystem
         lock (sync)
             first = reported.Add(key);
         if (first)
-            AudioLog.Error(message);
+            Log.Error(message);
     }
 
     private static string Normalise(string path) =>

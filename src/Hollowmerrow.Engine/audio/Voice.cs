@@ -77,7 +77,7 @@ internal sealed class Voice : IParameterReader
         }
         catch (Exception e)
         {
-            AudioLog.Error($"a sound on {Bus.Path} failed and was stopped: {e}");
+            Log.Exception(e, $"a sound on {Bus.Path}, now stopped");
             Release();
             return;
         }

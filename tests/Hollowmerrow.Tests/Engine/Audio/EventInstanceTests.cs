@@ -4,7 +4,7 @@ using static Hollowmerrow.Tests.Engine.Audio.TestSounds;
 
 namespace Hollowmerrow.Tests.Engine.Audio;
 
-public class EventInstanceTests
+public class EventInstanceTests : EngineTestBase
 {
     private const float Settle = 0.02f;
     private const float Level = 0.5f;
@@ -58,7 +58,6 @@ public class EventInstanceTests
     [Fact]
     public void AnUnknownPathIsLoggedOnceAndStaysSilent()
     {
-        using var log = new ErrorCapture();
         var system = new AudioSystem(Bank());
         var missing = system.CreateInstance("event:/SFX/Nowhere");
         system.CreateInstance("event:/SFX/Nowhere").Start();
@@ -66,8 +65,8 @@ public class EventInstanceTests
         missing.Start();
         missing.SetParameter("level", 1f);
 
-        Assert.Single(log.Errors);
-        Assert.Contains("event:/SFX/Nowhere", log.Errors[0]);
+        Assert.Single(Errors);
+        Assert.Contains("event:/SFX/Nowhere", Errors[0]);
         Assert.False(missing.IsValid);
         Assert.False(missing.IsPlaying);
         Assert.Equal(0f, Peak(Mix(system, 0.05f)));

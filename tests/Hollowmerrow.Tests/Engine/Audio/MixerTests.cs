@@ -5,7 +5,7 @@ using static Hollowmerrow.Tests.Engine.Audio.TestSounds;
 
 namespace Hollowmerrow.Tests.Engine.Audio;
 
-public class MixerTests
+public class MixerTests : EngineTestBase
 {
     private const float Settle = 0.02f; // past every start ramp and glide
 
@@ -86,13 +86,12 @@ public class MixerTests
     [Fact]
     public void AFailingSoundIsLoggedAndTheRestPlaysOn()
     {
-        using var log = new ErrorCapture();
         var system = new AudioSystem(Bank());
         system.PlayOneShot("event:/SFX/Mid");
         system.PlayOneShot("event:/SFX/Broken");
         Mix(system, Settle);
 
-        Assert.Single(log.Errors);
+        Assert.Single(Errors);
         Assert.Equal(1, system.PlayingVoices);
         Assert.Equal(0.2f, Mix(system, 0.01f)[^1], 1e-5f);
     }
