@@ -38,8 +38,23 @@ public sealed partial class PlayerSaves
 
     internal static void UseDataFolder(string folder, ISaveFileSystem files)
     {
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SaveLog.Error($"The data folder {folder} cannot be made ({e.Message}); settings will not be saved.");
+        }
         file = new SaveFile(folder, files);
+        instance = null;
+        Initialized = false;
+    }
+
+    /// <summary>Forgets the store and its folder, as a fresh start of the game in this process must.</summary>
+    internal static void Reset()
+    {
+        file = null;
         instance = null;
         Initialized = false;
     }
