@@ -31,7 +31,7 @@ public sealed partial class PlayerSaves
     public static bool Initialized { get; set; }
 
     /// <summary>The per-user folder the game keeps its save in when none is given on the command line.</summary>
-    public static string UserDataFolder => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), GameFolderName);
+    public static string UserDataFolder => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolderName);
 
     /// <summary>Keeps the save in <paramref name="folder"/> and forgets any store already loaded, so the next use reads from there.</summary>
     public static void UseDataFolder(string folder) => UseDataFolder(folder, DiskSaveFileSystem.Instance);
@@ -83,7 +83,7 @@ public sealed partial class PlayerSaves
         var store = new PlayerSaves { version = contents.Version };
         foreach (var entry in contents.Slots)
         {
-            // A hand-edited file may repeat a key; the first one is the one that was read, so it is the one kept.
+            // A hand-edited file may repeat a key; lookups would find the first, so that is the one kept.
             if (entry is not null && !store.data.Contains(entry))
                 store.data.Add(entry);
         }
@@ -94,7 +94,7 @@ public sealed partial class PlayerSaves
     {
         SaveLog.Dev("Settings  loaded!");
         foreach (var entry in contents.Slots)
-            SaveLog.Dev(entry is null ? "Setting att null" : $"Setting Att: Name {entry.key}   Value {entry.value}");
+            SaveLog.Dev(entry is null ? "Setting att null" : FormattableString.Invariant($"Setting Att: Name {entry.key}   Value {entry.value}"));
         if (contents.Unusable > 0)
             SaveLog.Warning($"{contents.Unusable} saved settings held a value of an unknown kind and were left out.");
     }

@@ -108,18 +108,20 @@ public sealed class SaveFileFormatTests : IDisposable
     }
 
     [Fact]
-    public void AnEntryOfAnUnknownValueKindIsLeftOutAndTheRestIsRead()
+    public void EntriesTheGameCannotUseAreLeftOutAndTheRestIsRead()
     {
         var b = new NrbfBuilder();
         var listType = b.ListType("Lib");
-        b.Header(1).Library(2, "Lib").Store(1, listType, 2, 3).List(3, listType, 2, 4, size: 2, version: 0)
-            .EntryArray(4, 2, 2).Reference(5).Reference(6)
-            .FirstEntry(5, 2).String(7, "double").Byte(8).Byte(6).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0xF0).Byte(0x3F)
-            .LaterEntry(6, 5).String(8, "Vibrate").Int32Value(1)
+        b.Header(1).Library(2, "Lib").Store(1, listType, 2, 3).List(3, listType, 2, 4, size: 4, version: 0)
+            .EntryArray(4, 4, 2).Reference(5).Reference(6).Reference(7).Reference(8)
+            .FirstEntry(5, 2).String(9, "a double").Byte(8).Byte(6).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0).Byte(0xF0).Byte(0x3F)
+            .LaterEntry(6, 5).String(10, "Vibrate").Int32Value(1)
+            .LaterEntry(7, 5).Null().Int32Value(3)
+            .LaterEntry(8, 5).Reference(10).Int32Value(2)
             .End();
 
         var store = PlayerSaves.ObjectFromByteArray(b.ToArray());
 
-        Assert.Equal(["Vibrate"], store!.data.Select(e => e.key));
+        Assert.Equal([("Vibrate", (object)1)], store!.data.Select(e => (e.key, e.value)));
     }
 }
