@@ -21,9 +21,9 @@ public sealed class StockSerialiserTests
     public void WeReadWhatTheStockSerialiserWrites(int capacity)
     {
         var stock = new Stock.PlayerSaves { data = new(capacity) };
-        var shared = "Português";
+        // The two "Português" are one interned text, which the stock serialiser writes once and then refers to.
         foreach (var (key, value) in Settings)
-            stock.data.Add(new() { key = key, value = value is "Português" ? shared : value });
+            stock.data.Add(new() { key = key, value = value });
         using var stream = new MemoryStream();
         new BinaryFormatter().Serialize(stream, stock);
 
