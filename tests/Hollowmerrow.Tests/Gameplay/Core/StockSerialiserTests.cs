@@ -16,7 +16,8 @@ public sealed class StockSerialiserTests
 
     [Theory]
     [InlineData(6)]
-    [InlineData(300)] // empty slots in a short run
+    [InlineData(7)] // one empty slot
+    [InlineData(100)] // empty slots in a short run
     [InlineData(1000)] // empty slots in a long run
     public void WeReadWhatTheStockSerialiserWrites(int capacity)
     {
