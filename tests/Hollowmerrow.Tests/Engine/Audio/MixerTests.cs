@@ -58,18 +58,34 @@ public class MixerTests : EngineTestBase
     }
 
     [Fact]
-    public void StartsAndBusChangesRampInsteadOfJumping()
+    public void NothingThePlayerDoesMakesTheMixJump()
     {
+        // A flat level shows any step in gain as a jump between neighbouring samples: a click.
+        const float MaxStep = 0.02f;
         var system = new AudioSystem(Bank());
-        system.PlayOneShot("event:/SFX/Loud");
-        var start = Mix(system, Settle);
-        Assert.True(start[0] < 0.05f, $"first sample {start[0]} jumps");
-        Assert.Equal(1f * SoftLimiter.Threshold, start[^1], 0.05f);
+        var sound = system.CreateInstance("event:/SFX/Mid");
+        var changes = new (string What, Action Change)[]
+        {
+            ("start", sound.Start),
+            ("restart", sound.Start),
+            ("bus volume", () => system.SfxBus.Volume = 0.3f),
+            ("instance volume", () => sound.Volume = 2f),
+            ("position", () => sound.Position = new(-100f, 0f)),
+            ("stop", sound.Stop),
+        };
 
-        system.SfxBus.Volume = 0f;
-        var change = Mix(system, Settle);
-        Assert.True(change[0] > 0.5f, $"the volume dropped at once to {change[0]}");
-        Assert.Equal(0f, change[^1]);
+        var previous = new float[AudioFormat.Channels];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            var mixed = Mix(system, Settle);
+            for (var i = 0; i < mixed.Length; i++)
+            {
+                Assert.True(MathF.Abs(mixed[i] - previous[i % 2]) < MaxStep, $"the mix jumps on {what}");
+                previous[i % 2] = mixed[i];
+            }
+        }
+        Assert.Equal([0f, 0f], previous);
     }
 
     [Fact]
