@@ -1,0 +1,39 @@
+using Hollowmerrow.Engine;
+
+namespace Hollowmerrow.Tests;
+
+/// <summary>A fresh engine for each test, with logged errors collected so a test can expect or forbid them.</summary>
+public abstract class EngineTestBase : IDisposable
+{
+    protected readonly List<string> Errors = [];
+    private readonly Action<LogLevel, string> sink;
+
+    protected EngineTestBase()
+    {
+        Runtime.RemoveAllSystems();
+        Runtime.Reset();
+        sink = (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                Errors.Add(message);
+        };
+        Log.AddSink(sink);
+    }
+
+    /// <summary>Runs frames of <paramref name="frameSeconds"/> for <paramref name="seconds"/> of real time.</summary>
+    protected static void Run(float seconds, float frameSeconds = 1f / 60)
+    {
+        var frames = (int)MathF.Round(seconds / frameSeconds);
+        for (var i = 0; i < frames; i++)
+            Runtime.RunFrame(frameSeconds);
+    }
+
+    protected static void Frame(float frameSeconds = 1f / 60) => Runtime.RunFrame(frameSeconds);
+
+    public virtual void Dispose()
+    {
+        Log.RemoveSink(sink);
+        Runtime.Reset();
+        GC.SuppressFinalize(this);
+    }
+}
