@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Content;
@@ -51,15 +52,29 @@ public sealed class SpriteLibrary
         }
         // Frames are independent, so they bake in parallel: the dragon alone would keep one core busy.
         var baker = new SpriteBaker(palette);
-        var frames = definitions
-            .SelectMany(d => SpriteBaker.FramesOf(d).Select(pose => (Sprite: d, Pose: pose)))
-            .AsParallel()
-            .AsOrdered()
-            .Select(job => (job.Sprite.Name, Frame: baker.BakeFrame(job.Sprite, job.Pose)))
-            .ToList();
+        var frames = BakeInParallel(baker, definitions);
         var baked = frames
             .GroupBy(f => f.Name, StringComparer.Ordinal)
             .ToDictionary(g => g.Key, g => new BakedSprite(g.Key, [.. g.Select(f => f.Frame)]), StringComparer.Ordinal);
         return new SpriteLibrary(palette, baked, clock.Elapsed);
+    }
+
+    private static List<(string Name, BakedFrame Frame)> BakeInParallel(SpriteBaker baker, List<SpriteDefinition> definitions)
+    {
+        try
+        {
+            return definitions
+                .SelectMany(d => SpriteBaker.FramesOf(d).Select(pose => (Sprite: d, Pose: pose)))
+                .AsParallel()
+                .AsOrdered()
+                .Select(job => (job.Sprite.Name, Frame: baker.BakeFrame(job.Sprite, job.Pose)))
+                .ToList();
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            // Report a bad sprite file as itself, with its file and line, not wrapped.
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
     }
 }

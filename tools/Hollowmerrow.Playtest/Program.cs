@@ -21,6 +21,11 @@ internal static class Program
             Console.Error.WriteLine(e.Message);
             return Usage();
         }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
     }
 
     private static int Usage()

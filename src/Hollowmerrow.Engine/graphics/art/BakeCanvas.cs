@@ -17,7 +17,7 @@ internal sealed class BakeCanvas
         Tone = new int[width * height];
         Layer = new int[width * height];
         Locked = new bool[width * height];
-        Height3 = new float[width * height];
+        Relief = new float[width * height];
     }
 
     /// <summary>Sprite pixel column of index 0; the feet are at column 0.</summary>
@@ -41,7 +41,7 @@ internal sealed class BakeCanvas
     public bool[] Locked { get; }
 
     /// <summary>How far the surface stands out of the picture, for shapes that join.</summary>
-    public float[] Height3 { get; }
+    public float[] Relief { get; }
 
     /// <summary>Depth layers that do not darken what lies behind them.</summary>
     public HashSet<int> SoftLayers { get; } = [];

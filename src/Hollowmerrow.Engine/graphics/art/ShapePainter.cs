@@ -27,7 +27,7 @@ internal static class ShapePainter
                 var height = nz * radius;
                 if (o.Clip && canvas.Layer[i] != layer)
                     continue;
-                if (o.Join && canvas.Layer[i] == layer && height <= canvas.Height3[i])
+                if (o.Join && canvas.Layer[i] == layer && height <= canvas.Relief[i])
                     continue;
                 var (wx, wy) = pose.Turn(nx, ny);
                 var light = ToneRules.Light(wx, wy, nz);
@@ -35,7 +35,7 @@ internal static class ShapePainter
                 canvas.Tone[i] = Tone(canvas.Tone[i], o, lx, ly, light, ramp.IsMetal);
                 canvas.Layer[i] = layer;
                 canvas.Locked[i] = o.FlatTone.HasValue;
-                canvas.Height3[i] = height;
+                canvas.Relief[i] = height;
             }
         }
     }

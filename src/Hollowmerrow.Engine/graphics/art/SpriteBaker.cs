@@ -23,16 +23,16 @@ public sealed class SpriteBaker(Palette palette)
         var placed = Place(sprite, pose);
         var canvas = NewCanvas(placed);
         var layer = 0;
-        foreach (var (part, pose2, shape, geometry) in placed)
+        foreach (var (part, xf, shape, geometry) in placed)
         {
             if (shape.Options.StartsLayer)
                 layer++;
             if (shape.Options.NoContour)
                 canvas.SoftLayers.Add(layer);
             if (shape.Kind == ShapeKind.Grid)
-                GridStamp.Paint(canvas, shape, pose2, part, [.. shape.Materials.Select(m => Ramp(sprite, m, shape))], Palette.Glint, layer);
+                GridStamp.Paint(canvas, shape, xf, part, [.. shape.Materials.Select(m => Ramp(sprite, m, shape))], Palette.Glint, layer);
             else
-                ShapePainter.Paint(canvas, shape, geometry!, pose2, Ramp(sprite, shape.Material, shape), layer);
+                ShapePainter.Paint(canvas, shape, geometry!, xf, Ramp(sprite, shape.Material, shape), layer);
         }
         FrameFinisher.CleanLonePixels(canvas);
         FrameFinisher.DarkenOccluded(canvas);
