@@ -3,6 +3,21 @@ using System.Globalization;
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>Reads the sprite text format: <c>sprite</c>, <c>part</c>, shapes, <c>|</c> grid rows, <c>pose</c> and <c>variant</c> lines.</summary>
+/// <remarks>
+/// Coordinates are pixels with the origin at the feet, y down, facing right; parts and shapes are listed back to front.
+/// <list type="bullet">
+/// <item><c>sprite NAME</c> starts a sprite; shapes before its first part belong to the part <c>root</c>.</item>
+/// <item><c>part NAME PARENT X Y</c>: a part turning about pivot (X, Y) and carried by its parent. A name starting with
+/// <c>?</c> is shown only in poses that name it.</item>
+/// <item><c>ell RAMP cx cy rx ry</c>, <c>cap RAMP x y r x y r ...</c>, <c>poly RAMP x y x y ...</c>, <c>box RAMP x0 y0 x1 y1</c>,
+/// <c>grid RAMP[,RAMP...] x y</c> followed by <c>|</c> rows, then options (see <see cref="ShapeOptions"/>).
+/// In grid rows <c>0-5</c>, <c>a-f</c>, <c>A-F</c>, <c>g-l</c>, <c>G-L</c> are tones of the first to fifth ramp,
+/// <c>#</c> is ink, <c>w</c> a glint and <c>.</c> clear.</item>
+/// <item><c>pose NAME part:dx,dy[,degrees] part:on part:off [rim=RAMP]</c>: one frame; degrees turn clockwise.</item>
+/// <item><c>variant NAME BASE from:to ...</c>: an earlier sprite with ramps swapped.</item>
+/// <item>Lines starting with <c>#</c> are comments.</item>
+/// </list>
+/// </remarks>
 public static class SpriteParser
 {
     public static IReadOnlyList<SpriteDefinition> Parse(string text, string file)
