@@ -18,6 +18,14 @@ public class ArtAssetTests
     [InlineData("goblin", "warn", 1)]
     [InlineData("goblin", "attack", 2)]
     [InlineData("goblin", "hurt", 1)]
+    [InlineData("bat", "fly", 4)]
+    [InlineData("bat", "warn", 1)]
+    [InlineData("bat", "attack", 2)]
+    [InlineData("bat", "hurt", 1)]
+    [InlineData("shroom", "walk", 4)]
+    [InlineData("shroom", "warn", 1)]
+    [InlineData("shroom", "attack", 2)]
+    [InlineData("shroom", "hurt", 1)]
     public void CharactersHaveEveryAnimationFrame(string sprite, string clip, int frames) =>
         Assert.Equal(frames, Sprites[sprite].Clip(clip).Count);
 

@@ -42,17 +42,17 @@ public sealed class SpriteBaker(Palette palette)
         return new BakedFrame(pose.Name, image, originX, originY, FrameEffects.Silhouette(image, Rgba.White));
     }
 
-    private static List<(SpritePart Part, Affine Pose, SpriteShape Shape, ShapeGeometry? Geometry)> Place(SpriteDefinition sprite, SpritePose pose)
+    private static List<PlacedShape> Place(SpriteDefinition sprite, SpritePose pose)
     {
         var transforms = new Dictionary<string, Affine>(StringComparer.Ordinal);
-        var placed = new List<(SpritePart, Affine, SpriteShape, ShapeGeometry?)>();
+        var placed = new List<PlacedShape>();
         foreach (var part in sprite.Parts)
         {
             if (!pose.Shows(part))
                 continue;
             var xf = Transform(sprite, pose, part, transforms);
             foreach (var shape in part.Shapes)
-                placed.Add((part, xf, shape, shape.Kind == ShapeKind.Grid ? null : ShapeGeometry.For(shape)));
+                placed.Add(new PlacedShape(part, xf, shape, shape.Kind == ShapeKind.Grid ? null : ShapeGeometry.For(shape)));
         }
         return placed;
     }
@@ -67,12 +67,12 @@ public sealed class SpriteBaker(Palette palette)
         return xf;
     }
 
-    private static BakeCanvas NewCanvas(List<(SpritePart Part, Affine Pose, SpriteShape Shape, ShapeGeometry? Geometry)> placed)
+    private static BakeCanvas NewCanvas(List<PlacedShape> placed)
     {
         int left = 0, top = 0, right = 0, bottom = 0;
-        foreach (var (part, xf, shape, geometry) in placed)
+        foreach (var shape in placed)
         {
-            var (l, t, r, b) = geometry == null ? GridStamp.WorldBounds(shape, xf, part) : ShapePainter.WorldBounds(geometry, xf);
+            var (l, t, r, b) = shape.Bounds();
             left = Math.Min(left, l);
             top = Math.Min(top, t);
             right = Math.Max(right, r);
