@@ -1,0 +1,110 @@
+namespace Hollowmerrow.Engine.Input;
+
+/// <summary>The live state of one action: held, its value, and its presses and releases latched for frames and for physics steps.</summary>
+public sealed class ActionState
+{
+    /// <summary>An axis action counts as held once pushed this far either way.</summary>
+    public const float AxisHoldThreshold = 0.5f;
+
+    private PressLatch framePress;
+    private PressLatch frameRelease;
+    private PressLatch stepPress;
+    private PressLatch stepRelease;
+
+    internal ActionState(ActionDefinition definition) => Definition = definition;
+
+    public ActionDefinition Definition { get; }
+
+    public string Name => Definition.Name;
+
+    /// <summary>Held by the element state as it now stands, unless swallowed.</summary>
+    public bool Held { get; private set; }
+
+    /// <summary>Held across a change of maps: neither this hold nor its release acts until every element lets go.</summary>
+    public bool Swallowed { get; private set; }
+
+    /// <summary>The value after the dead zone, -1..1 (0..1 for a button action).</summary>
+    public float Value { get; private set; }
+
+    public bool FrameDown => framePress.Now;
+
+    public bool FrameUp => frameRelease.Now;
+
+    public bool StepDown => stepPress.Now;
+
+    public bool StepUp => stepRelease.Now;
+
+    /// <summary>Takes a new reading of the elements; a change of held latches a press or a release for both readers.</summary>
+    internal void Read(float value)
+    {
+        Value = value;
+        var held = IsHeldAt(value);
+        if (Swallowed)
+        {
+            Swallowed = held;
+            return;
+        }
+        if (held == Held)
+            return;
+        Held = held;
+        if (held)
+        {
+            framePress.Add();
+            stepPress.Add();
+        }
+        else
+        {
+            frameRelease.Add();
+            stepRelease.Add();
+        }
+    }
+
+    /// <summary>Takes a reading after the maps changed: a hold that appears or vanishes this way latches nothing.</summary>
+    internal void Rebase(float value)
+    {
+        Value = value;
+        var held = IsHeldAt(value);
+        if (Swallowed)
+        {
+            Swallowed = held;
+            return;
+        }
+        if (held == Held)
+            return;
+        ClearLatches();
+        Held = false;
+        Swallowed = held;
+    }
+
+    internal void AdvanceFrame()
+    {
+        framePress.Advance();
+        frameRelease.Advance();
+    }
+
+    internal void AdvanceStep()
+    {
+        stepPress.Advance();
+        stepRelease.Advance();
+    }
+
+    internal void Clear()
+    {
+        ClearLatches();
+        Held = false;
+        Swallowed = false;
+        Value = 0;
+    }
+
+    private void ClearLatches()
+    {
+        framePress.Clear();
+        frameRelease.Clear();
+        stepPress.Clear();
+        stepRelease.Clear();
+    }
+
+    private bool IsHeldAt(float value) => Definition.Type == ActionType.Button
+        ? value >= PadElements.PressThreshold
+        : MathF.Abs(value) >= AxisHoldThreshold;
+}
