@@ -3,6 +3,8 @@ namespace Hollowmerrow.Engine.Input;
 /// <summary>Handlers of actions by phase, each owned by a component and dropped when that component is destroyed.</summary>
 internal sealed class ActionCallbacks
 {
+    private static readonly ActionPhase[] Phases = [ActionPhase.JustPressed, ActionPhase.Held, ActionPhase.JustReleased];
+
     private readonly List<Entry> entries = [];
 
     public int Count
@@ -28,25 +30,30 @@ internal sealed class ActionCallbacks
 
     public void Clear() => entries.Clear();
 
-    /// <summary>Calls, in the order they were added, the handlers whose action is in the phase now.</summary>
+    /// <summary>Calls the handlers whose action is in their phase now: presses first, then holds, then releases,
+    /// each in the order the handlers were added.</summary>
     public void Dispatch(Func<string, ActionState?> state)
     {
         if (entries.Count == 0)
             return;
-        foreach (var entry in entries.ToArray())
+        var snapshot = entries.ToArray();
+        foreach (var phase in Phases)
         {
-            if (entry.Owner.IsDestroyed || !entries.Exists(e => ReferenceEquals(e, entry)))
-                continue;
-            var s = state(entry.Action);
-            if (s == null || !IsIn(s, entry.Phase))
-                continue;
-            try
+            foreach (var entry in snapshot)
             {
-                entry.Handler(new ActionEvent(entry.Action, entry.Phase, s.Value));
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{entry.Phase} handler of {entry.Action} on {entry.Owner.Object?.Name}");
+                if (entry.Phase != phase || entry.Owner.IsDestroyed || !entries.Exists(e => ReferenceEquals(e, entry)))
+                    continue;
+                var s = state(entry.Action);
+                if (s == null || !IsIn(s, phase))
+                    continue;
+                try
+                {
+                    entry.Handler(new ActionEvent(entry.Action, phase, s.Value));
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"{phase} handler of {entry.Action} on {entry.Owner.Object?.Name}");
+                }
             }
         }
         Prune();

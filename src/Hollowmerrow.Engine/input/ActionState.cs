@@ -59,10 +59,13 @@ public sealed class ActionState
         }
     }
 
-    /// <summary>Takes a reading after the maps changed: a hold that appears or vanishes this way latches nothing.</summary>
-    internal void Rebase(float value)
+    /// <summary>Takes a reading after the maps changed: a hold that appears or vanishes this way latches nothing,
+    /// and an action left without a live binding keeps no press or release waiting.</summary>
+    internal void Rebase(float value, bool bound)
     {
         Value = value;
+        if (!bound)
+            ClearLatches();
         var held = IsHeldAt(value);
         if (Swallowed)
         {

@@ -105,7 +105,7 @@ public sealed partial class InputPlayer
         if (changePending)
             return;
         foreach (var s in actionOrder)
-            s.Rebase(Evaluate(s));
+            s.Rebase(Evaluate(s), ActiveBindings(s.Name).Count > 0);
         MapsChanged.Raise();
     }
 

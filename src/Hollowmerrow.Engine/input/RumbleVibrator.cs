@@ -6,21 +6,25 @@ public sealed class RumbleVibrator(Action<float> setMotor, float strength = Rumb
 {
     public const float DefaultStrength = 0.8f;
 
-    private int[] pattern = [];
-    private int repeatFrom = -1;
+    // The frame clock adds up float frame lengths; an entry due within this much has come.
+    private const double ClockSlack = 1e-4;
+
+    private int[] steps = [];
+    private int loopFrom = -1;
     private int index;
     private double entryEnds;
     private double now;
     private bool motorOn;
 
-    public bool IsRunning => index < pattern.Length;
+    public bool IsRunning => index < steps.Length;
 
     public void Vibrate(int milliseconds) => Vibrate([0, Math.Max(0, milliseconds)], -1);
 
-    public void Vibrate(IReadOnlyList<int> newPattern, int repeat)
+    public void Vibrate(IReadOnlyList<int> pattern, int repeatFrom)
     {
-        pattern = [.. newPattern.Select(ms => Math.Max(0, ms))];
-        repeatFrom = repeat >= 0 && repeat < pattern.Length && pattern.Skip(repeat).Any(ms => ms > 0) ? repeat : -1;
+        steps = [.. pattern.Select(ms => Math.Max(0, ms))];
+        // A loop of nothing but zero lengths would never end.
+        loopFrom = repeatFrom >= 0 && repeatFrom < steps.Length && steps.Skip(repeatFrom).Any(ms => ms > 0) ? repeatFrom : -1;
         index = 0;
         entryEnds = now + Seconds(0);
         Apply();
@@ -29,7 +33,7 @@ public sealed class RumbleVibrator(Action<float> setMotor, float strength = Rumb
 
     public void Cancel()
     {
-        pattern = [];
+        steps = [];
         index = 0;
         Apply();
     }
@@ -37,18 +41,18 @@ public sealed class RumbleVibrator(Action<float> setMotor, float strength = Rumb
     public void Update(double realSeconds)
     {
         now = realSeconds;
-        while (IsRunning && now >= entryEnds)
+        while (IsRunning && now + ClockSlack >= entryEnds)
         {
             index++;
-            if (index >= pattern.Length && repeatFrom >= 0)
-                index = repeatFrom;
+            if (index >= steps.Length && loopFrom >= 0)
+                index = loopFrom;
             if (IsRunning)
                 entryEnds += Seconds(index);
         }
         Apply();
     }
 
-    private double Seconds(int i) => i < pattern.Length ? pattern[i] / 1000.0 : 0;
+    private double Seconds(int i) => i < steps.Length ? steps[i] / 1000.0 : 0;
 
     // Even entries are waits, odd ones buzzes.
     private void Apply()
