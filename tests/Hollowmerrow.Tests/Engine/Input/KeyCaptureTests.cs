@@ -107,11 +107,14 @@ public class KeyCaptureTests : InputTestBase
         Assert.Equal("Space", jump.ElementName);
 
         seen.Clear();
-        var withMouse = Player.StartCapture(jump, new CaptureOptions { IgnoreMouseYAxis = false, ElementFilter = c =>
+        var withMouse = Player.StartCapture(jump, new CaptureOptions
         {
-            seen.Add(c.Name);
-            return false;
-        },
+            IgnoreMouseYAxis = false,
+            ElementFilter = c =>
+            {
+                seen.Add(c.Name);
+                return false;
+            },
         });
         DeviceEvents.Add(DeviceEvent.PointerMove(0, 330, 200));
         Frame();
