@@ -23,7 +23,7 @@ public sealed class ControllerMap
                 Log.Error($"Map {layout.Name} binds {definition.Action} to {definition.ElementId}, which no {layout.Kind} element has");
                 continue;
             }
-            bindings.Add(new ElementBinding(this, definition.Action, element.Value, definition.Pole));
+            bindings.Add(new ElementBinding(this, definition.Action, element.Value, definition.Pole, definition.Fixed));
         }
     }
 
@@ -53,6 +53,9 @@ public sealed class ControllerMap
     }
 
     public IEnumerable<ElementBinding> BindingsOf(string action) => bindings.Where(b => b.Action == action);
+
+    /// <summary>Whether a fixed binding of this map holds the element, so that no other binding may take it.</summary>
+    public bool IsFixedElement(int elementId) => bindings.Exists(b => b.IsFixed && b.ElementId == elementId);
 
     /// <summary>The first binding of <paramref name="action"/> to the element, if any.</summary>
     public ElementBinding? BindingTo(string action, int elementId) =>

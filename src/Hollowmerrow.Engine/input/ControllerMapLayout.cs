@@ -21,6 +21,14 @@ public sealed class ControllerMapLayout(ControllerKind kind, int category, strin
         return this;
     }
 
+    /// <summary>Makes the binding added last a fixed one (the arrow keys beside remappable letters, say).</summary>
+    public ControllerMapLayout Fixed()
+    {
+        if (bindings.Count > 0)
+            bindings[^1] = bindings[^1] with { Fixed = true };
+        return this;
+    }
+
     public ControllerMapLayout Bind(string action, Key key, AxisPole pole = AxisPole.Positive) =>
         Bind(action, KeyboardElements.Id(key), pole);
 

@@ -10,9 +10,10 @@ public sealed class ElementBinding
     private InputElement element;
     private AxisPole pole;
 
-    internal ElementBinding(ControllerMap map, string action, InputElement element, AxisPole pole)
+    internal ElementBinding(ControllerMap map, string action, InputElement element, AxisPole pole, bool isFixed)
     {
         Map = map;
+        IsFixed = isFixed;
         Action = action;
         this.element = element;
         this.pole = pole;
@@ -23,6 +24,9 @@ public sealed class ElementBinding
     public string Action { get; }
 
     public InputElement Element => element;
+
+    /// <summary>A fixed binding keeps its element and pole for good.</summary>
+    public bool IsFixed { get; }
 
     public int ElementId => element.Id;
 
@@ -35,7 +39,7 @@ public sealed class ElementBinding
         get => pole;
         set
         {
-            if (pole == value)
+            if (pole == value || RefusedAsFixed())
                 return;
             pole = value;
             Map.NotifyChanged();
@@ -47,6 +51,8 @@ public sealed class ElementBinding
     {
         if (elementId == element.Id)
             return true;
+        if (RefusedAsFixed())
+            return false;
         var found = Map.FindElement(elementId);
         if (found == null)
         {
@@ -56,6 +62,13 @@ public sealed class ElementBinding
         element = found.Value;
         Map.NotifyChanged();
         return true;
+    }
+
+    private bool RefusedAsFixed()
+    {
+        if (IsFixed)
+            Log.Warning($"The binding {this} in {Map.Name} is fixed and keeps its element");
+        return IsFixed;
     }
 
     /// <summary>How far this binding pushes its action now, toward the positive side; 0 when idle.</summary>

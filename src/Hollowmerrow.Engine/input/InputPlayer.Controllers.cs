@@ -5,6 +5,8 @@ public sealed partial class InputPlayer
 {
     private readonly TouchController touch;
     private readonly HashSet<Key> keysDown = [];
+    private readonly HashSet<Key> keysPressed = [];
+    private readonly HashSet<Key> keysReleased = [];
     private readonly List<Gamepad> gamepads = [];
 
     public Signal<ControllerEvent> ControllerConnected { get; } = new();
@@ -22,14 +24,30 @@ public sealed partial class InputPlayer
 
     public bool IsKeyDown(Key key) => keysDown.Contains(key);
 
+    /// <summary>The key itself, whatever it is bound to, went down this frame (a tap within the frame counts).</summary>
+    public bool GetKeyDown(Key key) => keysPressed.Contains(key);
+
+    public bool GetKeyUp(Key key) => keysReleased.Contains(key);
+
     public Gamepad? Pad(int id) => gamepads.Find(p => p.Id == id);
 
     internal void SetKey(Key key, bool down)
     {
         if (down)
+        {
             keysDown.Add(key);
-        else
-            keysDown.Remove(key);
+            keysPressed.Add(key);
+        }
+        else if (keysDown.Remove(key))
+        {
+            keysReleased.Add(key);
+        }
+    }
+
+    internal void ClearKeyEdges()
+    {
+        keysPressed.Clear();
+        keysReleased.Clear();
     }
 
     internal void ConnectPad(int id, string reportedName)
@@ -65,6 +83,7 @@ public sealed partial class InputPlayer
     /// <summary>Lets go of every key, button and touch, as when the window loses focus.</summary>
     internal void ReleaseDevices()
     {
+        keysReleased.UnionWith(keysDown);
         keysDown.Clear();
         foreach (var pad in gamepads)
             pad.ReleaseAll();

@@ -27,6 +27,11 @@ public sealed partial class InputPlayer
             actionOrder.Add(state);
         }
         layouts.AddRange(setup.Layouts);
+        foreach (var (layout, binding) in layouts.SelectMany(l => l.Bindings.Select(b => (l, b))))
+        {
+            if (!actions.ContainsKey(binding.Action))
+                Log.Error($"Map {layout.Name} binds {binding.Action}, which is no input action");
+        }
         foreach (var layout in layouts)
             categoryEnabled.TryAdd((layout.Kind, layout.Category), layout.EnabledAtStart);
         CreateMaps(ControllerKind.Keyboard, KeyboardId);

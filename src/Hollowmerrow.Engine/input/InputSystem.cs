@@ -42,6 +42,7 @@ public sealed class InputSystem : IEngineSystem
     public void BeginFrame()
     {
         Pointers.BeginFrame();
+        Player.ClearKeyEdges();
         usedThisFrame.Clear();
         mouseTravel = Vector2.Zero;
         Touch.ApplyDrives(() =>

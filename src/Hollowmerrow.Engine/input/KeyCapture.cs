@@ -2,8 +2,9 @@ namespace Hollowmerrow.Engine.Input;
 
 /// <summary>Listens for the next element a player presses and binds it to one binding, for remap screens.</summary>
 /// <remarks>
-/// Only presses after the start count: an element already held when the capture starts is taken only once
-/// pressed again. The element filter sees every press; mouse axes are left out unless asked for.
+/// Only presses after the start count: an element already held when the capture starts is taken only once pressed
+/// again. The element filter sees every press; mouse axes are left out unless asked for. An element that a fixed
+/// binding of the map holds is never taken.
 /// </remarks>
 public sealed class KeyCapture
 {
@@ -35,6 +36,12 @@ public sealed class KeyCapture
     {
         if (IsRunning)
             return;
+        if (Target.IsFixed)
+        {
+            Log.Error($"A capture was started for the fixed binding {Target}");
+            StopReason = CaptureStopReason.Cancelled;
+            return;
+        }
         IsRunning = true;
         StopReason = null;
         startedAt = Time.RealNow;
@@ -59,6 +66,8 @@ public sealed class KeyCapture
         if (Options.ElementFilter != null && !Options.ElementFilter(candidate))
             return;
         if (candidate.Kind != Target.Map.Kind || Target.Map.FindElement(candidate.Id) == null)
+            return;
+        if (candidate.Id != Target.ElementId && Target.Map.IsFixedElement(candidate.Id))
             return;
         Take(candidate);
     }

@@ -106,10 +106,11 @@ public class ActionMapTests : InputTestBase
         Assert.Equal((1, 1), (pauses, backs));
         Assert.False(Player.GetButtonDown("Pause"));
 
-        // The next press is an ordinary one again.
+        // The next press is an ordinary one again; the key itself went down on every press.
         Down(Key.Escape);
         Frame();
         Assert.Equal((2, 1), (pauses, backs));
+        Assert.True(Player.GetKeyDown(Key.Escape));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public abstract class InputTestBase : EngineTestBase
         .TouchStick(TouchStickX, TouchStickY, "Stick")
         .Map(ControllerKind.Keyboard, MapCategory.Gameplay, "Keyboard Gameplay", m => m
             .Bind("AxisX", Key.A, AxisPole.Negative).Bind("AxisX", Key.D)
-            .Bind("AxisX", Key.Left, AxisPole.Negative).Bind("AxisX", Key.Right)
+            .Bind("AxisX", Key.Left, AxisPole.Negative).Fixed().Bind("AxisX", Key.Right).Fixed()
             .Bind("Jump", Key.Space).Bind("Attack", Key.J).Bind("Interact", Key.K).Bind("Pause", Key.Escape))
         .Map(ControllerKind.Keyboard, MapCategory.Menus, "Keyboard Menus", m => m
             .Bind("UIConfirm", Key.Space).Bind("UIBack", Key.Escape).Bind("Up", Key.W).Bind("Down", Key.S), enabledAtStart: false)

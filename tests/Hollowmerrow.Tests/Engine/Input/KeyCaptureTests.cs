@@ -63,9 +63,28 @@ public class KeyCaptureTests : InputTestBase
         Frame();
 
         Player.StartCapture(left);
-        Down(Key.Left); // the other left key: swaps with it
+        Down(Key.A); // back to its own key; the right pole is still D
         Frame();
-        Assert.Equal(["Left Arrow", "D", "D", "Right Arrow"], KeyboardPlay.BindingsOf("AxisX").Select(b => b.ElementName));
+        Assert.Equal(["A", "D"], KeyboardPlay.BindingsOf("AxisX").Take(2).Select(b => b.ElementName));
+    }
+
+    [Fact]
+    public void FixedBindingsKeepTheirKeysAndNoCaptureTakesThem()
+    {
+        var arrow = KeyboardPlay.BindingTo("AxisX", (int)Key.Left)!;
+        Assert.False(arrow.SetElement((int)Key.Q));
+        Player.StartCapture(arrow);
+        Assert.Single(Errors);
+        Errors.Clear();
+
+        var jump = Binding("Jump", Key.Space);
+        var capture = Player.StartCapture(jump);
+        Down(Key.Left);
+        Frame();
+        Assert.Equal(("Space", true), (jump.ElementName, capture.IsRunning));
+        Down(Key.M);
+        Frame();
+        Assert.Equal(("M", "Left Arrow"), (jump.ElementName, arrow.ElementName));
     }
 
     [Fact]
