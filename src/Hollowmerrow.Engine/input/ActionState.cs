@@ -3,8 +3,11 @@ namespace Hollowmerrow.Engine.Input;
 /// <summary>The live state of one action: held, its value, and its presses and releases latched for frames and for physics steps.</summary>
 public sealed class ActionState
 {
-    /// <summary>An axis action counts as held once pushed this far either way.</summary>
-    public const float AxisHoldThreshold = 0.5f;
+    /// <summary>An action counts as held once pushed this far (either way for an axis action)...</summary>
+    public const float HoldThreshold = 0.5f;
+
+    /// <summary>...and lets go only below this, so a stick resting near the threshold does not chatter.</summary>
+    public const float LetGoThreshold = 0.35f;
 
     private PressLatch framePress;
     private PressLatch frameRelease;
@@ -107,7 +110,9 @@ public sealed class ActionState
         stepRelease.Clear();
     }
 
-    private bool IsHeldAt(float value) => Definition.Type == ActionType.Button
-        ? value >= PadElements.PressThreshold
-        : MathF.Abs(value) >= AxisHoldThreshold;
+    private bool IsHeldAt(float value)
+    {
+        var push = Definition.Type == ActionType.Button ? value : MathF.Abs(value);
+        return push >= (Held || Swallowed ? LetGoThreshold : HoldThreshold);
+    }
 }

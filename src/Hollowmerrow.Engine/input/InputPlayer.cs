@@ -57,10 +57,13 @@ public sealed partial class InputPlayer
 
     public bool GetButton(string action) => State(action)?.Held ?? false;
 
-    /// <summary>Pressed since this reader's last turn: per frame in frame code, per physics step in step code.</summary>
-    public bool GetButtonDown(string action) => State(action) is { } s && (Time.InStep ? s.StepDown : s.FrameDown);
+    /// <summary>Whether the caller is physics-step code: a step callback, the world step, or a routine resumed after a step.</summary>
+    public static bool InStepPhase => Time.InStep || Runtime.CurrentPhase == Runtime.Phase.AfterStep;
 
-    public bool GetButtonUp(string action) => State(action) is { } s && (Time.InStep ? s.StepUp : s.FrameUp);
+    /// <summary>Pressed since this reader's last turn: per frame in frame code, per physics step in step code.</summary>
+    public bool GetButtonDown(string action) => State(action) is { } s && (InStepPhase ? s.StepDown : s.FrameDown);
+
+    public bool GetButtonUp(string action) => State(action) is { } s && (InStepPhase ? s.StepUp : s.FrameUp);
 
     /// <summary>The action's value, -1..1, with each stick's dead zone applied.</summary>
     public float GetAxis(string action) => State(action)?.Value ?? 0f;

@@ -140,7 +140,7 @@ public sealed class InputSystem : IEngineSystem
         Player.ReadActions();
         if (MathF.Abs(after) >= PadUseThreshold)
             Used(ControllerKind.Gamepad);
-        if (MathF.Abs(after) >= PadElements.PressThreshold && (MathF.Abs(before) < PadElements.PressThreshold || MathF.Sign(before) != MathF.Sign(after)))
+        if (MathF.Abs(after) >= PadElements.CaptureThreshold && (MathF.Abs(before) < PadElements.CaptureThreshold || MathF.Sign(before) != MathF.Sign(after)))
             Player.OfferToCaptures(new CaptureCandidate(PadElements.Of(axis), id, after < 0 ? AxisPole.Negative : AxisPole.Positive));
     }
 

@@ -5,8 +5,8 @@ public static class PadElements
 {
     public const int FirstAxisId = 100;
 
-    /// <summary>A stick or trigger counts as pressed (for button actions and captures) beyond this deflection.</summary>
-    public const float PressThreshold = 0.5f;
+    /// <summary>A stick or trigger pushed this far is offered to key captures as a press.</summary>
+    public const float CaptureThreshold = 0.5f;
 
     private static readonly string[] ButtonNames =
     [

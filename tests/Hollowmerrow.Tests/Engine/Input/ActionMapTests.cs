@@ -66,6 +66,10 @@ public class ActionMapTests : InputTestBase
         Stick(PadAxis.LeftX, -0.8f);
         Frame();
         Assert.True(Player.GetButtonDown("Left"));
+        Stick(PadAxis.LeftX, -0.45f); // easing off a little does not let go
+        Stick(PadAxis.LeftX, -0.55f);
+        Frame();
+        Assert.True(Player.GetButton("Left") && !Player.GetButtonUp("Left") && !Player.GetButtonDown("Left"));
         Stick(PadAxis.LeftX, 0.9f);
         Frame();
         Assert.True(Player.GetButtonUp("Left"));

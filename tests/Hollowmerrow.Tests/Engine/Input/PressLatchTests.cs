@@ -7,9 +7,20 @@ public class PressLatchTests : InputTestBase
 {
     private sealed class JumpCounter : Component, IUpdate, IFixedStep
     {
-        public int FrameDowns, FrameUps, StepDowns, StepUps;
+        public int FrameDowns, FrameUps, StepDowns, StepUps, RoutineDowns;
 
         private static InputPlayer Player => Runtime.GetSystem<InputSystem>()!.Player;
+
+        protected override void OnStart() => StartRoutine(AfterEachStep());
+
+        private System.Collections.IEnumerator AfterEachStep()
+        {
+            while (true)
+            {
+                yield return Wait.Step;
+                RoutineDowns += Player.GetButtonDown("Jump") ? 1 : 0;
+            }
+        }
 
         public void Update()
         {
@@ -62,7 +73,7 @@ public class PressLatchTests : InputTestBase
 
         Assert.True(shorterThanAFrame > 5, $"only {shorterThanAFrame} taps were shorter than a frame");
         Assert.Equal((presses, presses), (counter.FrameDowns, counter.FrameUps));
-        Assert.Equal((presses, presses), (counter.StepDowns, counter.StepUps));
+        Assert.Equal((presses, presses, presses), (counter.StepDowns, counter.StepUps, counter.RoutineDowns));
     }
 
     [Fact]
