@@ -140,6 +140,26 @@ public class ActionMapTests : InputTestBase
     }
 
     [Fact]
+    public void AFreshGameStartsFromTheFactoryMapsWithNothingHeld()
+    {
+        var owner = new SceneObject("menu").Add(new Owner());
+        var calls = 0;
+        Player.AddCallback(owner, "Jump", ActionPhase.Held, _ => calls++);
+        Player.MapsOf(ControllerKind.Keyboard, category: MapCategory.Gameplay).Single().BindingsOf("Jump").Single().SetElement((int)Key.X);
+        MenuMaps(true);
+        Down(Key.X);
+        Frame();
+
+        Runtime.Reset();
+        Assert.Equal((true, false), (Player.AreMapsEnabled(ControllerKind.Keyboard, 0), Player.AreMapsEnabled(ControllerKind.Keyboard, 1)));
+        Assert.Equal("Space", Player.FindBinding(ControllerKind.Keyboard, 0, "Jump")!.ElementName);
+        Assert.Equal((0, false), (Player.CallbackCount, Player.IsKeyDown(Key.X)));
+        Down(Key.Space);
+        Frame();
+        Assert.True(Player.GetButtonDown("Jump"));
+    }
+
+    [Fact]
     public void AnUnknownActionIsALoggedErrorOnce()
     {
         Assert.False(Player.GetButtonDown("Jupm"));
