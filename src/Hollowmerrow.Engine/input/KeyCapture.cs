@@ -78,14 +78,15 @@ public sealed class KeyCapture
         var pole = candidate.Element.IsAxis && player.Definition(Target.Action)?.Type == ActionType.Button
             ? candidate.Pole
             : Target.Pole;
-        ElementBinding? other = null;
-        if (candidate.Id != old.Id && Options.SwapOnConflict)
+        var other = candidate.Id != old.Id && Options.SwapOnConflict
+            ? Target.Map.Bindings.FirstOrDefault(b => b != Target && b.ElementId == candidate.Id && b.Pole == Target.Pole)
+            : null;
+        player.Batch(() =>
         {
-            other = Target.Map.Bindings.FirstOrDefault(b => b != Target && b.ElementId == candidate.Id && b.Pole == Target.Pole);
-        }
-        Target.SetElement(candidate.Id);
-        Target.Pole = pole;
-        other?.SetElement(old.Id);
+            Target.SetElement(candidate.Id);
+            Target.Pole = pole;
+            other?.SetElement(old.Id);
+        });
         Mapped.Raise(new CaptureResult(Target, old, Target.Element, other));
         Stop(CaptureStopReason.Mapped);
     }

@@ -95,11 +95,7 @@ public sealed class TouchController
         foreach (var (id, value) in drives.ToArray())
         {
             Button(id)?.Drive(value > 0);
-            foreach (var s in sticks)
-            {
-                if (s.X.Id == id || s.Y.Id == id)
-                    s.Drive(value == null ? null : s.X.Id == id ? new Vector2(value.Value, s.Value.Y) : new Vector2(s.Value.X, value.Value));
-            }
+            Stick(id)?.DriveAxis(id, value);
             after();
         }
         drives.Clear();

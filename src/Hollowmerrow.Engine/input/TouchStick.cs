@@ -55,7 +55,17 @@ public sealed class TouchStick
         touched = Vector2.Zero;
     }
 
-    internal void Drive(Vector2? value) => driven = value;
+    /// <summary>Sets one axis from code (the other keeps its reading); null hands the stick back to the fingers.</summary>
+    internal void DriveAxis(int axisId, float? value)
+    {
+        if (value == null)
+        {
+            driven = null;
+            return;
+        }
+        var v = Math.Clamp(value.Value, -1f, 1f);
+        driven = axisId == X.Id ? new Vector2(v, Value.Y) : new Vector2(Value.X, v);
+    }
 
     internal void ReleaseAll()
     {

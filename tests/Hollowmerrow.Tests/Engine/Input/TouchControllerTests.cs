@@ -66,6 +66,7 @@ public class TouchControllerTests : InputTestBase
         Input.Touch.Active = true;
         Input.Touch.Press(TouchAttack);
         Input.Touch.Release(TouchAttack);
+        Input.Touch.SetAxis(TouchStickX, -0.7f);
         var ui = new List<PointerEventKind>();
         Input.Pointers.Raised.Add(e => ui.Add(e.Kind));
         Touch(DeviceEventKind.PointerDown, 1, new Vector2(600, 300));
@@ -73,6 +74,8 @@ public class TouchControllerTests : InputTestBase
         Touch(DeviceEventKind.PointerMove, 1, new Vector2(640, 300));
         Frame();
         Assert.True(Player.GetButtonDown("Attack") && Player.GetButtonUp("Attack"));
+        Assert.Equal(-0.7f, Player.GetAxis("AxisX"));
+        Input.Touch.SetAxis(TouchStickX, null);
         Assert.True(Input.Pointers.Get(1) is { IsDown: true, IsDragging: true, OnTouchController: false });
         Touch(DeviceEventKind.PointerUp, 1, new Vector2(640, 310));
         Frame();
@@ -80,5 +83,6 @@ public class TouchControllerTests : InputTestBase
             [PointerEventKind.Down, PointerEventKind.Move, PointerEventKind.Move, PointerEventKind.BeginDrag, PointerEventKind.Move, PointerEventKind.Drag, PointerEventKind.EndDrag, PointerEventKind.Up],
             ui);
         Assert.True(Input.Pointers.Get(1).WentUp);
+        Assert.Equal(0f, Player.GetAxis("AxisX"));
     }
 }
