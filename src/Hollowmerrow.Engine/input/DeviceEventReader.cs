@@ -103,7 +103,7 @@ internal sealed class DeviceEventReader(InputPlayer player, Pointers pointers, A
             DeviceEventKind.PointerMove => Touch.PointerMove(id, position),
             _ => Touch.PointerUp(id),
         };
-        var before = pointers.Get(id).Position;
+        var before = pointers.Get(id) is { Placed: true } p ? p.Position : position;
         switch (kind)
         {
             case DeviceEventKind.PointerDown:

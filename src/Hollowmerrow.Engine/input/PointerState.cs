@@ -14,6 +14,9 @@ public sealed class PointerState
 
     public Vector2 Position { get; internal set; }
 
+    /// <summary>The window has reported where the pointer is.</summary>
+    public bool Placed { get; internal set; }
+
     public bool IsDown { get; internal set; }
 
     public bool WentDown { get; internal set; }

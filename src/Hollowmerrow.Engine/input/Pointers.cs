@@ -47,6 +47,7 @@ public sealed class Pointers
     {
         var s = Get(id);
         s.Position = position;
+        s.Placed = true;
         s.PressPosition = position;
         s.IsDown = true;
         s.WentDown = true;
@@ -58,9 +59,11 @@ public sealed class Pointers
     internal void Move(int id, Vector2 position)
     {
         var s = Get(id);
-        var delta = position - s.Position;
+        // The first report of a pointer places it; it has not moved yet.
+        var delta = s.Placed ? position - s.Position : Vector2.Zero;
         s.Delta += delta;
         s.Position = position;
+        s.Placed = true;
         events.Add(new PointerEvent(PointerEventKind.Move, id, position, delta, s.OnTouchController));
         if (!s.IsDown)
             return;
@@ -78,7 +81,7 @@ public sealed class Pointers
     internal void Up(int id, Vector2 position)
     {
         var s = Get(id);
-        if (position != s.Position)
+        if (position != s.Position || !s.Placed)
             Move(id, position);
         var wasDown = s.IsDown;
         s.IsDown = false;
