@@ -61,6 +61,7 @@ public sealed class InputSystem : IEngineSystem
 
     public void Reset()
     {
+        DeviceEvents.Clear();
         Player.Reset();
         Pointers.Clear();
         Vibrator.Cancel();

@@ -5,6 +5,10 @@ namespace Hollowmerrow.Tests.Engine;
 
 public class KeyCaptureTests : InputTestBase
 {
+    private sealed class Owner : Component
+    {
+    }
+
     private ControllerMap KeyboardPlay => Player.MapsOf(ControllerKind.Keyboard, category: MapCategory.Gameplay).Single();
 
     private ElementBinding Binding(string action, Key key) => KeyboardPlay.BindingTo(action, (int)key)!;
@@ -49,6 +53,23 @@ public class KeyCaptureTests : InputTestBase
         Down(Key.L);
         Frame();
         Assert.True(Player.GetButtonDown("Attack"));
+    }
+
+    [Fact]
+    public void TheKeyThatStartedACaptureIsTakenOnlyWhenPressedAgain()
+    {
+        MenuMaps(true);
+        var owner = new SceneObject("remap screen").Add(new Owner());
+        KeyCapture? capture = null;
+        Player.AddCallback(owner, "UIConfirm", ActionPhase.JustPressed, _ => capture ??= Player.StartCapture(Binding("Attack", Key.J)));
+        Down(Key.Space);
+        Run(0.2f);
+        Up(Key.Space);
+        Run(0.2f);
+        Assert.True(capture is { IsRunning: true });
+        Down(Key.Space);
+        Frame();
+        Assert.Equal(("Space", "J"), (Binding("Attack", Key.Space).ElementName, Binding("Jump", Key.J).ElementName));
     }
 
     [Fact]
