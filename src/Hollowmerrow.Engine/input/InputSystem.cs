@@ -59,9 +59,10 @@ public sealed class InputSystem : IEngineSystem
 
     public void BeforeStep() => Player.AdvanceStep();
 
+    /// <summary>A fresh game: nothing held, factory maps. Pads stay connected, and queued events are kept,
+    /// since a pad plugged in at start-up announces itself only once.</summary>
     public void Reset()
     {
-        DeviceEvents.Clear();
         Player.Reset();
         Pointers.Clear();
         Vibrator.Cancel();
