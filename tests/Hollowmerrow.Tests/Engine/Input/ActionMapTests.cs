@@ -142,6 +142,7 @@ public class ActionMapTests : InputTestBase
     [Fact]
     public void AFreshGameStartsFromTheFactoryMapsWithNothingHeld()
     {
+        Plug(0, "PS4 Controller");
         var owner = new SceneObject("menu").Add(new Owner());
         var calls = 0;
         Player.AddCallback(owner, "Jump", ActionPhase.Held, _ => calls++);
@@ -157,6 +158,11 @@ public class ActionMapTests : InputTestBase
         Down(Key.Space);
         Frame();
         Assert.True(Player.GetButtonDown("Jump"));
+
+        // The pad is still plugged in.
+        Down(PadButton.West);
+        Frame();
+        Assert.True(Player.GetButtonDown("Attack"));
     }
 
     [Fact]
