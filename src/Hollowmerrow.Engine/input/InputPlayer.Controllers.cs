@@ -29,7 +29,16 @@ public sealed partial class InputPlayer
 
     public bool GetKeyUp(Key key) => keysReleased.Contains(key);
 
-    public Gamepad? Pad(int id) => gamepads.Find(p => p.Id == id);
+    public Gamepad? Pad(int id)
+    {
+        // Read for every binding after every event: a plain loop keeps it free of garbage.
+        foreach (var pad in gamepads)
+        {
+            if (pad.Id == id)
+                return pad;
+        }
+        return null;
+    }
 
     internal void SetKey(Key key, bool down)
     {

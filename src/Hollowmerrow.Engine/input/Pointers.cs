@@ -12,6 +12,7 @@ public sealed class Pointers
 
     private readonly Dictionary<int, PointerState> states = [];
     private readonly List<PointerEvent> events = [];
+    private readonly List<int> lifted = [];
 
     /// <summary>Raised in the frame's input stage for each pointer event, after the action callbacks.</summary>
     public Signal<PointerEvent> Raised { get; } = new();
@@ -33,7 +34,13 @@ public sealed class Pointers
     {
         events.Clear();
         // A lifted finger is gone; the mouse stays where it was.
-        foreach (var id in states.Where(p => p.Key != MouseId && !p.Value.IsDown).Select(p => p.Key).ToList())
+        lifted.Clear();
+        foreach (var (id, state) in states)
+        {
+            if (id != MouseId && !state.IsDown)
+                lifted.Add(id);
+        }
+        foreach (var id in lifted)
             states.Remove(id);
         foreach (var s in states.Values)
         {

@@ -48,7 +48,15 @@ public sealed class TouchController
         }
     }
 
-    public TouchButton? Button(int id) => buttons.Find(b => b.Id == id);
+    public TouchButton? Button(int id)
+    {
+        foreach (var b in buttons)
+        {
+            if (b.Id == id)
+                return b;
+        }
+        return null;
+    }
 
     /// <summary>The stick one of whose axes has the id.</summary>
     public TouchStick? Stick(int axisId) => sticks.Find(s => s.X.Id == axisId || s.Y.Id == axisId);
