@@ -94,6 +94,13 @@ public sealed class ActionState
         stepRelease.Advance();
     }
 
+    /// <summary>While the game is frozen no step reads; a burst of presses then waits as one.</summary>
+    internal void TrimStepLatches()
+    {
+        stepPress.Trim(1);
+        stepRelease.Trim(1);
+    }
+
     internal void Clear()
     {
         ClearLatches();

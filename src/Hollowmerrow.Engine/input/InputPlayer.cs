@@ -89,6 +89,12 @@ public sealed partial class InputPlayer
             s.AdvanceFrame();
     }
 
+    internal void TrimStepLatches()
+    {
+        foreach (var s in actionOrder)
+            s.TrimStepLatches();
+    }
+
     internal void AdvanceStep()
     {
         foreach (var s in actionOrder)

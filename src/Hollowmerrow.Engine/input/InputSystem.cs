@@ -49,6 +49,8 @@ public sealed class InputSystem : IEngineSystem
         foreach (var e in DeviceEvents.TakeAll())
             reader.Apply(e);
         Player.AdvanceFrame();
+        if (Time.Scale == 0)
+            Player.TrimStepLatches();
         Player.TickCaptures();
         Vibrator.Update(Time.RealNow);
         Player.DispatchCallbacks();

@@ -22,6 +22,9 @@ internal struct PressLatch
             waiting--;
     }
 
+    /// <summary>Keeps at most <paramref name="max"/> presses waiting.</summary>
+    public void Trim(int max) => waiting = Math.Min(waiting, max);
+
     public void Clear()
     {
         waiting = 0;

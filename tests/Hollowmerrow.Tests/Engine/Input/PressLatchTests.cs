@@ -94,6 +94,24 @@ public class PressLatchTests : InputTestBase
     }
 
     [Fact]
+    public void PressesWhileTheGameIsFrozenReachTheStepsAsOne()
+    {
+        var counter = new SceneObject("counter").Add(new JumpCounter());
+        Frame();
+        Time.Scale = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            Down(Key.Space);
+            Frame();
+            Up(Key.Space);
+            Frame();
+        }
+        Time.Scale = 1;
+        Run(0.5f);
+        Assert.Equal((3, 1, 1), (counter.FrameDowns, counter.StepDowns, counter.StepUps));
+    }
+
+    [Fact]
     public void TwoTapsInOneFrameAreSeenOverTwoFrames()
     {
         var downs = 0;
