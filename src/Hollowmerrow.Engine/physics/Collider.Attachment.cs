@@ -214,6 +214,9 @@ public abstract partial class Collider
         AttachedBody?.MassChanged();
         // Puts the fixtures' boxes in the broad phase where the new shapes are.
         host.SetTransform(host.Position, host.Rotation);
+        if (host.BodyType != BodyType.Static)
+            host.Awake = true;
+        WakeTouching();
     }
 
     private bool FixturesMatch()
@@ -252,6 +255,8 @@ public abstract partial class Collider
         // Bodies asleep on a collider that leaves would hang in the air.
         if (wasActive && !filterActive)
             WakeTouching();
+        else if (!wasActive && filterActive)
+            WakeAround();
         var category = (Category)(1 << (filterLayer & 31));
         var mask = (Category)PhysicsLayers.CollisionMask(filterLayer);
         foreach (var f in Fixtures)
@@ -278,6 +283,19 @@ public abstract partial class Collider
             if (Host.BodyType != BodyType.Static)
                 Host.Awake = true;
         }
+    }
+
+    /// <summary>Wakes the bodies near a collider that just appeared, so that they meet it.</summary>
+    private void WakeAround()
+    {
+        var bounds = CurrentBounds();
+        var box = new AABB(bounds.Min.ToAether(), bounds.Max.ToAether());
+        Host!.World.QueryAABB(f =>
+        {
+            if (f.Body.BodyType != BodyType.Static)
+                f.Body.Awake = true;
+            return true;
+        }, ref box);
     }
 
     /// <summary>The world box around every piece as the fixtures stand now (the library's own boxes lag behind moves).</summary>

@@ -33,7 +33,15 @@ internal sealed class PassList
     }
 
     /// <summary>Drops passes that ran out or whose collider or body is gone.</summary>
-    public void Prune(double now) => passes.RemoveAll(p => now >= p.Until || p.Collider.IsDestroyed || p.Body.IsDestroyed);
+    public void Prune(double now)
+    {
+        for (var i = passes.Count - 1; i >= 0; i--)
+        {
+            var p = passes[i];
+            if (now >= p.Until || p.Collider.IsDestroyed || p.Body.IsDestroyed)
+                passes.RemoveAt(i);
+        }
+    }
 
     public void Clear() => passes.Clear();
 }
