@@ -68,6 +68,9 @@ public sealed partial class Body
         native.IsBullet = continuous;
         Native = native;
         ApplyConstraints();
+        // Asked for by a collider while this body is switched off: it waits outside the simulation.
+        if (!IsActiveAndEnabled)
+            native.Enabled = false;
         return native;
     }
 

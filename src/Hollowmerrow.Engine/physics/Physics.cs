@@ -12,6 +12,13 @@ public static partial class Physics
     /// <summary>A ray with no end goes this far.</summary>
     public const float MaxRayLength = 10_000f;
 
+    /// <summary>The pull on every body, scaled by each body's gravity scale.</summary>
+    public static Vector2 Gravity
+    {
+        get => PhysicsSystem.Require().Gravity;
+        set => PhysicsSystem.Require().Gravity = value;
+    }
+
     private static QueryEngine Engine
     {
         get

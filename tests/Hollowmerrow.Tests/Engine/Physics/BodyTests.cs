@@ -139,4 +139,42 @@ public class BodyTests : PhysicsTestBase
         Assert.True(body.Position.Y < 4.5f);
         Assert.Same(collider, Physics.OverlapPoint(body.Position));
     }
+
+    [Fact]
+    public void A_kinematic_move_arrives_in_one_step_pushing_what_is_in_the_way_and_keeps_the_set_velocity()
+    {
+        Rock(-10, -3, 10, 0);
+        var pusher = Box(new Vector2(0, 0.5f), Vector2.One, BodyKind.Kinematic);
+        var crate = Box(new Vector2(1.2f, 0.5f), new Vector2(0.8f, 0.8f), friction: 0);
+        pusher.Velocity = new Vector2(0.5f, 0);
+        Steps(10);
+        var from = pusher.Position;
+
+        pusher.MovePosition(from + new Vector2(0.3f, 0));
+        Steps(1);
+
+        Assert.Equal(from.X + 0.3f, pusher.Position.X, 0.001f);
+        Assert.Equal(0.5f, pusher.Velocity.X, 0.001f);
+        Assert.True(crate.Position.X - pusher.Position.X >= 0.89f, $"crate at {crate.Position.X}, pusher at {pusher.Position.X}");
+    }
+
+    [Fact]
+    public void A_switched_off_body_takes_no_part_until_switched_on()
+    {
+        var body = Runtime.Build(() =>
+        {
+            var obj = new SceneObject("Crate") { Layer = Objects };
+            obj.Transform.Position = new Vector2(0, 5);
+            var b = obj.Add(new Body { Enabled = false });
+            obj.Add(new BoxCollider());
+            return b;
+        });
+        Steps(20);
+        Assert.Equal(5f, body.Transform.Position.Y);
+        Assert.Null(Physics.OverlapPoint(new Vector2(0, 5)));
+
+        body.Enabled = true;
+        Steps(20);
+        Assert.True(body.Transform.Position.Y < 4.5f);
+    }
 }
