@@ -68,6 +68,7 @@ internal static class PieceShapes
                 break;
         }
         fixture.Shape.Density = density;
+        part.ShapeChanged();
     }
 
     private static void SetGhosts(EdgeShape edge, ShapePiece piece)

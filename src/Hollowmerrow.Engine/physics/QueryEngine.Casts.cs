@@ -10,9 +10,10 @@ internal sealed partial class QueryEngine
 {
     private static readonly HitComparer ByDistance = new();
 
-    private readonly RayCastReportFixtureDelegate report;
+    private readonly BroadPhaseRayCastCallback report;
     private readonly List<Collider> inside = [];
     private readonly TOIInput toi = new();
+    private readonly Dictionary<float, DistanceProxy> circleProbes = [];
     private QueryFilter rayFilter;
     private List<RaycastHit>? rayAll;
     private RaycastHit rayBest;
@@ -57,14 +58,26 @@ internal sealed partial class QueryEngine
             return;
         rayFilter = filter;
         rayOrigin = origin;
-        world.RayCast(report, origin.ToAether(), (origin + dir * rayLength).ToAether());
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + dir * rayLength).ToAether(), MaxFraction = 1f };
+        broadPhase.RayCast(report, ref input);
+    }
+
+    /// <summary>A fixture whose box the ray crosses: the exact test, then the report.</summary>
+    private float TestRayAgainst(ref RayCastInput input, int proxyId)
+    {
+        var proxy = broadPhase.GetProxy(proxyId);
+        if (!proxy.Fixture.RayCast(out var output, ref input, proxy.ChildIndex))
+            return input.MaxFraction;
+        var t = output.Fraction;
+        var point = (input.Point1 * (1 - t)) + (input.Point2 * t);
+        return ReportRayHit(proxy.Fixture, point, output.Normal, t);
     }
 
     private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
     {
         var part = (ColliderPart)fixture.Tag;
         if (!rayFilter.Accepts(part))
-            return -1; // not there for this ray: go on as if it were not
+            return -1; // not there for this ray: the broad phase goes on as before
         var hit = new RaycastHit(part.Collider, point.ToNumerics(), normal.ToNumerics(), fraction * rayLength);
         if (rayAll == null)
         {
@@ -112,27 +125,24 @@ internal sealed partial class QueryEngine
             var part = (ColliderPart)f.Tag;
             if (!filter.Accepts(part))
                 continue;
-            for (var child = 0; child < f.Shape.ChildCount; child++)
+            var t = TimeOfImpactAlong(origin, end, f, part);
+            if (t < bestT)
             {
-                var t = TimeOfImpactAlong(origin, end, f, child);
-                if (t < bestT)
-                {
-                    bestT = t;
-                    hit = new RaycastHit(part.Collider, default, default, t * length);
-                }
+                bestT = t;
+                hit = new RaycastHit(part.Collider, default, default, t * length);
             }
         }
         if (hit.Collider == null)
             return false;
-        hit = Finish(hit, origin + dir * hit.Distance, radius);
+        hit = Finish(hit, origin + dir * hit.Distance);
         return true;
     }
 
     /// <summary>The share of the sweep at which the circle reaches the fixture, or MaxValue when it does not.</summary>
-    private float TimeOfImpactAlong(Vector2 from, Vector2 to, Fixture f, int child)
+    private float TimeOfImpactAlong(Vector2 from, Vector2 to, Fixture f, ColliderPart part)
     {
-        toi.ProxyA = new DistanceProxy(circle, 0);
-        toi.ProxyB = new DistanceProxy(f.Shape, child);
+        toi.ProxyA = CircleProbe(circle.Radius);
+        toi.ProxyB = part.ProxyOf(f);
         toi.SweepA = new nkast.Aether.Physics2D.Common.Sweep { C0 = from.ToAether(), C = to.ToAether() };
         var body = f.Body;
         toi.SweepB = new nkast.Aether.Physics2D.Common.Sweep
@@ -155,7 +165,7 @@ internal sealed partial class QueryEngine
     }
 
     /// <summary>Where the swept circle touches the collider it reached, and the surface normal there.</summary>
-    private RaycastHit Finish(RaycastHit hit, Vector2 center, float radius)
+    private RaycastHit Finish(RaycastHit hit, Vector2 center)
     {
         var best = float.MaxValue;
         var point = center;
@@ -163,27 +173,36 @@ internal sealed partial class QueryEngine
         foreach (var f in hit.Collider.Fixtures)
         {
             f.Body.GetTransform(out var xf);
-            for (var child = 0; child < f.Shape.ChildCount; child++)
+            var input = new DistanceInput
             {
-                var input = new DistanceInput
-                {
-                    ProxyA = new DistanceProxy(circle, 0),
-                    ProxyB = new DistanceProxy(f.Shape, child),
-                    TransformA = new nkast.Aether.Physics2D.Common.Transform(center.ToAether(), 0f),
-                    TransformB = xf,
-                    UseRadii = false,
-                };
-                Distance.ComputeDistance(out var output, out _, input);
-                if (output.Distance >= best)
-                    continue;
-                best = output.Distance;
-                point = output.PointB.ToNumerics();
-                var away = center - point;
-                normal = away.LengthSquared() > 0 ? Vector2.Normalize(away) : normal;
-            }
+                ProxyA = pointProbe,
+                ProxyB = ((ColliderPart)f.Tag).ProxyOf(f),
+                TransformA = new nkast.Aether.Physics2D.Common.Transform(center.ToAether(), 0f),
+                TransformB = xf,
+                UseRadii = false,
+            };
+            Distance.ComputeDistance(out var output, out _, input);
+            var gap = output.Distance - ShapeTests.RoundRadius(f.Shape);
+            if (gap >= best)
+                continue;
+            best = gap;
+            var away = center - output.PointB.ToNumerics();
+            normal = away.LengthSquared() > 0 ? Vector2.Normalize(away) : normal;
+            point = output.PointB.ToNumerics() - normal * ShapeTests.RoundRadius(f.Shape);
         }
-        _ = radius;
         return hit with { Point = point, Normal = normal };
+    }
+
+    /// <summary>The distance proxy of a swept circle; the sweep needs its radius, so one is kept per radius.</summary>
+    private DistanceProxy CircleProbe(float radius)
+    {
+        if (circleProbes.TryGetValue(radius, out var known))
+            return known;
+        if (circleProbes.Count >= RememberedProbeSizes)
+            circleProbes.Clear();
+        var made = new DistanceProxy(circle, 0);
+        circleProbes.Add(radius, made);
+        return made;
     }
 
     private static Vector2 SafeNormal(Vector2 v) => v.LengthSquared() > 0 ? Vector2.Normalize(v) : Vector2.Zero;

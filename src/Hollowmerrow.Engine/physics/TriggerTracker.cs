@@ -18,19 +18,14 @@ internal sealed class TriggerTracker
     private readonly Dictionary<long, Pair> pairs = [];
     private readonly List<Pair> order = [];
     private readonly List<Fixture> candidates = [];
-    private readonly QueryReportFixtureDelegate collect;
+    private BroadPhaseQueryCallback? collect;
+    private IBroadPhase<FixtureProxy>? broadPhase;
     private int stamp;
-
-    public TriggerTracker() => collect = f =>
-    {
-        if (!candidates.Contains(f))
-            candidates.Add(f);
-        return true;
-    };
 
     public void Update(World world, IReadOnlyList<Collider> colliders, List<(ContactPhase Phase, Pair Pair)> events)
     {
         stamp++;
+        UseBroadPhaseOf(world);
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -38,7 +33,7 @@ internal sealed class TriggerTracker
                 continue;
             var path = PathOf(c, out var from);
             if (c.IsTrigger || path.LengthSquared() > SampleSpacing * SampleSpacing)
-                Probe(world, c, from, path);
+                Probe(c, from, path);
         }
         for (var i = 0; i < order.Count; i++)
         {
@@ -73,7 +68,23 @@ internal sealed class TriggerTracker
         return body.StepPosition - from;
     }
 
-    private void Probe(World world, Collider c, Vector2 from, Vector2 path)
+    /// <summary>Queries go straight to the broad phase: the world's own query wraps the callback anew each time.</summary>
+    private void UseBroadPhaseOf(World world)
+    {
+        var current = (IBroadPhase<FixtureProxy>)world.ContactManager.BroadPhase;
+        if (current == broadPhase)
+            return;
+        broadPhase = current;
+        collect = proxyId =>
+        {
+            var f = current.GetProxy(proxyId).Fixture;
+            if (!candidates.Contains(f))
+                candidates.Add(f);
+            return true;
+        };
+    }
+
+    private void Probe(Collider c, Vector2 from, Vector2 path)
     {
         var host = c.Host!;
         host.GetTransform(out var xf);
@@ -85,7 +96,7 @@ internal sealed class TriggerTracker
                 continue;
             candidates.Clear();
             var box = SweptBox(fixture, ref xf, path);
-            world.QueryAABB(collect, ref box);
+            broadPhase!.Query(collect!, ref box);
             foreach (var other in candidates)
                 Consider(c, fixture, ref xf, path, samples, other);
         }
@@ -121,17 +132,18 @@ internal sealed class TriggerTracker
 
     private static bool OverlapsAlongPath(Fixture f, ref AeTransform xf, Vector2 path, int samples, Fixture other, ref AeTransform otherXf)
     {
-        for (var child = 0; child < other.Shape.ChildCount; child++)
+        ref readonly var own = ref ((ColliderPart)f.Tag).ProxyOf(f);
+        ref readonly var theirs = ref ((ColliderPart)other.Tag).ProxyOf(other);
+        var ownRound = ShapeTests.RoundRadius(f.Shape);
+        var theirRound = ShapeTests.RoundRadius(other.Shape);
+        if (ShapeTests.Overlap(own, ownRound, ref xf, theirs, theirRound, ref otherXf))
+            return true;
+        for (var s = 1; s < samples; s++)
         {
-            if (ShapeTests.Overlap(f.Shape, 0, ref xf, other.Shape, child, ref otherXf))
+            var back = xf;
+            back.p -= (path * ((float)s / samples)).ToAether();
+            if (ShapeTests.Overlap(own, ownRound, ref back, theirs, theirRound, ref otherXf))
                 return true;
-            for (var s = 1; s < samples; s++)
-            {
-                var back = xf;
-                back.p -= (path * ((float)s / samples)).ToAether();
-                if (ShapeTests.Overlap(f.Shape, 0, ref back, other.Shape, child, ref otherXf))
-                    return true;
-            }
         }
         return false;
     }

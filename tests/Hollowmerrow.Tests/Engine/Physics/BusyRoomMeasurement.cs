@@ -64,6 +64,14 @@ public class BusyRoomMeasurement : PhysicsTestBase
         var perStepBytes = (double)allocated / MeasuredSteps;
         TestContext.Current.TestOutputHelper?.WriteLine(
             $"busy room: {perStepMs:F3} ms and {perStepBytes:F0} bytes a step (15 crates, 15 ground probes, 6 triggers, terrain)");
+        var probeBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredSteps; i++)
+        {
+            Physics.OverlapCircleAll(bodies[i % bodies.Count].Position - new Vector2(0, 0.4f), 0.1f, hits, GroundMask);
+            Physics.Raycast(bodies[i % bodies.Count].Position, -Vector2.UnitY, 5, GroundMask, out _);
+        }
+        var probeBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - probeBefore) / MeasuredSteps;
+        TestContext.Current.TestOutputHelper?.WriteLine($"one ground probe and one ray: {probeBytes:F0} bytes");
         Assert.True(counter.Events >= 0);
         Assert.Empty(Errors);
     }
