@@ -8,7 +8,12 @@ public class OneWayPlatformTests : PhysicsTestBase
 {
     private const float PlatformTop = 2f;
 
-    public static TheoryData<string> Platforms => new() { "box collider", "terrain top" };
+    public static TheoryData<string, string> Platforms => new()
+    {
+        { "box collider", "let through" },
+        { "terrain top", "let through" },
+        { "box collider", "switched off for a time" },
+    };
 
     private static Collider Platform(string kind)
     {
@@ -29,7 +34,7 @@ public class OneWayPlatformTests : PhysicsTestBase
 
     [Theory]
     [MemberData(nameof(Platforms))]
-    public void A_body_jumps_up_through_lands_on_top_and_drops_through_when_let_through(string kind)
+    public void A_body_jumps_up_through_lands_on_top_and_drops_through_when_opened(string kind, string drop)
     {
         Rock(-10, -3, 10, 0);
         var platform = Platform(kind);
@@ -42,11 +47,25 @@ public class OneWayPlatformTests : PhysicsTestBase
         Assert.InRange(hero.Position.Y, PlatformTop + 0.45f, PlatformTop + 0.5f);
         Assert.InRange(hero.Velocity.Y, -0.05f, 0.05f);
 
-        platform.LetThrough(hero, 0.5f);
+        Steps(100); // long enough to fall asleep on it
+        if (drop == "let through")
+            platform.LetThrough(hero, 0.5f);
+        else
+        {
+            platform.Enabled = false;
+            platform.Invoke(() => platform.Enabled = true, 0.5f);
+        }
         Steps(25);
         Assert.True(hero.Position.Y < PlatformTop, $"still on the platform at {hero.Position.Y}");
         Steps(60);
         Assert.InRange(hero.Position.Y, 0.45f, 0.5f);
+        Assert.True(platform.Enabled && !platform.IsIgnoring);
+
+        // Closed again: the next jump lands on it once more.
+        hero.Velocity = new Vector2(0, 9);
+        StepUntil(() => hero.Velocity.Y < 0 && hero.Position.Y > PlatformTop + 0.45f);
+        Steps(60);
+        Assert.InRange(hero.Position.Y, PlatformTop + 0.45f, PlatformTop + 0.5f);
     }
 
     [Fact]
