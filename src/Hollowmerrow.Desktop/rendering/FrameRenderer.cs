@@ -35,7 +35,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the frame to the back buffer, <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public void Draw(DrawList frame, int width, int height) => Render(frame, width, height, null);
 
-    /// <summary>Draws the frame offscreen and reads it back, for screenshots.</summary>
+    /// <summary>Draws the frame offscreen and reads it back, for screenshots; the picture is opaque, as in the window.</summary>
     public Image Capture(DrawList frame, int width, int height)
     {
         var target = capture.Get(width, height);
@@ -46,7 +46,7 @@ public sealed class FrameRenderer : IDisposable
         for (var i = 0; i < pixels.Length; i++)
         {
             var p = pixels[i];
-            image.Pixels[i] = p.A is 255 or 0 ? new Rgba(p.R, p.G, p.B, p.A) : Unpremultiply(p);
+            image.Pixels[i] = new Rgba(p.R, p.G, p.B);
         }
         image.MarkChanged();
         return image;
@@ -81,9 +81,6 @@ public sealed class FrameRenderer : IDisposable
         batch.Draw(picture, at, null, Color.White, 0, Vector2.Zero, whole ? 1 : scale, SpriteEffects.None, 0);
         batch.End();
     }
-
-    private static Rgba Unpremultiply(Color p) =>
-        new((byte)Math.Min(255, p.R * 255 / p.A), (byte)Math.Min(255, p.G * 255 / p.A), (byte)Math.Min(255, p.B * 255 / p.A), p.A);
 
     public void Dispose()
     {

@@ -24,6 +24,9 @@ internal static class RenderBlends
     /// </summary>
     public static readonly BlendState MultiplyHalfScale = Make("multiply light", Blend.DestinationColor, Blend.SourceColor, BlendFunction.Add);
 
+    /// <summary>Writes the source colour and keeps the target's alpha, so the window picture stays opaque.</summary>
+    public static readonly BlendState Cover = Make("cover", Blend.One, Blend.Zero, BlendFunction.Add);
+
     private static BlendState Make(string name, Blend source, Blend destination, BlendFunction function) => new()
     {
         Name = name,

@@ -47,7 +47,7 @@ internal sealed class WipePainter : IDisposable
         test.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, -1);
         // The mask is read as stored: its colour is white, its alpha the order in which pixels are covered.
         var mask = textures.Get(wipe.Mask, TextureKind.Straight);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone, test);
+        batch.Begin(SpriteSortMode.Deferred, RenderBlends.Cover, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone, test);
         batch.Draw(mask, area, cover);
         batch.End();
     }
