@@ -46,14 +46,15 @@ internal sealed class RenderingScene
 
     public Wipe Wipe { get; }
 
-    /// <summary>Adds <paramref name="count"/> small lit sprites spread over the view, each with a picture of its own.</summary>
-    public void AddCrowd(int count)
+    /// <summary>Adds <paramref name="count"/> small sprites spread over the view, sharing <paramref name="pictures"/> pictures.</summary>
+    public void AddCrowd(int count, int pictures)
     {
         var random = new Random(7);
+        var shared = Enumerable.Range(0, pictures).Select(i => i % 4 == 0 ? RenderingArt.Imp() : RenderingArt.Ore()).ToArray();
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(random.NextSingle() * 16, 1 + random.NextSingle() * 8);
-            var picture = i % 4 == 0 ? RenderingArt.Imp() : RenderingArt.Ore();
+            var picture = shared[i % pictures];
             Place(picture, at, SortingLayers.Characters, i % 3 == 0 ? Lighting.Unlit : Lighting.Sprite).SortingOrder = i % 5;
         }
     }

@@ -52,6 +52,8 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         var image = renderer.Capture(frame, W, H);
         Save(image, "rendering-lit");
         var view = frame.View;
+        if (Environment.GetEnvironmentVariable("HOLLOWMERROW_ART_OUT") != null)
+            Save(renderer.Capture(frame, 1280, 720), "rendering-lit-720p");
 
         // The wall beside a torch against the same wall far from any light: the torch adds to red most, takes from blue.
         var nearTorch = Mean(image, view, new(3.5f, 3.4f), 6);
@@ -102,5 +104,44 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         Assert.Equal(1.0, Covered(renderer.Capture(GraphicsSystem.MakeFrame(), W, H), 0, W), 3);
         scene.Wipe.Cutoff = 0;
         Assert.Equal(0.0, Covered(renderer.Capture(GraphicsSystem.MakeFrame(), W, H), 0, W), 3);
+    }
+
+    [Theory]
+    [InlineData(2000)] // every sprite a picture of its own: a draw call each
+    [InlineData(40)] // sprites sharing frames, as animated characters do
+    public void Two_thousand_sprites_draw_without_uploading_anything_again(int pictures)
+    {
+        var (_, scene) = Scene(s => s.AddCrowd(2000, pictures));
+        using var renderer = NewRenderer();
+        var device = host.Device;
+        renderer.Draw(GraphicsSystem.MakeFrame(), W, H);
+        device.Present();
+        var uploads = renderer.TextureUploads;
+
+        const int Frames = 60;
+        var clock = Stopwatch.StartNew();
+        var making = TimeSpan.Zero;
+        for (var i = 0; i < Frames; i++)
+        {
+            scene.Hero.Transform.Position += new System.Numerics.Vector2(0.01f, 0);
+            var start = clock.Elapsed;
+            var frame = GraphicsSystem.MakeFrame();
+            making += clock.Elapsed - start;
+            renderer.Draw(frame, W, H);
+            device.Present();
+        }
+        var perFrame = clock.Elapsed.TotalMilliseconds / Frames;
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{GraphicsSystem.LastFrame.World.Quads.Count} quads from {pictures} pictures: {perFrame:0.00} ms a frame, {making.TotalMilliseconds / Frames:0.00} ms of it making the draw list");
+
+        Assert.Equal(uploads, renderer.TextureUploads);
+        // Software drawing on a busy machine is slow and uneven; this only catches a frame that does far too much.
+        Assert.True(perFrame < 400, $"{perFrame:0.0} ms a frame");
+
+        // A picture that changes is uploaded again, once.
+        scene.Hero.Sprite!.Image.MarkChanged();
+        renderer.Draw(GraphicsSystem.MakeFrame(), W, H);
+        renderer.Draw(GraphicsSystem.MakeFrame(), W, H);
+        Assert.Equal(uploads + 1, renderer.TextureUploads);
     }
 }
