@@ -66,10 +66,11 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         var darkOre = Mean(image, view, scene.DarkOre.Transform.Position + new System.Numerics.Vector2(0, 0.1f), 1);
         Assert.InRange(litOre.R / darkOre.R, 1.05f, 1.05f / 0.92f + 0.02f);
 
-        // The flame's flat core is drawn in its own colour, and the goblin is wholly white in its flash.
+        // The flame's flat core keeps its own colour, and the goblin is wholly white in its flash.
         var core = Mean(image, view, scene.Torches[0].Transform.Position + new System.Numerics.Vector2(0, 3.5f / 32), 0);
         var fire = RenderingArt.Fire[4];
-        Assert.Equal((fire.R, fire.G, fire.B), ((byte)core.R, (byte)core.G, (byte)core.B));
+        // Within the rounding of the four quarter samples that scale the picture down.
+        Assert.True(Math.Abs(core.R - fire.R) <= 2 && Math.Abs(core.G - fire.G) <= 2 && Math.Abs(core.B - fire.B) <= 2, $"the flame reads {core}, drawn {fire}");
         var flash = Mean(image, view, scene.Goblin.Transform.Position + new System.Numerics.Vector2(0, 10 / 32f), 1);
         Assert.True(flash.R > 225 && flash.G > 225 && flash.B > 225, $"the flash reads {flash}");
     }
@@ -143,5 +144,41 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         renderer.Draw(GraphicsSystem.MakeFrame(), W, H);
         renderer.Draw(GraphicsSystem.MakeFrame(), W, H);
         Assert.Equal(uploads + 1, renderer.TextureUploads);
+    }
+
+    [Fact]
+    public void A_pixel_keeps_its_size_and_glides_evenly_as_the_camera_moves_at_a_fractional_zoom()
+    {
+        GraphicsSystem.ScreenSize = new PixelSize(1280, 720);
+        var camera = new Hollowmerrow.Engine.SceneObject("camera").Add(new Camera { OrthographicSize = 5 }); // 2.25 pixels a pixel
+        var dot = new Image(1, 1);
+        dot[0, 0] = Rgba.White;
+        var obj = new Hollowmerrow.Engine.SceneObject("dot");
+        obj.Add(new SpriteRenderer { Sprite = new Sprite(dot, PixelRect.Of(dot), default), Lighting = Lighting.Unlit });
+        using var renderer = NewRenderer();
+
+        var inks = new List<double>();
+        for (var step = 0; step < 12; step++)
+        {
+            camera.Transform.Position = new System.Numerics.Vector2(step / 32f / 12, step / 32f / 7);
+            var frame = GraphicsSystem.MakeFrame();
+            var image = renderer.Capture(frame, 1280, 720);
+            double ink = 0, x = 0, y = 0;
+            for (var py = 340; py < 380; py++)
+            {
+                for (var px = 620; px < 660; px++)
+                {
+                    var v = image[px, py].G / 255.0;
+                    (ink, x, y) = (ink + v, x + v * (px + 0.5), y + v * (py + 0.5));
+                }
+            }
+            var expected = frame.View.WorldToScreen(new System.Numerics.Vector2(1 / 64f, -1 / 64f));
+            Assert.Equal(expected.X, x / ink, 0.2);
+            Assert.Equal(expected.Y, y / ink, 0.2);
+            inks.Add(ink);
+        }
+        // Drawn nearest-neighbour to the window the dot would be 2 or 3 pixels wide by turns (-21% to +78%);
+        // scaled down with one smooth sample it swells and shrinks by a fifth.
+        Assert.All(inks, ink => Assert.InRange(ink, 2.25 * 2.25 * 0.92, 2.25 * 2.25 * 1.08));
     }
 }
