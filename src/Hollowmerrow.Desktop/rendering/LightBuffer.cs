@@ -25,7 +25,7 @@ internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, Text
         var lights = frame.World.Lights;
         DrawLights(lights, view, disc, RenderBlends.Add, positive: true);
         DrawLights(lights, view, disc, RenderBlends.Subtract, positive: false);
-        Fill(RenderBlends.Min, frame.LightCap);
+        Fill(Scenery, RenderBlends.Min, frame.LightCap);
     }
 
     private void DrawLights(IReadOnlyList<LightItem> lights, CameraView view, Texture2D disc, BlendState blend, bool positive)
@@ -46,9 +46,8 @@ internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, Text
         batch.End();
     }
 
-    private void Fill(BlendState blend, float light)
+    private void Fill(RenderTarget2D target, BlendState blend, float light)
     {
-        var target = (RenderTarget2D)device.GetRenderTargets()[0].RenderTarget;
         batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointClamp);
         batch.Draw(white, new Rectangle(0, 0, target.Width, target.Height), Premultiplied.HalfLight(new System.Numerics.Vector3(light)));
         batch.End();

@@ -181,4 +181,36 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         // scaled down with one smooth sample it swells and shrinks by a fifth.
         Assert.All(inks, ink => Assert.InRange(ink, 2.25 * 2.25 * 0.92, 2.25 * 2.25 * 1.08));
     }
+
+    /// <summary>A panel: a clipped red bar and a picture, as a menu would add them.</summary>
+    private sealed class Panel(Image picture) : IScreenDrawer
+    {
+        public void DrawScreen(ScreenPass pass)
+        {
+            pass.Fill(new(20, 20), new(200, 40), new Rgba(200, 30, 30), clip: new PixelRect(0, 0, 120, 360));
+            pass.Add(picture, new(300, 100), new(picture.Width * 4, picture.Height * 4), Rgba.White);
+        }
+    }
+
+    [Fact]
+    public void The_screen_is_drawn_over_the_wipe_clipped_where_asked_and_the_fade_covers_everything()
+    {
+        var picture = RenderingArt.Ore();
+        var (_, scene) = Scene(s => s.Camera.Wipe = s.Wipe);
+        scene.Wipe.Cutoff = 1;
+        GraphicsSystem.AddScreenDrawer(new Panel(picture));
+        using var renderer = NewRenderer();
+        var image = renderer.Capture(GraphicsSystem.MakeFrame(), W, H);
+        Save(image, "rendering-screen");
+
+        Assert.Equal(new Rgba(200, 30, 30), image[60, 40]);
+        Assert.Equal(RenderingScene.WipeColor, image[160, 40]); // clipped away
+        Assert.Equal(picture[10, 12], image[300 + 10 * 4 + 1, 100 + 12 * 4 + 1]); // drawn four times larger, crisp
+        Assert.Equal(RenderingScene.WipeColor, image[300 + 1, 100 + 1]); // the picture's transparent corner
+
+        GraphicsSystem.Fade = Rgba.Black.WithAlpha(128);
+        var faded = renderer.Capture(GraphicsSystem.MakeFrame(), W, H);
+        Assert.InRange(faded[60, 40].R, 98, 101);
+        Assert.InRange(faded[600, 300].B, RenderingScene.WipeColor.B / 2 - 1, RenderingScene.WipeColor.B / 2 + 1);
+    }
 }
