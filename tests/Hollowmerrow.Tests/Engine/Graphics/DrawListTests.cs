@@ -87,6 +87,34 @@ public class DrawListTests : GraphicsTestBase
     }
 
     [Fact]
+    public void The_light_at_a_point_adds_the_banded_lamps_to_the_ambient_up_to_the_cap_and_sprites_get_a_narrow_band()
+    {
+        var ambient = new Vector3(0.8f, 0.88f, 1.04f);
+        LightItem[] lamps =
+        [
+            new(new Vector2(0, 0), 3.25f, new Vector3(0.8f, 0.42f, -0.05f)),
+            new(new Vector2(1, 0), 3.125f, new Vector3(0.55f, 0.5f, 0.25f)),
+        ];
+
+        var far = LightField.At(new Vector2(20, 0), ambient, lamps, 1.6f);
+        Assert.Equal(ambient, far);
+        var between = LightField.At(new Vector2(0.5f, 0), ambient, lamps, 1.6f);
+        var share = LightFalloff.Banded(0.5f, 3.25f);
+        var heroShare = LightFalloff.Banded(0.5f, 3.125f);
+        Assert.Equal(1.6f, between.X); // 0.8 + 0.7 + 0.48, capped
+        Assert.Equal(0.88f + 0.42f * share + 0.5f * heroShare, between.Y, 4);
+        Assert.Equal(1.04f - 0.05f * share + 0.25f * heroShare, between.Z, 4);
+
+        GraphicsSystem.Ambient = ambient;
+        var torch = new SceneObject("torch").Add(new Light2D { Radius = 3.25f, Color = lamps[0].Color });
+        Frame();
+        var frame = GraphicsSystem.LastFrame;
+        var lit = LightField.OnSprite(torch.Transform.Position, frame);
+        Assert.Equal((1.05f, 1.05f, 0.99f), (lit.X, lit.Y, MathF.Round(lit.Z, 4)));
+        Assert.Equal(new Vector3(0.92f, 0.92f, 1.04f), LightField.OnSprite(new Vector2(5, 0), frame));
+    }
+
+    [Fact]
     public void The_wipe_enters_the_frame_while_its_cut_off_is_above_zero()
     {
         var mask = WipeMasks.Sweep(new Vector2(1, 0));
