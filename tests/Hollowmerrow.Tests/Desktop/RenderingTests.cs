@@ -213,4 +213,37 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         Assert.InRange(faded[60, 40].R, 98, 101);
         Assert.InRange(faded[600, 300].B, RenderingScene.WipeColor.B / 2 - 1, RenderingScene.WipeColor.B / 2 + 1);
     }
+
+    [Fact]
+    public void Lit_and_unlit_things_keep_their_drawing_order()
+    {
+        static Image Square(Rgba colour)
+        {
+            var image = new Image(16, 16);
+            Array.Fill(image.Pixels, colour);
+            return image;
+        }
+        var magenta = new Rgba(255, 0, 255);
+        var grey = new Rgba(100, 100, 100);
+        var cyan = new Rgba(0, 255, 255);
+        var (_, scene) = Scene(s =>
+        {
+            GraphicsSystem.Ambient = new System.Numerics.Vector3(0.5f);
+            void Put(Rgba colour, float x, int order, Lighting lighting) =>
+                new Hollowmerrow.Engine.SceneObject("square") { Transform = { Position = new(x, 8) } }
+                    .Add(new SpriteRenderer { Sprite = Sprite.Centred(Square(colour)), SortingLayer = SortingLayers.Effects, SortingOrder = order, Lighting = lighting });
+            Put(magenta, 3.0f, 0, Lighting.Unlit); // under
+            Put(grey, 3.25f, 1, Lighting.Scenery); // over it, lit at half
+            Put(cyan, 3.5f, 2, Lighting.Unlit); // over both
+        });
+        using var renderer = NewRenderer();
+        var frame = GraphicsSystem.MakeFrame();
+        var image = renderer.Capture(frame, W, H);
+        Rgba At(float x) => image[(int)frame.View.WorldToScreen(new(x, 8)).X, (int)frame.View.WorldToScreen(new(x, 8)).Y];
+
+        Assert.Equal(magenta, At(2.8f));
+        var lit = At(3.05f);
+        Assert.True(Math.Abs(lit.R - 50) <= 2 && lit.R == lit.G && lit.G == lit.B, $"the lit square reads {lit}");
+        Assert.Equal(cyan, At(3.4f)); // where it overlaps the grey
+    }
 }
