@@ -51,6 +51,25 @@ public class DrawListTests : GraphicsTestBase
     }
 
     [Fact]
+    public void The_newest_enabled_camera_draws_with_its_zoom_and_background()
+    {
+        var close = new SceneObject("close camera").Add(new Camera { OrthographicSize = 2.5f, BackgroundColor = new Rgba(1, 2, 3) });
+        close.Transform.Position = new Vector2(4, 3);
+        Frame();
+        Assert.Equal((new Vector2(4, 3), 4.5f, new Rgba(1, 2, 3)), (GraphicsSystem.LastFrame.View.Center, GraphicsSystem.LastFrame.View.Zoom, GraphicsSystem.LastFrame.Background));
+
+        close.Enabled = false;
+        Frame();
+        Assert.Same(Camera, Hollowmerrow.Engine.Graphics.Camera.Main);
+        Assert.Equal(2.25f, GraphicsSystem.LastFrame.View.Zoom);
+
+        Camera.Object.Destroy();
+        Frame();
+        Assert.Null(Hollowmerrow.Engine.Graphics.Camera.Main);
+        Assert.Equal(Camera.DefaultOrthographicSize, GraphicsSystem.LastFrame.View.HalfHeight);
+    }
+
+    [Fact]
     public void Lights_and_their_glows_enter_the_frame_when_they_can_be_seen()
     {
         var torch = new SceneObject("torch");
