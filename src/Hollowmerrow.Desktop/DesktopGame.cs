@@ -1,0 +1,165 @@
+using Hollowmerrow.Desktop.Audio;
+using Hollowmerrow.Desktop.Devices;
+using Hollowmerrow.Desktop.Native;
+using Hollowmerrow.Desktop.StandIn;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Microsoft.Xna.Framework;
+
+namespace Hollowmerrow.Desktop;
+
+/// <summary>
+/// The window around the engine: each update hands the frame's device events and elapsed time to the
+/// engine and runs its frame; each draw shows the picture it made. Closing runs the game's quit step once.
+/// </summary>
+internal sealed class DesktopGame : Game
+{
+    public const string Title = "Hollowmerrow";
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
+    /// <summary>Frame rate when the display does not report one that fast (a virtual screen reports 0).</summary>
+    public const int FallbackFrameRate = 60;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly QuitSignals signals;
+    private readonly SdlEventWatch watch = new();
+    private readonly List<SdlEvent> sdlEvents = [];
+    private readonly KeyboardFeed keyboard = new();
+    private readonly PointerFeed pointers;
+    private readonly GamepadFeed pads = new();
+    private readonly FramePacer pacer = new();
+    private readonly StandInTitle standIn = new();
+    private StandInPicture? picture;
+    private DesktopAudioOutput? audio;
+    private bool quitNotified;
+
+    public DesktopGame(DesktopOptions options, QuitSignals signals)
+    {
+        Options = options;
+        this.signals = signals;
+        pointers = new PointerFeed(mouseIsFinger: options.IsTouch);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = StartWidth,
+            PreferredBackBufferHeight = StartHeight,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        Window.KeyDown += (_, e) => keyboard.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => keyboard.KeyUp(e.Key);
+    }
+
+    public DesktopOptions Options { get; }
+
+    /// <summary>SDL's video driver, known once the window library has started SDL.</summary>
+    public static string VideoDriver => Sdl.CurrentVideoDriver ?? "";
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
+        ReadRefreshRate();
+        Window.ClientSizeChanged += (_, _) => ReadRefreshRate();
+        pads.OpenConnected();
+        Runtime.AddSystem(standIn);
+        if (!Options.IsDev)
+            AlsaChatter.Silence();
+        audio = DesktopAudioOutput.TryOpen(standIn.Mix);
+        Log.Dev($"window open: {VideoDriver} video, {Time.RefreshRate} Hz display, {(Options.IsTouch ? "touch" : "pc")} build, data in {Options.DataDir}");
+    }
+
+    protected override void LoadContent() => picture = new StandInPicture(GraphicsDevice);
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (signals.Requested)
+        {
+            Exit();
+            return;
+        }
+        pacer.WaitForNextFrame(TargetFrameRate);
+        FeedSdlEvents();
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        Runtime.RunFrame(seconds);
+        audio?.Pump(seconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var size = GraphicsDevice.PresentationParameters;
+        DrawFrame(size.BackBufferWidth, size.BackBufferHeight);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusGained));
+        Runtime.NotifyFocus(true);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        keyboard.ReleaseAll();
+        pointers.ReleaseAll();
+        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusLost));
+        Runtime.NotifyFocus(false);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        NotifyQuit();
+        base.OnExiting(sender, args);
+    }
+
+    /// <summary>Runs the game's quit step, once, whichever way the program is closing.</summary>
+    public void NotifyQuit()
+    {
+        if (quitNotified)
+            return;
+        quitNotified = true;
+        Runtime.NotifyQuit();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            audio?.Dispose();
+            picture?.Dispose();
+            pads.Dispose();
+            watch.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    // What the game asks for, else the display's own rate, else the fallback.
+    private static int TargetFrameRate => Time.TargetFrameRate > 0
+        ? Time.TargetFrameRate
+        : Math.Max(Time.RefreshRate, FallbackFrameRate);
+
+    private void DrawFrame(int width, int height) => picture?.Draw(standIn.Backdrop, width, height);
+
+    private void FeedSdlEvents()
+    {
+        watch.TakeAll(sdlEvents);
+        var bounds = Window.ClientBounds;
+        foreach (var e in sdlEvents)
+        {
+            pointers.Handle(e, bounds.Width, bounds.Height);
+            pads.Handle(e);
+        }
+    }
+
+    private void ReadRefreshRate()
+    {
+        var display = Sdl.GetWindowDisplayIndex(Window.Handle);
+        Time.RefreshRate = display >= 0 && Sdl.GetCurrentDisplayMode(display, out var mode) == 0 ? Math.Max(0, mode.RefreshRate) : 0;
+    }
+}
