@@ -5,10 +5,12 @@ namespace Hollowmerrow.Desktop;
 /// <summary>The program's options. A bad one is reported in one line, with the exit code for it.</summary>
 internal static class CommandLine
 {
-    public static int Run(string[] args, TextWriter? output = null, TextWriter? error = null)
+    /// <summary>Reads <paramref name="args"/> and hands the options to <paramref name="launch"/> (the game, by default).</summary>
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? error = null, Func<DesktopOptions, TextWriter, int>? launch = null)
     {
         output ??= Console.Out;
         error ??= Console.Error;
+        launch ??= GameLauncher.Run;
 
         var touch = new Option<bool>("--touch") { Description = "Play the phone build: touch controls, the mouse stands for a finger." };
         var dev = new Option<bool>("--dev") { Description = "Show the developer panel and print the developer log." };
@@ -21,7 +23,7 @@ internal static class CommandLine
             error.WriteLine($"{DesktopGame.Title}: {parsed.Errors[0].Message.TrimEnd('.')} (try --help)");
             return ExitCode.BadOption;
         }
-        root.SetAction(result => GameLauncher.Run(
+        root.SetAction(result => launch(
             new DesktopOptions(
                 IsTouch: result.GetValue(touch),
                 IsDev: result.GetValue(dev),

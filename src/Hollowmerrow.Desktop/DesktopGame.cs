@@ -124,6 +124,7 @@ internal sealed class DesktopGame : Game
         if (quitNotified)
             return;
         quitNotified = true;
+        Log.Dev("quitting");
         Runtime.NotifyQuit();
     }
 

@@ -1,0 +1,42 @@
+namespace Hollowmerrow.Tests.Desktop;
+
+/// <summary>The built program's answers that need no window: help, version, bad options, a missing display.</summary>
+public sealed class ProgramTests
+{
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+    [Fact]
+    public void Help_lists_the_options_and_exits_0()
+    {
+        var (code, output, error) = BuiltProgram.RunToEnd(["--help"], NoDisplay);
+
+        Assert.Equal(0, code);
+        Assert.Equal("", error);
+        foreach (var option in new[] { "--touch", "--dev", "--data-dir", "--help", "--version" })
+            Assert.Contains(option, output);
+    }
+
+    [Fact]
+    public void Version_prints_the_release_number()
+    {
+        var (code, output, _) = BuiltProgram.RunToEnd(["--version"], NoDisplay);
+
+        Assert.Equal(0, code);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", output.Trim());
+    }
+
+    [Theory]
+    [InlineData(2, "--fullscreen")]
+    [InlineData(3)]
+    public void Failing_to_start_is_one_clear_line_and_a_nonzero_exit(int expected, params string[] args)
+    {
+        if (!OperatingSystem.IsLinux() && expected == 3)
+            Assert.Skip("only Linux tells a missing display by its variables");
+        var (code, output, error) = BuiltProgram.RunToEnd(args, NoDisplay);
+
+        Assert.Equal(expected, code);
+        Assert.Equal("", output);
+        var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Hollowmerrow: ", line);
+    }
+}
