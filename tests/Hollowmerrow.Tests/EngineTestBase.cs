@@ -10,6 +10,7 @@ public abstract class EngineTestBase : IDisposable
 
     protected EngineTestBase()
     {
+        Runtime.RemoveAllSystems();
         Runtime.Reset();
         sink = (level, message) =>
         {

@@ -40,13 +40,18 @@ public static partial class Runtime
 
     public static int SceneGeneration { get; private set; }
 
+    /// <summary>Adds a system; one of the same type already there is replaced.</summary>
     public static void AddSystem(IEngineSystem system)
     {
+        Systems.RemoveAll(s => s.GetType() == system.GetType());
         Systems.Add(system);
         Systems.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
     public static void RemoveSystem(IEngineSystem system) => Systems.Remove(system);
+
+    /// <summary>Removes every system (tests that build their own engine).</summary>
+    public static void RemoveAllSystems() => Systems.Clear();
 
     public static T? GetSystem<T>()
         where T : class, IEngineSystem
