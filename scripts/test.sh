@@ -51,7 +51,9 @@ start_screen() {
         sleep 0.05
     done
     if [ -s "$number_file" ]; then
+        # The program's window tests read the first; tests that draw inside the test process, the second.
         export HOLLOWMERROW_TEST_DISPLAY=":$(tr -d '[:space:]' <"$number_file")"
+        export DISPLAY="$HOLLOWMERROW_TEST_DISPLAY"
         log "virtual screen on $HOLLOWMERROW_TEST_DISPLAY"
     fi
     rm -f "$number_file"

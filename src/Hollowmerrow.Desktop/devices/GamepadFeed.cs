@@ -16,6 +16,9 @@ internal sealed class GamepadFeed : IDisposable
 
     private const float AxisScale = 32767f;
 
+    /// <summary>A motor left on stops by itself after this long, should the order to stop never come.</summary>
+    private const uint MaxRumbleMilliseconds = 10_000;
+
     private readonly List<Pad?> pads = [];
 
     /// <summary>Opens the pads that were already connected when the game started.</summary>
@@ -54,13 +57,15 @@ internal sealed class GamepadFeed : IDisposable
         }
     }
 
-    /// <summary>Shakes pad <paramref name="index"/>, each motor 0..1, for a while; a missing pad does nothing.</summary>
-    public void Rumble(int index, float low, float high, float seconds)
+    /// <summary>Sets every connected pad's rumble motors to <paramref name="strength"/> (0..1; 0 stops them).</summary>
+    public void SetMotors(float strength)
     {
-        if (index < 0 || index >= pads.Count || pads[index] is not { } pad)
-            return;
-        var ms = (uint)Math.Clamp(seconds * 1000f, 0f, uint.MaxValue);
-        Sdl.GameControllerRumble(pad.Handle, ToMotor(low), ToMotor(high), ms);
+        var level = ToMotor(strength);
+        foreach (var pad in pads)
+        {
+            if (pad != null)
+                Sdl.GameControllerRumble(pad.Handle, level, level, level == 0 ? 0 : MaxRumbleMilliseconds);
+        }
     }
 
     public void Dispose()
