@@ -81,7 +81,6 @@ internal sealed class DesktopGame : Game
             Exit();
             return;
         }
-        pacer.WaitForNextFrame(TargetFrameRate);
         FeedSdlEvents();
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(seconds);
@@ -94,6 +93,13 @@ internal sealed class DesktopGame : Game
         var size = GraphicsDevice.PresentationParameters;
         DrawFrame(size.BackBufferWidth, size.BackBufferHeight);
         base.Draw(gameTime);
+    }
+
+    // Waiting after the picture is shown and before the window's events are read keeps input as fresh as can be.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.WaitForNextFrame(TargetFrameRate);
     }
 
     protected override void OnActivated(object sender, EventArgs args)
