@@ -1,3 +1,4 @@
+using Hollowmerrow.Desktop.Native;
 using Hollowmerrow.Engine;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -28,7 +29,7 @@ internal static class GameLauncher
         using var signals = new QuitSignals();
         try
         {
-            using var game = new DesktopGame(options, signals);
+            using var game = StartWindowSystem(options, signals);
             var driver = DesktopGame.VideoDriver;
             if (Array.IndexOf(InvisibleDrivers, driver) >= 0)
                 return NoDisplay(error, $"only the '{driver}' video driver is available");
@@ -44,6 +45,12 @@ internal static class GameLauncher
         {
             Log.RemoveSink(sink);
         }
+    }
+
+    private static DesktopGame StartWindowSystem(DesktopOptions options, QuitSignals signals)
+    {
+        using var quiet = new QuietNativeErrors(enabled: !options.IsDev);
+        return new DesktopGame(options, signals);
     }
 
     private static bool HasDisplayVariable() =>

@@ -25,14 +25,19 @@ public sealed class ProgramTests
         Assert.Matches(@"^\d+\.\d+\.\d+$", output.Trim());
     }
 
+    /// <summary>A display that no X server answers on.</summary>
+    private const string DeadDisplay = ":1987";
+
     [Theory]
-    [InlineData(2, "--fullscreen")]
-    [InlineData(3)]
-    public void Failing_to_start_is_one_clear_line_and_a_nonzero_exit(int expected, params string[] args)
+    [InlineData(2, null, "--fullscreen")]
+    [InlineData(3, null)]
+    [InlineData(3, DeadDisplay)]
+    public void Failing_to_start_is_one_clear_line_and_a_nonzero_exit(int expected, string? display, params string[] args)
     {
         if (!OperatingSystem.IsLinux() && expected == 3)
             Assert.Skip("only Linux tells a missing display by its variables");
-        var (code, output, error) = BuiltProgram.RunToEnd(args, NoDisplay);
+        var environment = new Dictionary<string, string?>(NoDisplay) { ["DISPLAY"] = display };
+        var (code, output, error) = BuiltProgram.RunToEnd([.. args, "--data-dir", Path.GetTempPath()], environment);
 
         Assert.Equal(expected, code);
         Assert.Equal("", output);

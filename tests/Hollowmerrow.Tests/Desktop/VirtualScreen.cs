@@ -13,6 +13,7 @@ public sealed class VirtualScreen : IDisposable
 
     private const string XvfbTool = "Xvfb";
     private const string KeyTool = "xdotool";
+    private const string PropertyTool = "xprop";
 
     private readonly Process? server;
 
@@ -26,6 +27,11 @@ public sealed class VirtualScreen : IDisposable
         if (Tools.Find(KeyTool) == null)
         {
             SkipReason = "xdotool is not installed (scripts/test.sh installs it)";
+            return;
+        }
+        if (Tools.Find(PropertyTool) == null)
+        {
+            SkipReason = "xprop is not installed (scripts/test.sh installs it)";
             return;
         }
         var given = Environment.GetEnvironmentVariable(DisplayVariable);
