@@ -23,7 +23,7 @@ internal sealed class DesktopGame : Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly QuitSignals signals;
-    private readonly SdlEventWatch watch = new();
+    private readonly SdlEventWatch watch;
     private readonly List<SdlEvent> sdlEvents = [];
     private readonly KeyboardFeed keyboard = new();
     private readonly PointerFeed pointers;
@@ -38,6 +38,7 @@ internal sealed class DesktopGame : Game
     {
         Options = options;
         this.signals = signals;
+        watch = new SdlEventWatch(); // the base constructor has started SDL by now
         pointers = new PointerFeed(mouseIsFinger: options.IsTouch);
         graphics = new GraphicsDeviceManager(this)
         {
