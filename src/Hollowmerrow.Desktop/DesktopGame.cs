@@ -3,7 +3,6 @@ using Hollowmerrow.Desktop.Devices;
 using Hollowmerrow.Desktop.Native;
 using Hollowmerrow.Desktop.StandIn;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Engine.Input;
 using Microsoft.Xna.Framework;
 
 namespace Hollowmerrow.Desktop;
@@ -21,13 +20,12 @@ internal sealed class DesktopGame : Game
     /// <summary>Frame rate when the display does not report one that fast (a virtual screen reports 0).</summary>
     public const int FallbackFrameRate = 60;
 
+    /// <summary>How often, in frames, to look again at the display's refresh rate.</summary>
+    private const int RefreshRateCheckFrames = 120;
+
     private readonly GraphicsDeviceManager graphics;
     private readonly QuitSignals signals;
-    private readonly SdlEventWatch watch;
-    private readonly List<SdlEvent> sdlEvents = [];
-    private readonly KeyboardFeed keyboard = new();
-    private readonly PointerFeed pointers;
-    private readonly GamepadFeed pads = new();
+    private readonly WindowDevices devices;
     private readonly FramePacer pacer = new();
     private readonly StandInTitle standIn = new();
     private StandInPicture? picture;
@@ -38,8 +36,7 @@ internal sealed class DesktopGame : Game
     {
         Options = options;
         this.signals = signals;
-        watch = new SdlEventWatch(); // the base constructor has started SDL by now
-        pointers = new PointerFeed(mouseIsFinger: options.IsTouch);
+        devices = new WindowDevices(mouseIsFinger: options.IsTouch); // the base constructor has started SDL by now
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = StartWidth,
@@ -50,8 +47,8 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
         Window.Title = Title;
         Window.AllowUserResizing = true;
-        Window.KeyDown += (_, e) => keyboard.KeyDown(e.Key);
-        Window.KeyUp += (_, e) => keyboard.KeyUp(e.Key);
+        Window.KeyDown += (_, e) => devices.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => devices.KeyUp(e.Key);
     }
 
     public DesktopOptions Options { get; }
@@ -64,8 +61,6 @@ internal sealed class DesktopGame : Game
         base.Initialize();
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
-        Window.ClientSizeChanged += (_, _) => ReadRefreshRate();
-        pads.OpenConnected();
         Runtime.AddSystem(standIn);
         if (!Options.IsDev)
             AlsaChatter.Silence();
@@ -82,7 +77,10 @@ internal sealed class DesktopGame : Game
             Exit();
             return;
         }
-        FeedSdlEvents();
+        if (Time.FrameCount % RefreshRateCheckFrames == 0)
+            ReadRefreshRate(); // the window may have moved to another display
+        var bounds = Window.ClientBounds;
+        devices.TakeEvents(bounds.Width, bounds.Height);
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(seconds);
         audio?.Pump(seconds);
@@ -106,16 +104,14 @@ internal sealed class DesktopGame : Game
     protected override void OnActivated(object sender, EventArgs args)
     {
         base.OnActivated(sender, args);
-        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusGained));
+        devices.FocusGained();
         Runtime.NotifyFocus(true);
     }
 
     protected override void OnDeactivated(object sender, EventArgs args)
     {
         base.OnDeactivated(sender, args);
-        keyboard.ReleaseAll();
-        pointers.ReleaseAll();
-        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusLost));
+        devices.FocusLost();
         Runtime.NotifyFocus(false);
     }
 
@@ -141,8 +137,7 @@ internal sealed class DesktopGame : Game
         {
             audio?.Dispose();
             picture?.Dispose();
-            pads.Dispose();
-            watch.Dispose();
+            devices.Dispose();
         }
         base.Dispose(disposing);
     }
@@ -153,17 +148,6 @@ internal sealed class DesktopGame : Game
         : Math.Max(Time.RefreshRate, FallbackFrameRate);
 
     private void DrawFrame(int width, int height) => picture?.Draw(standIn.Backdrop, width, height);
-
-    private void FeedSdlEvents()
-    {
-        watch.TakeAll(sdlEvents);
-        var bounds = Window.ClientBounds;
-        foreach (var e in sdlEvents)
-        {
-            pointers.Handle(e, bounds.Width, bounds.Height);
-            pads.Handle(e);
-        }
-    }
 
     private void ReadRefreshRate()
     {
