@@ -32,12 +32,14 @@ public sealed class ProgramTests
     [InlineData(2, null, "--fullscreen")]
     [InlineData(3, null)]
     [InlineData(3, DeadDisplay)]
+    [InlineData(1, DeadDisplay, "--data-dir", "/dev/null/saves")]
     public void Failing_to_start_is_one_clear_line_and_a_nonzero_exit(int expected, string? display, params string[] args)
     {
-        if (!OperatingSystem.IsLinux() && expected == 3)
+        if (!OperatingSystem.IsLinux() && expected != 2)
             Assert.Skip("only Linux tells a missing display by its variables");
         var environment = new Dictionary<string, string?>(NoDisplay) { ["DISPLAY"] = display };
-        var (code, output, error) = BuiltProgram.RunToEnd([.. args, "--data-dir", Path.GetTempPath()], environment);
+        string[] dataDir = args.Contains("--data-dir") ? [] : ["--data-dir", Path.GetTempPath()];
+        var (code, output, error) = BuiltProgram.RunToEnd([.. args, .. dataDir], environment);
 
         Assert.Equal(expected, code);
         Assert.Equal("", output);
