@@ -1,0 +1,58 @@
+using System.Numerics;
+using Hollowmerrow.Engine.Graphics;
+
+namespace Hollowmerrow.Engine.UI;
+
+/// <summary>Lays out every canvas from the top down: each element from its parent's rectangle, children of layouts by their layout.</summary>
+/// <remarks>The whole tree is laid out each frame before drawing; screens that read positions earlier call <see cref="ForceRebuild()"/>.</remarks>
+public static class LayoutSystem
+{
+    // A second pass lets wrapped texts and fitted layouts settle on the widths the first pass gave them.
+    private const int Passes = 2;
+
+    /// <summary>Lays out every active canvas now, at the window's current size.</summary>
+    public static void ForceRebuild()
+    {
+        foreach (var canvas in UICanvases.Roots())
+            Rebuild(canvas, GraphicsSystem.ScreenSize.IsEmpty ? GraphicsSystem.DefaultScreenSize : GraphicsSystem.ScreenSize);
+    }
+
+    /// <summary>Lays out the canvas <paramref name="element"/> is on, now.</summary>
+    public static void ForceRebuild(UIRect element)
+    {
+        if (element.Canvas is { } canvas)
+            Rebuild(canvas, GraphicsSystem.ScreenSize.IsEmpty ? GraphicsSystem.DefaultScreenSize : GraphicsSystem.ScreenSize);
+    }
+
+    public static void Rebuild(Canvas canvas, PixelSize window)
+    {
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            canvas.Fit(window);
+            LayOutChildren(canvas.Rect);
+        }
+    }
+
+    private static void LayOutChildren(UIRect parent)
+    {
+        if (parent.Object.Get<LayoutGroup>() is { Enabled: true } group)
+            Lifecycle.Guard(group, () => group.Arrange(group.Children()), "Arrange");
+        foreach (var t in parent.Transform.Children)
+        {
+            if (!t.Object.ActiveSelf || t.Object.IsDestroyed || t.Object.Get<UIRect>() is not { } child)
+                continue;
+            FitToContent(child);
+            child.Apply(parent);
+            LayOutChildren(child);
+        }
+    }
+
+    private static void FitToContent(UIRect rect)
+    {
+        if (rect.Object.Get<LayoutGroup>() is not { Enabled: true } group || !(group.FitWidth || group.FitHeight))
+            return;
+        var wanted = group.PreferredSize;
+        var delta = rect.SizeDelta;
+        rect.SizeDelta = new Vector2(group.FitWidth ? wanted.X : delta.X, group.FitHeight ? wanted.Y : delta.Y);
+    }
+}
