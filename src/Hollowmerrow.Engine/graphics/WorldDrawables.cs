@@ -1,0 +1,46 @@
+namespace Hollowmerrow.Engine.Graphics;
+
+/// <summary>Everything that draws into the world this frame, in the order it was enabled.</summary>
+public static class WorldDrawables
+{
+    private static readonly List<IWorldDrawable> Items = [];
+    private static readonly HashSet<IWorldDrawable> Present = [];
+
+    static WorldDrawables() => Runtime.Resetting += Clear;
+
+    public static int Count => Items.Count;
+
+    public static void Add(IWorldDrawable drawable)
+    {
+        if (Present.Add(drawable))
+            Items.Add(drawable);
+    }
+
+    public static void Remove(IWorldDrawable drawable)
+    {
+        if (Present.Remove(drawable))
+            Items.Remove(drawable);
+    }
+
+    internal static void DrawAll(WorldPass pass)
+    {
+        // A drawable may switch others off while drawing; walk a copy.
+        foreach (var drawable in Items.ToArray())
+        {
+            try
+            {
+                drawable.Draw(pass);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"drawing {drawable}");
+            }
+        }
+    }
+
+    private static void Clear()
+    {
+        Items.Clear();
+        Present.Clear();
+    }
+}
