@@ -84,7 +84,6 @@ public sealed class Canvas : Component, IScreenDrawer
 
     protected override void OnEnable()
     {
-        Transform.LocalPosition = Vector2.Zero;
         GraphicsSystem.AddScreenDrawer(this);
         UICanvases.Add(this);
     }
@@ -103,6 +102,9 @@ public sealed class Canvas : Component, IScreenDrawer
         Size = new Vector2(window.Width, window.Height) / Scale;
         if (IsRoot)
         {
+            // Canvas units are measured from the root's corner, wherever its object was put.
+            if (Transform.Position != Vector2.Zero)
+                Transform.Position = Vector2.Zero;
             Transform.LocalScale = Vector2.One;
             Rect.ApplyAsRoot(Size);
         }

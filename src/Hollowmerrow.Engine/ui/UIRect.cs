@@ -8,7 +8,8 @@ namespace Hollowmerrow.Engine.UI;
 /// corner, (1, 1) the bottom-right. Anchors that coincide give a fixed-size element whose size is <see cref="SizeDelta"/>;
 /// anchors apart stretch it with the parent, <see cref="SizeDelta"/> being added to the stretched size. The object's
 /// transform holds the pivot point, so moving the transform (or <see cref="Position"/>) moves the element, and the
-/// layout keeps it there by rewriting <see cref="AnchoredPosition"/>.
+/// layout keeps it there by rewriting <see cref="AnchoredPosition"/>. Every object of a canvas has one: an object
+/// without it is not laid out, drawn or hit, and neither are its children.
 /// </remarks>
 public sealed class UIRect : Component
 {
@@ -99,7 +100,6 @@ public sealed class UIRect : Component
         // The canvas's own corner is the origin of canvas units.
         AnchorMin = AnchorMax = Pivot = Vector2.Zero;
         Size = size;
-        SetLocal(Vector2.Zero);
         CanvasRect = new CanvasRect(0, 0, size.X, size.Y);
     }
 

@@ -82,4 +82,38 @@ public class CanvasScalingTests : UITestBase
         group.Alpha = 0;
         Assert.Empty(Draw());
     }
+
+    [Fact]
+    public void FrameTakesPointerReportsWithTheInputAndDrawsTheLaidOutCanvasIntoThePicture()
+    {
+        Runtime.AddSystem(new GraphicsSystem());
+        var feed = new QueuedPointers();
+        Ui.PointerFeed = feed;
+        var owner = new SceneObject("npc");
+        owner.Transform.Position = new Vector2(12, -3);
+        var shop = new SceneObject("shop", owner.Transform).Add(new Canvas { SortOrder = 3 });
+        var button = With(Box("buy", shop, new Vector2(10, 10), new Vector2(40, 20)), new UIImage()).Object.Add(new UIButton());
+        var clicks = 0;
+        button.Click.Add(button, () => clicks++);
+
+        Frame();
+        var quad = Assert.Single(GraphicsSystem.LastFrame.Screen.Quads);
+        Assert.Equal((new Vector2(20, 20), new Vector2(80, 40)), (quad.Position, quad.Size));
+
+        feed.Queue.Add(PointerInput.Down(0, 30, 30));
+        feed.Queue.Add(PointerInput.Up(0, 30, 30));
+        Frame();
+        Assert.Equal(1, clicks);
+    }
+
+    private sealed class QueuedPointers : IPointerFeed
+    {
+        public readonly List<PointerInput> Queue = [];
+
+        public void TakePointerInputs(List<PointerInput> into)
+        {
+            into.AddRange(Queue);
+            Queue.Clear();
+        }
+    }
 }
