@@ -39,16 +39,15 @@ public abstract class LayoutGroup : Component, ILayoutContent
         return list;
     }
 
-    /// <summary>How big a child would like to be on one axis (0 for x, 1 for y).</summary>
+    /// <summary>The size a child takes on one axis (0 for x, 1 for y): its own, or, where the layout sets it, what it asks for.</summary>
     protected static float Preferred(UIRect child, int axis, bool controlled)
     {
+        if (!controlled)
+            return Get(child.SizeDelta, axis);
         var overridden = axis == 0 ? child.PreferredWidth : child.PreferredHeight;
         if (overridden >= 0)
             return overridden;
-        if (child.Object.Get<ILayoutContent>() is { } content && content is Component { Enabled: true })
-            return Get(content.PreferredSize, axis);
-        // A plain element keeps the size it was given, unless the layout sets it.
-        return controlled ? 0 : Get(child.SizeDelta, axis);
+        return child.Object.Get<ILayoutContent>() is { } content && content is Component { Enabled: true } ? Get(content.PreferredSize, axis) : 0;
     }
 
     protected static float Flexible(UIRect child, int axis) => axis == 0 ? child.FlexibleWidth : child.FlexibleHeight;

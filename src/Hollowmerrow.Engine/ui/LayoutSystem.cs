@@ -7,7 +7,7 @@ namespace Hollowmerrow.Engine.UI;
 /// <remarks>The whole tree is laid out each frame before drawing; screens that read positions earlier call <see cref="ForceRebuild()"/>.</remarks>
 public static class LayoutSystem
 {
-    // A second pass lets wrapped texts and fitted layouts settle on the widths the first pass gave them.
+    // A second pass lets wrapped texts settle on the widths the first pass gave them.
     private const int Passes = 2;
 
     /// <summary>Lays out every active canvas now, at the window's current size.</summary>
@@ -29,6 +29,7 @@ public static class LayoutSystem
         for (var pass = 0; pass < Passes; pass++)
         {
             canvas.Fit(window);
+            FitFromTheLeaves(canvas.Rect);
             LayOutChildren(canvas.Rect);
         }
     }
@@ -41,18 +42,34 @@ public static class LayoutSystem
         {
             if (!t.Object.ActiveSelf || t.Object.IsDestroyed || t.Object.Get<UIRect>() is not { } child)
                 continue;
-            FitToContent(child);
             child.Apply(parent);
             LayOutChildren(child);
         }
     }
 
+    // Children first, so a fitted element sees its children's fitted sizes however deep they nest.
+    private static void FitFromTheLeaves(UIRect rect)
+    {
+        foreach (var t in rect.Transform.Children)
+        {
+            if (t.Object.ActiveSelf && !t.Object.IsDestroyed && t.Object.Get<UIRect>() is { } child)
+                FitFromTheLeaves(child);
+        }
+        FitToContent(rect);
+    }
+
     private static void FitToContent(UIRect rect)
     {
-        if (rect.Object.Get<LayoutGroup>() is not { Enabled: true } group || !(group.FitWidth || group.FitHeight))
+        bool fitWidth, fitHeight;
+        ILayoutContent content;
+        if (rect.Object.Get<LayoutGroup>() is { Enabled: true } group && (group.FitWidth || group.FitHeight))
+            (content, fitWidth, fitHeight) = (group, group.FitWidth, group.FitHeight);
+        else if (rect.Object.Get<UISizeFitter>() is { Enabled: true } fitter && rect.Object.Get<ILayoutContent>() is { } own)
+            (content, fitWidth, fitHeight) = (own, fitter.FitWidth, fitter.FitHeight);
+        else
             return;
-        var wanted = group.PreferredSize;
+        var wanted = content.PreferredSize;
         var delta = rect.SizeDelta;
-        rect.SizeDelta = new Vector2(group.FitWidth ? wanted.X : delta.X, group.FitHeight ? wanted.Y : delta.Y);
+        rect.SizeDelta = new Vector2(fitWidth ? wanted.X : delta.X, fitHeight ? wanted.Y : delta.Y);
     }
 }

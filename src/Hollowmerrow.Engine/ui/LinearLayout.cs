@@ -54,7 +54,7 @@ public abstract class LinearLayout : LayoutGroup
         float total = 0, flexible = 0;
         for (var i = 0; i < children.Count; i++)
         {
-            sizes[i] = Controls(Axis) ? Preferred(children[i], Axis, true) : Get(children[i].SizeDelta, Axis);
+            sizes[i] = Preferred(children[i], Axis, Controls(Axis));
             total += sizes[i];
             flexible += Weight(children[i]);
         }
@@ -72,7 +72,7 @@ public abstract class LinearLayout : LayoutGroup
         {
             var c = children[i];
             var crossRoom = Get(inner, Cross);
-            var crossSize = !Controls(Cross) ? Get(c.SizeDelta, Cross) : Expands(Cross) ? crossRoom : Preferred(c, Cross, true);
+            var crossSize = Controls(Cross) && Expands(Cross) ? crossRoom : Preferred(c, Cross, Controls(Cross));
             var crossAt = Get(InnerOrigin, Cross) + (crossRoom - crossSize) * Get(fraction, Cross);
             var topLeft = With(With(Vector2.Zero, Axis, along), Cross, crossAt);
             Put(c, topLeft, With(With(Vector2.Zero, Axis, sizes[i]), Cross, crossSize));

@@ -4,7 +4,7 @@ using Hollowmerrow.Engine.Graphics;
 namespace Hollowmerrow.Engine.UI;
 
 /// <summary>A picture (a region of an image), a nine-sliced frame, a filling bar, or a flat tinted panel when it has no picture.</summary>
-public sealed class UIImage : UIGraphic
+public sealed class UIImage : UIGraphic, ILayoutContent
 {
     private float fillAmount = 1;
     private Image? image;
@@ -61,6 +61,8 @@ public sealed class UIImage : UIGraphic
 
     /// <summary>The picture's own size in source pixels (one canvas unit each); a layout asks for this.</summary>
     public Vector2 NativeSize => Image == null ? Vector2.Zero : new Vector2(SourceRect.Width, SourceRect.Height);
+
+    public Vector2 PreferredSize => NativeSize;
 
     /// <summary>Gives the rectangle the picture's own size.</summary>
     public void SetNativeSize() => Rect.SizeDelta = NativeSize;

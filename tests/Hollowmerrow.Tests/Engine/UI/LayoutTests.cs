@@ -90,4 +90,21 @@ public class LayoutTests : UITestBase
 
         Assert.Equal(60, kids[1].CanvasRect.X);
     }
+
+    [Fact]
+    public void FittedLabelTakesTheSizeOfItsTextAndARowOfThemFitsAroundIt()
+    {
+        var font = new TestFont();
+        var row = Container(Vector2.Zero);
+        row.Object.Add(new RowLayout { Spacing = 2, FitWidth = true, FitHeight = true });
+        var name = With(Box("key name", row, Vector2.Zero, Vector2.Zero), new UIText { Font = font, Text = "Space", Wrap = false });
+        name.Object.Add(new UISizeFitter());
+        var icon = With(Box("key icon", row, Vector2.Zero, Vector2.Zero), new UIImage { Image = new Hollowmerrow.Engine.Graphics.Image(12, 12) });
+        icon.Object.Add(new UISizeFitter());
+        Layout();
+
+        Assert.Equal(new Vector2(29, 8), name.Rect.Size);
+        Assert.Equal(new Vector2(12, 12), icon.Rect.Size);
+        Assert.Equal(new Vector2(29 + 2 + 12, 12), row.Size);
+    }
 }
