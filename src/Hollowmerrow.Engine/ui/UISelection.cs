@@ -10,7 +10,11 @@ public static class UISelection
 {
     private static SceneObject? current;
 
-    static UISelection() => Runtime.Resetting += () => current = null;
+    static UISelection() => Runtime.Resetting += () =>
+    {
+        current = null;
+        Changed.Clear();
+    };
 
     /// <summary>The selected object; none once it has been destroyed.</summary>
     public static SceneObject? Current => current is { IsDestroyed: false } ? current : null;
@@ -18,7 +22,7 @@ public static class UISelection
     public static Selectable? CurrentSelectable => Current?.Get<Selectable>();
 
     /// <summary>Raised after the selection changed, with the new selection.</summary>
-    public static event Action<SceneObject?>? Changed;
+    public static Signal<SceneObject?> Changed { get; } = new();
 
     /// <summary>Makes <paramref name="obj"/> the selection: the old one hears its deselection, the new one its selection. The same object again changes nothing.</summary>
     public static void Select(SceneObject? obj)
@@ -32,7 +36,7 @@ public static class UISelection
         if (current != obj)
             return;
         UIEvents.Send<ISelectHandler>(obj, static h => h.OnSelect());
-        Changed?.Invoke(obj);
+        Changed.Raise(obj);
     }
 
     public static void Select(Component control) => Select(control.Object);

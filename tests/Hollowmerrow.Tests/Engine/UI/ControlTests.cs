@@ -101,4 +101,26 @@ public class ControlTests : UITestBase
         var mark = With(Box("mark", rect, Vector2.Zero, new Vector2(8, 8)), new UIImage());
         return rect.Object.Add(new UIToggle { Checkmark = mark, Group = group });
     }
+
+    [Fact]
+    public void ButtonShowsThePictureOfItsStateAndGetsItsOwnBack()
+    {
+        var sheet = new Hollowmerrow.Engine.Graphics.Image(32, 16);
+        var up = new Hollowmerrow.Engine.Graphics.Sprite(sheet, new(0, 0, 16, 16), Vector2.Zero);
+        var down = new Hollowmerrow.Engine.Graphics.Sprite(sheet, new(16, 0, 16, 16), Vector2.Zero);
+        var image = With(Box("jump", Canvas, new Vector2(10, 10), new Vector2(16, 16)), new UIImage { Sprite = up });
+        var button = image.Object.Add(new UIButton { Looks = SelectableLooks.Default with { PressedSprite = down } });
+        var centre = new Vector2(18, 18);
+        Frame();
+
+        Down(1, centre);
+        Frame();
+        Assert.Equal(down, image.Sprite);
+        Up(1, centre);
+        UISelection.Clear();
+        Frame();
+
+        Assert.Equal(up, image.Sprite);
+        Assert.Equal(SelectionState.Normal, button.State);
+    }
 }

@@ -44,6 +44,8 @@ public class PointerTests : UITestBase
 
         Down(0, new Vector2(110, 110));
         Assert.Equal(SelectionState.Pressed, yes.State);
+        Selectable.RefreshAllLooks();
+        Assert.Equal(yes.Looks.Pressed, yes.TargetGraphic!.StateTint);
         Up(0, new Vector2(110, 110));
         MoveTo(0, new Vector2(210, 110));
 
