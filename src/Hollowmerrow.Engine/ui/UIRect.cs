@@ -85,6 +85,16 @@ public sealed class UIRect : Component
         SizeDelta = new Vector2(-margin.Horizontal, -margin.Vertical);
     }
 
+    /// <summary>Lies exactly over <paramref name="target"/> as last laid out (a highlight frame on the selected entry), whatever parent each has.</summary>
+    public void Cover(UIRect target)
+    {
+        Transform.LocalScale = target.Transform.LocalScale;
+        Pivot = target.Pivot;
+        AnchorMax = AnchorMin;
+        SizeDelta = target.Size;
+        Position = target.Position;
+    }
+
     /// <summary>Whether a canvas point lies on the element as last laid out.</summary>
     public bool Contains(Vector2 canvasPoint) => CanvasRect.Contains(canvasPoint);
 

@@ -56,17 +56,20 @@ public class CanvasScalingTests : UITestBase
     [Fact]
     public void MovingTheTransformMovesTheElementAndLayoutKeepsItThere()
     {
-        var label = Box("label", Canvas, new Vector2(100, 50), new Vector2(40, 10));
+        var list = Box("list", Canvas, new Vector2(200, 40), new Vector2(100, 100));
+        list.Object.Add(new ColumnLayout { Padding = RectPadding.All(6), Spacing = 4 });
+        var labels = Enumerable.Range(0, 3).Select(i => Box($"label {i}", list, Vector2.Zero, new Vector2(60, 12))).ToList();
         var frame = new SceneObject("frame", Canvas.Transform).Add(new UIRect());
         frame.Place(UIAlignment.BottomRight, new Vector2(-8, -8), new Vector2(10, 10));
         Layout();
 
-        frame.Pivot = label.Pivot;
-        frame.SizeDelta = label.SizeDelta;
-        frame.Position = label.Position;
+        frame.Cover(labels[2]);
         Layout();
+        Assert.Equal(new CanvasRect(206, 78, 60, 12), frame.CanvasRect);
 
-        Assert.Equal(label.CanvasRect, frame.CanvasRect);
+        frame.Position += new Vector2(0, -16);
+        Layout();
+        Assert.Equal(new CanvasRect(206, 62, 60, 12), frame.CanvasRect);
     }
 
     [Fact]
