@@ -8,7 +8,7 @@ public class Selectable : Component, IMoveHandler, IPointerEnterHandler, IPointe
 {
     private static readonly List<Selectable> Live = [];
     private int pointersOver;
-    private bool pressed;
+    private int pointersDown;
     private bool swapped;
     private Sprite? ownSprite;
 
@@ -37,7 +37,7 @@ public class Selectable : Component, IMoveHandler, IPointerEnterHandler, IPointe
 
     public bool IsSelected => UISelection.Current == Object;
 
-    public bool IsPressed => pressed && IsInteractable;
+    public bool IsPressed => pointersDown > 0 && IsInteractable;
 
     public bool IsHighlighted => pointersOver > 0 && IsInteractable;
 
@@ -83,11 +83,11 @@ public class Selectable : Component, IMoveHandler, IPointerEnterHandler, IPointe
     {
         if (!IsInteractable)
             return;
-        pressed = true;
+        pointersDown++;
         Select();
     }
 
-    public virtual void OnPointerUp(PointerEventData pointer) => pressed = false;
+    public virtual void OnPointerUp(PointerEventData pointer) => pointersDown = Math.Max(0, pointersDown - 1);
 
     protected override void OnCreate()
     {
@@ -100,7 +100,7 @@ public class Selectable : Component, IMoveHandler, IPointerEnterHandler, IPointe
     protected override void OnDisable()
     {
         Live.Remove(this);
-        pressed = false;
+        pointersDown = 0;
         pointersOver = 0;
         RefreshLook();
     }

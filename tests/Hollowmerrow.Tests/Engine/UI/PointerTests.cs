@@ -58,6 +58,19 @@ public class PointerTests : UITestBase
     }
 
     [Fact]
+    public void TwoFingersOnOneButtonKeepItPressedUntilBothLift()
+    {
+        Down(1, new Vector2(105, 105));
+        Down(2, new Vector2(150, 115));
+        Up(1, new Vector2(105, 105));
+        Assert.Equal(SelectionState.Pressed, yes.State);
+
+        Up(2, new Vector2(150, 115));
+        Assert.Equal(SelectionState.Selected, yes.State);
+        Assert.Equal(2, yesClicks);
+    }
+
+    [Fact]
     public void DragsReportDeltasInCanvasUnitsForEachFingerApart()
     {
         var first = With(Box("left", Canvas, new Vector2(10, 200), new Vector2(40, 40)), new UIImage()).Object.Add(new DragRecorder());
