@@ -1,6 +1,37 @@
 namespace Hollowmerrow.Playtest;
 
+/// <summary>Command-line tools for checking the game without playing it by hand.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        if (args.Length == 0)
+            return Usage();
+        try
+        {
+            return args[0] switch
+            {
+                "sheets" => SheetsCommand.Run(args[1..]),
+                "fonts" => FontSheetCommand.Run(args[1..]),
+                _ => Usage(),
+            };
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Usage();
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("usage: playtest sheets --out DIR [--only a,b] [--poses p,q] [--scale N]   every sprite's frames as PNG strips");
+        Console.Error.WriteLine("       playtest fonts --out DIR                                            font atlases and sample pages");
+        return 2;
+    }
 }

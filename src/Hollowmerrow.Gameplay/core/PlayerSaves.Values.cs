@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 namespace Hollowmerrow.Gameplay.Core;
 
 public sealed partial class PlayerSaves
@@ -44,7 +45,7 @@ public sealed partial class PlayerSaves
             return;
         store!.data.RemoveAt(index);
         store.version++;
-        SaveLog.Dev("Saved Key Removed: " + key);
+        Log.Dev("Saved Key Removed: " + key);
     }
 
     /// <summary>Writes the whole store to the save file; a failed save keeps the previous file and play goes on.</summary>
@@ -52,11 +53,11 @@ public sealed partial class PlayerSaves
     {
         if (Store() is not { } store)
             return;
-        SaveLog.Dev("Salvando GameData");
+        Log.Dev("Salvando GameData");
         if (file!.TryReplace(ObjectToByteArray(store), out var error))
-            SaveLog.Info("Settings Saved!");
+            Log.Info("Settings Saved!");
         else
-            SaveLog.Error($"The game could not be saved to {file.Path}: {error}. The previous save is kept.");
+            Log.Error($"The game could not be saved to {file.Path}: {error}. The previous save is kept.");
     }
 
     private int IndexOf(string key) => data.FindIndex(entry => string.Equals(entry.key, key, StringComparison.Ordinal));

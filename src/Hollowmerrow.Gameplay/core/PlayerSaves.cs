@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 namespace Hollowmerrow.Gameplay.Core;
 
 /// <summary>The game's one persistent store: ordered key-value settings kept in memory and written whole to the save file.</summary>
@@ -44,7 +45,7 @@ public sealed partial class PlayerSaves
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SaveLog.Error($"The data folder {folder} cannot be made ({e.Message}); settings will not be saved.");
+            Log.Error($"The data folder {folder} cannot be made ({e.Message}); settings will not be saved.");
         }
         file = new SaveFile(folder, files);
         instance = null;
@@ -70,7 +71,7 @@ public sealed partial class PlayerSaves
 
     private static void Initialize(SaveFile source)
     {
-        SaveLog.Dev("Initializing PlayerSettingsData");
+        Log.Dev("Initializing PlayerSettingsData");
         var contents = source.Load();
         instance = contents is null ? new PlayerSaves() : FromContents(contents);
         if (contents is not null)
@@ -92,18 +93,18 @@ public sealed partial class PlayerSaves
 
     private static void LogLoaded(SaveFileContents contents)
     {
-        SaveLog.Dev("Settings  loaded!");
+        Log.Dev("Settings  loaded!");
         foreach (var entry in contents.Slots)
-            SaveLog.Dev(entry is null ? "Setting att null" : FormattableString.Invariant($"Setting Att: Name {entry.key}   Value {entry.value}"));
+            Log.Dev(entry is null ? "Setting att null" : FormattableString.Invariant($"Setting Att: Name {entry.key}   Value {entry.value}"));
         if (contents.Unusable > 0)
-            SaveLog.Warning($"{contents.Unusable} saved settings held a value of an unknown kind and were left out.");
+            Log.Warning($"{contents.Unusable} saved settings held a value of an unknown kind and were left out.");
     }
 
     private static PlayerSaves? Store()
     {
         var store = Instance;
         if (store is null)
-            SaveLog.Error(NotInitialized);
+            Log.Error(NotInitialized);
         return store;
     }
 }

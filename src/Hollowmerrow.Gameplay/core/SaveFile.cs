@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollowmerrow.Engine;
 
 namespace Hollowmerrow.Gameplay.Core;
 
@@ -95,17 +96,17 @@ internal sealed class SaveFile
             try
             {
                 files.Move(Path, aside);
-                SaveLog.Warning($"The save file {Path} could not be read: {reason}. It was kept as {aside} and the settings start empty.");
+                Log.Warning($"The save file {Path} could not be read: {reason}. It was kept as {aside} and the settings start empty.");
                 return;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                SaveLog.Error($"The save file {Path} could not be read: {reason}, nor moved aside ({e.Message}). It is left untouched and nothing will be saved over it; the settings start empty.");
+                Log.Error($"The save file {Path} could not be read: {reason}, nor moved aside ({e.Message}). It is left untouched and nothing will be saved over it; the settings start empty.");
                 keepsUnreadable = true;
                 return;
             }
         }
-        SaveLog.Error($"The save file {Path} could not be read: {reason}, and no free name was found to keep it aside. It is left untouched and nothing will be saved over it; the settings start empty.");
+        Log.Error($"The save file {Path} could not be read: {reason}, and no free name was found to keep it aside. It is left untouched and nothing will be saved over it; the settings start empty.");
         keepsUnreadable = true;
     }
 

@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
@@ -44,7 +45,7 @@ public sealed class PlayerSavesTests : IDisposable
         PlayerSaves.DeleteKey("Vibrate");
 
         Assert.False(PlayerSaves.HasKey("Vibrate"));
-        Assert.Equal(["Saved Key Removed: Vibrate"], folder.Logged(SaveLogLevel.Dev).Where(l => l.StartsWith("Saved Key", StringComparison.Ordinal)));
+        Assert.Equal(["Saved Key Removed: Vibrate"], folder.Logged(LogLevel.Dev).Where(l => l.StartsWith("Saved Key", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class PlayerSavesTests : IDisposable
 
         Assert.True(PlayerSaves.SaveFileExist());
         Assert.Empty(PlayerSaves.Instance!.data);
-        Assert.Contains("Settings  loaded!", folder.Logged(SaveLogLevel.Dev));
+        Assert.Contains("Settings  loaded!", folder.Logged(LogLevel.Dev));
         Assert.Empty(folder.OtherFiles());
     }
 

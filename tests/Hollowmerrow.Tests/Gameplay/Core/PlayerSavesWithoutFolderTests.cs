@@ -1,18 +1,19 @@
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
 
 public sealed class PlayerSavesWithoutFolderTests : IDisposable
 {
-    private readonly List<(SaveLogLevel Level, string Text)> lines = [];
+    private readonly List<(LogLevel Level, string Text)> lines = [];
 
     public PlayerSavesWithoutFolderTests()
     {
-        SaveLog.AddSink(Capture);
+        Log.AddSink(Capture);
         PlayerSaves.Reset();
     }
 
-    public void Dispose() => SaveLog.RemoveSink(Capture);
+    public void Dispose() => Log.RemoveSink(Capture);
 
     [Fact]
     public void EveryOperationRefusesWithOneErrorUntilADataFolderIsSet()
@@ -24,8 +25,8 @@ public sealed class PlayerSavesWithoutFolderTests : IDisposable
 
         Assert.Equal((false, 5, (object?)null), answers);
         Assert.False(PlayerSaves.Initialized);
-        Assert.Equal(Enumerable.Repeat("PlayerSaves not initialized yet.", 6), lines.Where(l => l.Level == SaveLogLevel.Error).Select(l => l.Text));
+        Assert.Equal(Enumerable.Repeat("PlayerSaves not initialized yet.", 6), lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text));
     }
 
-    private void Capture(SaveLogLevel level, string text) => lines.Add((level, text));
+    private void Capture(LogLevel level, string text) => lines.Add((level, text));
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
@@ -102,8 +103,8 @@ public sealed class SaveFileFormatTests : IDisposable
         Assert.Equal("Português", PlayerSaves.GetString("Language"));
         Assert.Equal(0.25f, PlayerSaves.GetFloat("Sfx_Volume"));
         Assert.Equal("Português", PlayerSaves.GetString("Motto"));
-        Assert.Contains("Setting att null", folder.Logged(SaveLogLevel.Dev));
-        Assert.Contains("Setting Att: Name Sfx_Volume   Value 0.25", folder.Logged(SaveLogLevel.Dev));
+        Assert.Contains("Setting att null", folder.Logged(LogLevel.Dev));
+        Assert.Contains("Setting Att: Name Sfx_Volume   Value 0.25", folder.Logged(LogLevel.Dev));
         Assert.Empty(folder.OtherFiles());
     }
 

@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
@@ -6,17 +7,17 @@ namespace Hollowmerrow.Tests.Gameplay.Core;
 internal sealed class SaveFolder : IDisposable
 {
     public readonly string Folder = Path.Combine(Path.GetTempPath(), "hollowmerrow-saves-" + Guid.NewGuid().ToString("N"));
-    public readonly List<(SaveLogLevel Level, string Text)> Lines = [];
+    public readonly List<(LogLevel Level, string Text)> Lines = [];
 
     public SaveFolder()
     {
-        SaveLog.AddSink(Capture);
+        Log.AddSink(Capture);
         PlayerSaves.UseDataFolder(Folder);
     }
 
     public string SavePath => Path.Combine(Folder, PlayerSaves.FileName);
 
-    public IEnumerable<string> Logged(SaveLogLevel level) => Lines.Where(line => line.Level == level).Select(line => line.Text);
+    public IEnumerable<string> Logged(LogLevel level) => Lines.Where(line => line.Level == level).Select(line => line.Text);
 
     /// <summary>Starts the store again from what is on the disk, as a new run of the game would.</summary>
     public void Restart(ISaveFileSystem? files = null)
@@ -30,9 +31,9 @@ internal sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
-        SaveLog.RemoveSink(Capture);
+        Log.RemoveSink(Capture);
         Directory.Delete(Folder, recursive: true);
     }
 
-    private void Capture(SaveLogLevel level, string text) => Lines.Add((level, text));
+    private void Capture(LogLevel level, string text) => Lines.Add((level, text));
 }

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
@@ -29,7 +30,7 @@ public sealed class SaveInterruptionTests : IDisposable
 
         Assert.Equal(expected, PlayerSaves.GetString("Language"));
         Assert.Equal(expected == "new", PlayerSaves.HasKey("CustomController"));
-        Assert.Empty(folder.Logged(SaveLogLevel.Warning));
+        Assert.Empty(folder.Logged(LogLevel.Warning));
 
         // The next save goes through over whatever the crash left behind.
         PlayerSaves.SetString("Language", "after");
@@ -58,7 +59,7 @@ public sealed class SaveInterruptionTests : IDisposable
         PlayerSaves.Save();
 
         Assert.Equal(before, File.ReadAllBytes(folder.SavePath));
-        Assert.Contains(folder.Logged(SaveLogLevel.Error), line => line.Contains(error.Message, StringComparison.Ordinal));
+        Assert.Contains(folder.Logged(LogLevel.Error), line => line.Contains(error.Message, StringComparison.Ordinal));
         Assert.DoesNotContain("Settings Saved!", folder.Lines.Select(l => l.Text));
         Assert.Empty(folder.OtherFiles());
         Assert.Equal("new", PlayerSaves.GetString("Language"));
@@ -80,7 +81,7 @@ public sealed class SaveInterruptionTests : IDisposable
             PlayerSaves.Save();
 
             Assert.Equal(before, File.ReadAllBytes(folder.SavePath));
-            Assert.Single(folder.Logged(SaveLogLevel.Error));
+            Assert.Single(folder.Logged(LogLevel.Error));
             Assert.DoesNotContain("Settings Saved!", folder.Lines.Select(l => l.Text));
         }
         finally

@@ -16,14 +16,15 @@ public sealed class StockSerialiserTests
 
     [Theory]
     [InlineData(6)]
-    [InlineData(300)] // empty slots in a short run
+    [InlineData(7)] // one empty slot
+    [InlineData(100)] // empty slots in a short run
     [InlineData(1000)] // empty slots in a long run
     public void WeReadWhatTheStockSerialiserWrites(int capacity)
     {
         var stock = new Stock.PlayerSaves { data = new(capacity) };
-        var shared = "Português";
+        // The two "Português" are one interned text, which the stock serialiser writes once and then refers to.
         foreach (var (key, value) in Settings)
-            stock.data.Add(new() { key = key, value = value is "Português" ? shared : value });
+            stock.data.Add(new() { key = key, value = value });
         using var stream = new MemoryStream();
         new BinaryFormatter().Serialize(stream, stock);
 

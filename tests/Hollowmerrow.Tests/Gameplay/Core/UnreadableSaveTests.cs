@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
@@ -47,7 +48,7 @@ public sealed class UnreadableSaveTests : IDisposable
         Assert.True(PlayerSaves.Initialized);
         var aside = Assert.Single(folder.OtherFiles());
         Assert.Equal(bytes, File.ReadAllBytes(aside));
-        var line = Assert.Single(folder.Logged(SaveLogLevel.Warning));
+        var line = Assert.Single(folder.Logged(LogLevel.Warning));
         Assert.Contains(aside, line, StringComparison.Ordinal);
 
         PlayerSaves.SetInt("Vibrate", 1);
@@ -81,7 +82,7 @@ public sealed class UnreadableSaveTests : IDisposable
         PlayerSaves.Save();
 
         Assert.Equal(bytes, File.ReadAllBytes(folder.SavePath));
-        Assert.Equal(2, folder.Logged(SaveLogLevel.Error).Count());
+        Assert.Equal(2, folder.Logged(LogLevel.Error).Count());
         Assert.DoesNotContain("Settings Saved!", folder.Lines.Select(l => l.Text));
         Assert.Equal(1, PlayerSaves.GetInt("Vibrate"));
     }
