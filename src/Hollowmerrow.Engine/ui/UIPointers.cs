@@ -41,10 +41,17 @@ public sealed class UIPointers
 
     public void Clear() => tracks.Clear();
 
+    /// <summary>Lets go of every pressed pointer without a click (the window lost focus).</summary>
+    public void CancelAll()
+    {
+        foreach (var track in tracks.Values)
+            Abandon(track);
+    }
+
     private void Press(PointerTrack track, Vector2 window)
     {
-        if (track.IsDown)
-            Release(track, track.Window);
+        // A press never released (its release went astray) ends without a click.
+        Abandon(track);
         var (hit, canvas) = UIHitTest.At(window);
         track.Window = track.PressWindow = window;
         track.Canvas = canvas;
@@ -106,6 +113,19 @@ public sealed class UIPointers
         track.PressTarget = track.ClickTarget = track.DragTarget = null;
         if (track.Id != 0)
             Hover(track, null);
+    }
+
+    private static void Abandon(PointerTrack track)
+    {
+        if (!track.IsDown)
+            return;
+        var data = Data(track, null, Vector2.Zero);
+        track.IsDown = false;
+        UIEvents.Send<IPointerUpHandler>(track.PressTarget, h => h.OnPointerUp(data));
+        if (track.Dragging)
+            UIEvents.Send<IEndDragHandler>(track.DragTarget, h => h.OnEndDrag(data));
+        track.Dragging = false;
+        track.PressTarget = track.ClickTarget = track.DragTarget = null;
     }
 
     private static void CancelPress(PointerTrack track, PointerEventData data)

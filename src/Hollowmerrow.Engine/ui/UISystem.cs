@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Input;
 
 namespace Hollowmerrow.Engine.UI;
 
@@ -9,10 +10,11 @@ public sealed class UISystem : IEngineSystem
     public const int LayoutOrder = GraphicsSystem.DrawOrder - 100;
 
     private readonly List<PointerInput> inputs = [];
+    private InputPointerFeed? inputFeed;
 
     public int Order => LayoutOrder;
 
-    /// <summary>Where pointer reports come from each frame; none when the game hands them over itself.</summary>
+    /// <summary>Where pointer reports come from each frame; when none is set, the input service's pointers.</summary>
     public IPointerFeed? PointerFeed { get; set; }
 
     public UIPointers Pointers { get; } = new();
@@ -22,18 +24,31 @@ public sealed class UISystem : IEngineSystem
 
     public void BeginFrame()
     {
-        if (PointerFeed == null)
+        var input = Runtime.GetSystem<InputSystem>();
+        if (input is { HasFocus: false })
+            Pointers.CancelAll();
+        var feed = PointerFeed ?? InputFeed(input);
+        if (feed == null)
             return;
         inputs.Clear();
-        PointerFeed.TakePointerInputs(inputs);
-        foreach (var input in inputs)
-            Pointers.Handle(input);
+        feed.TakePointerInputs(inputs);
+        foreach (var report in inputs)
+            Pointers.Handle(report);
     }
 
     public void LateFrame()
     {
         Selectable.RefreshAllLooks();
         LayoutSystem.ForceRebuild();
+    }
+
+    private InputPointerFeed? InputFeed(InputSystem? input)
+    {
+        if (input == null)
+            return null;
+        if (inputFeed?.Input != input)
+            inputFeed = new InputPointerFeed(input);
+        return inputFeed;
     }
 
     public void SceneUnloaded() => Pointers.Clear();

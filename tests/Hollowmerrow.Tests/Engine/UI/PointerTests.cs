@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.UI;
 
 namespace Hollowmerrow.Tests.Engine.UITests;
@@ -55,6 +56,29 @@ public class PointerTests : UITestBase
         Assert.Equal(SelectionState.Disabled, no.State);
         Tap(no.Rect);
         Assert.Equal(0, noClicks);
+    }
+
+    [Fact]
+    public void InputServicePointersReachTheInterfaceAndLosingFocusLetsGoOfPresses()
+    {
+        DeviceEvents.Clear();
+        Runtime.AddSystem(new InputSystem(new InputSetup().Button("UIConfirm")));
+        var at = Window(new Vector2(110, 110));
+        DeviceEvents.Add(DeviceEvent.PointerDown(0, at.X, at.Y));
+        DeviceEvents.Add(DeviceEvent.PointerUp(0, at.X, at.Y));
+        Frame();
+        Assert.Equal(1, yesClicks);
+
+        DeviceEvents.Add(DeviceEvent.PointerDown(0, at.X, at.Y));
+        Frame();
+        Assert.Equal(SelectionState.Pressed, yes.State);
+        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusLost));
+        Frame();
+        Assert.Equal(SelectionState.Selected, yes.State);
+        DeviceEvents.Add(new DeviceEvent(DeviceEventKind.FocusGained));
+        DeviceEvents.Add(DeviceEvent.PointerUp(0, at.X, at.Y));
+        Frame();
+        Assert.Equal(1, yesClicks);
     }
 
     [Fact]
