@@ -30,11 +30,11 @@ public static class LayoutSystem
         {
             canvas.Fit(window);
             FitFromTheLeaves(canvas.Rect);
-            LayOutChildren(canvas.Rect);
+            LayOutChildren(canvas, canvas.Rect);
         }
     }
 
-    private static void LayOutChildren(UIRect parent)
+    private static void LayOutChildren(Canvas canvas, UIRect parent)
     {
         if (parent.Object.Get<LayoutGroup>() is { Enabled: true } group)
             Lifecycle.Guard(group, () => group.Arrange(group.Children()), "Arrange");
@@ -42,8 +42,10 @@ public static class LayoutSystem
         {
             if (!t.Object.ActiveSelf || t.Object.IsDestroyed || t.Object.Get<UIRect>() is not { } child)
                 continue;
+            if (child.Object.Get<UIWorldFollower>() is { Enabled: true } follower)
+                follower.Follow(child, canvas);
             child.Apply(parent);
-            LayOutChildren(child);
+            LayOutChildren(canvas, child);
         }
     }
 
