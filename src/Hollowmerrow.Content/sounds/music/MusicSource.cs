@@ -17,6 +17,9 @@ internal sealed class MusicSource : ISoundSource
     private const int ChunkFrames = 256;
     private const float RoomDamping = 0.45f;
 
+    /// <summary>Below this the mix is taken to be offset, not tone, and removed.</summary>
+    private const float DcCutoffHz = 20f;
+
     private readonly Score score;
     private readonly TrackPlayer[] players;
     private readonly int[][] starts;
@@ -25,6 +28,8 @@ internal sealed class MusicSource : ISoundSource
     private readonly int barFrames;
     private readonly double framesPerBeat;
     private readonly Reverb room;
+    private readonly OnePoleFilter steadyLeft = new(DcCutoffHz, FilterMode.HighPass);
+    private readonly OnePoleFilter steadyRight = new(DcCutoffHz, FilterMode.HighPass);
     private readonly float[] scratch = new float[ChunkFrames * 2];
     private readonly float[] send = new float[ChunkFrames * 2];
     private readonly float[] sendDry = new float[ChunkFrames * 2];
@@ -151,7 +156,10 @@ internal sealed class MusicSource : ISoundSource
         }
         sendPart.CopyTo(sendDry);
         room.Process(sendPart);
-        for (var i = 0; i < samples; i++)
-            output[i] = (output[i] + (sendPart[i] - sendDry[i]) * score.RoomLevel) * score.Gain;
+        for (var i = 0; i < samples; i += 2)
+        {
+            output[i] = steadyLeft.Process((output[i] + (sendPart[i] - sendDry[i]) * score.RoomLevel) * score.Gain);
+            output[i + 1] = steadyRight.Process((output[i + 1] + (sendPart[i + 1] - sendDry[i + 1]) * score.RoomLevel) * score.Gain);
+        }
     }
 }
