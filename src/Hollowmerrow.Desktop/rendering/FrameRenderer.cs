@@ -71,16 +71,33 @@ public sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Lays the world picture over the window, scaled down smoothly from its whole-pixel scale.</summary>
+    /// <summary>
+    /// Lays the world picture over the window, scaled down from its whole-pixel scale. One smooth sample per
+    /// window pixel would let a lone art pixel swell and shrink by a fifth as the camera glides; four samples a
+    /// quarter pixel apart, each adding a quarter, come close to averaging what the window pixel covers.
+    /// </summary>
     private void PlaceWorld(RenderTarget2D picture, CameraView view)
     {
         var (topLeft, scale) = view.Placement();
-        var whole = MathF.Abs(scale - 1) < CameraView.WholeZoomTolerance;
-        var at = whole ? new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)) : new Vector2(topLeft.X, topLeft.Y);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, whole ? SamplerState.PointClamp : SamplerState.LinearClamp);
-        batch.Draw(picture, at, null, Color.White, 0, Vector2.Zero, whole ? 1 : scale, SpriteEffects.None, 0);
+        var at = new Vector2(topLeft.X, topLeft.Y);
+        if (MathF.Abs(scale - 1) < CameraView.WholeZoomTolerance)
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            batch.Draw(picture, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), Color.White);
+            batch.End();
+            return;
+        }
+        device.Clear(Color.Transparent);
+        batch.Begin(SpriteSortMode.Deferred, RenderBlends.AddAll, SamplerState.LinearClamp);
+        for (var i = 0; i < SampleOffsets.Length; i++)
+            batch.Draw(picture, at + SampleOffsets[i], null, SampleWeights[i], 0, Vector2.Zero, scale, SpriteEffects.None, 0);
         batch.End();
     }
+
+    private static readonly Vector2[] SampleOffsets = [new(-0.25f, -0.25f), new(0.25f, -0.25f), new(-0.25f, 0.25f), new(0.25f, 0.25f)];
+
+    // Quarters that add up to exactly 255.
+    private static readonly Color[] SampleWeights = [new(64, 64, 64, 64), new(64, 64, 64, 64), new(64, 64, 64, 64), new(63, 63, 63, 63)];
 
     public void Dispose()
     {

@@ -6,26 +6,18 @@ namespace Hollowmerrow.Desktop.Rendering;
 
 /// <summary>
 /// The frame's light, one texel per art pixel and stored at half scale: the ambient light, plus each lamp's
-/// banded disc added (or, for a negative channel, taken away), capped. Sprites get a copy held in a narrow band.
+/// banded disc added (or, for a negative channel, taken away), capped.
 /// </summary>
 internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, TextureCache textures, Texture2D white) : IDisposable
 {
-    /// <summary>Light on characters stays within these, so they read the same in the dark and by a torch.</summary>
-    public const float SpriteLightMin = 0.92f;
-    public const float SpriteLightMax = 1.05f;
-
     private readonly TargetSlot scenery = new(device, "scenery light");
-    private readonly TargetSlot sprites = new(device, "sprite light");
 
     public RenderTarget2D Scenery { get; private set; } = null!;
-
-    public RenderTarget2D Sprites { get; private set; } = null!;
 
     public void Build(DrawList frame, CameraView view)
     {
         var size = view.ArtSize;
         Scenery = scenery.Get(size.Width, size.Height);
-        Sprites = sprites.Get(size.Width, size.Height);
 
         device.SetRenderTarget(Scenery);
         device.Clear(Premultiplied.HalfLight(frame.Ambient));
@@ -33,14 +25,7 @@ internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, Text
         var lights = frame.World.Lights;
         DrawLights(lights, view, disc, RenderBlends.Add, positive: true);
         DrawLights(lights, view, disc, RenderBlends.Subtract, positive: false);
-        Fill(RenderBlends.Min, frame.LightCap);
-
-        device.SetRenderTarget(Sprites);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        batch.Draw(Scenery, Vector2.Zero, Color.White);
-        batch.End();
-        Fill(RenderBlends.Max, SpriteLightMin);
-        Fill(RenderBlends.Min, SpriteLightMax);
+        Fill(Scenery, RenderBlends.Min, frame.LightCap);
     }
 
     private void DrawLights(IReadOnlyList<LightItem> lights, CameraView view, Texture2D disc, BlendState blend, bool positive)
@@ -61,9 +46,8 @@ internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, Text
         batch.End();
     }
 
-    private void Fill(BlendState blend, float light)
+    private void Fill(RenderTarget2D target, BlendState blend, float light)
     {
-        var target = (RenderTarget2D)device.GetRenderTargets()[0].RenderTarget;
         batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointClamp);
         batch.Draw(white, new Rectangle(0, 0, target.Width, target.Height), Premultiplied.HalfLight(new System.Numerics.Vector3(light)));
         batch.End();
@@ -72,6 +56,5 @@ internal sealed class LightBuffer(GraphicsDevice device, SpriteBatch batch, Text
     public void Dispose()
     {
         scenery.Dispose();
-        sprites.Dispose();
     }
 }

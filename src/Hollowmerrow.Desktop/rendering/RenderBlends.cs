@@ -8,6 +8,16 @@ internal static class RenderBlends
     /// <summary>Adds premultiplied colour; alpha is left alone.</summary>
     public static readonly BlendState Add = Make("add", Blend.One, Blend.One, BlendFunction.Add);
 
+    /// <summary>Adds colour and alpha: samples of one picture summed into a target.</summary>
+    public static readonly BlendState AddAll = new()
+    {
+        Name = "add all",
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.One,
+        AlphaDestinationBlend = Blend.One,
+    };
+
     /// <summary>Takes colour away (a light with a negative channel).</summary>
     public static readonly BlendState Subtract = Make("subtract", Blend.One, Blend.One, BlendFunction.ReverseSubtract);
 

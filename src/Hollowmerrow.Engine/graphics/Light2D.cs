@@ -41,13 +41,17 @@ public sealed class Light2D : Component, IWorldDrawable
             Position = position,
             Origin = new Vector2(image.Width, image.Height) / 2,
             Scale = new Vector2(scale),
-            Tint = Glow,
+            Tint = Scaled(Glow, Math.Min(Intensity, 1f)),
             Lighting = Lighting.Unlit,
             Blend = QuadBlend.Additive,
             Layer = GlowLayer,
             Order = GlowOrder,
         });
     }
+
+    // A dimmed light glows less; a brightened one glows no more than its glow colour.
+    private static Rgba Scaled(Rgba c, float f) =>
+        f >= 1 ? c : new Rgba((byte)MathF.Round(c.R * f), (byte)MathF.Round(c.G * f), (byte)MathF.Round(c.B * f), c.A);
 
     protected override void OnEnable() => WorldDrawables.Add(this);
 

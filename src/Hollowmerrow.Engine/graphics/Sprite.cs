@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Engine.Graphics;
 
@@ -52,6 +53,10 @@ public sealed class Sprite
     /// <summary>The whole image, pivot at its centre.</summary>
     public static Sprite Centred(Image image, string name = "") =>
         new(image, PixelRect.Of(image), new Vector2(image.Width / 2f, image.Height / 2f), name: name);
+
+    /// <summary>A baked frame: standing on its feet, flashing with its own silhouette.</summary>
+    public static Sprite From(BakedFrame frame) =>
+        new(frame.Image, PixelRect.Of(frame.Image), new Vector2(frame.OriginX, frame.OriginY), silhouette: frame.Flash, name: frame.Name);
 
     public override string ToString() => $"Sprite '{Name}' {Region}";
 }

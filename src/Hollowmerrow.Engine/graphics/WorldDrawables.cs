@@ -5,6 +5,7 @@ public static class WorldDrawables
 {
     private static readonly List<IWorldDrawable> Items = [];
     private static readonly HashSet<IWorldDrawable> Present = [];
+    private static IWorldDrawable[] snapshot = [];
 
     static WorldDrawables() => Runtime.Resetting += Clear;
 
@@ -24,9 +25,14 @@ public static class WorldDrawables
 
     internal static void DrawAll(WorldPass pass)
     {
-        // A drawable may switch others off while drawing; walk a copy.
-        foreach (var drawable in Items.ToArray())
+        // A drawable may switch others off while drawing; walk a copy, kept between frames.
+        var count = Items.Count;
+        if (snapshot.Length < count)
+            snapshot = new IWorldDrawable[Math.Max(count, snapshot.Length * 2)];
+        Items.CopyTo(snapshot);
+        for (var i = 0; i < count; i++)
         {
+            var drawable = snapshot[i];
             try
             {
                 drawable.Draw(pass);
@@ -36,6 +42,7 @@ public static class WorldDrawables
                 Log.Exception(e, $"drawing {drawable}");
             }
         }
+        Array.Clear(snapshot, 0, count);
     }
 
     private static void Clear()

@@ -1,12 +1,18 @@
 using System.Numerics;
+using Hollowmerrow.Content;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Tests.Desktop;
 
-/// <summary>A dark cave corner with two torches, the hero's light, a flashing goblin and two lumps of ore.</summary>
+/// <summary>A dark cave corner with two torches, the hero's light, a flashing goblin, a damage number and two lumps of ore.</summary>
 internal sealed class RenderingScene
 {
+    private static readonly Lazy<SpriteLibrary> Library = new(() => SpriteLibrary.Load(AssetStore.Default));
+    private static readonly Lazy<PixelFontFace> Font = new(() =>
+        new PixelFontFace(PixelFontParser.Parse(AssetStore.Default.ReadText("text/font.txt"), "text/font.txt")["body"]));
+
     public static readonly Vector3 TorchLight = new(0.8f, 0.42f, -0.05f);
     public static readonly Rgba TorchGlow = new(61, 26, 0);
     public const float TorchRadius = 104 / 32f;
@@ -20,10 +26,29 @@ internal sealed class RenderingScene
         Place(RenderingArt.Wall(), new Vector2(-1, -1), SortingLayers.Wall, Lighting.Scenery, tiled: new Vector2(19, 13), pivot: new Vector2(0, 32));
         Place(RenderingArt.Rock(), new Vector2(-1, -1), SortingLayers.Terrain, Lighting.Scenery, tiled: new Vector2(19, 2), pivot: new Vector2(0, 32));
         Torches = [Torch(new Vector2(3, 3)), Torch(new Vector2(13, 3))];
-        Hero = Place(RenderingArt.Dwarf(), new Vector2(6, 1), SortingLayers.Characters, Lighting.Sprite);
+        var art = Library.Value;
+        Hero = Place(Frame("hero", "swing1"), new Vector2(6, 1), SortingLayers.Characters, Lighting.Sprite);
         Hero.Object.Add(new Light2D { Radius = HeroRadius, Color = HeroLight, Offset = new Vector2(0, 0.6f) });
-        Goblin = Place(RenderingArt.Imp(), new Vector2(7.5f, 1), SortingLayers.Characters, Lighting.Sprite);
+        Goblin = Place(Frame("goblin", "hurt"), new Vector2(7.4f, 1), SortingLayers.Characters, Lighting.Sprite);
         Goblin.FlipX = true;
+        var slash = Add("slash", new Vector2(6.25f, 1.6f)).Add(new SpriteRenderer
+        {
+            Sprite = Sprite.From(art.Slash),
+            SortingLayer = SortingLayers.Effects,
+            Lighting = Lighting.Unlit,
+        });
+        Place(Frame("chest", null), new Vector2(1.5f, 1), SortingLayers.Props, Lighting.Scenery);
+        var glowcap = Place(Frame("glowcap", null), new Vector2(11.5f, 1), SortingLayers.Props, Lighting.Unlit);
+        glowcap.Object.Add(new Light2D { Radius = 58 / 32f, Color = new Vector3(0.1f, 0.5f, 0.4f), Offset = new Vector2(0, 0.3f) });
+        Damage = Add("damage", new Vector2(7.4f, 2.6f)).Add(new WorldText
+        {
+            Text = "24",
+            Font = Font.Value,
+            Color = RenderingArt.Gold[4],
+            OutlineColor = RenderingArt.Ink,
+            PixelScale = 2,
+        });
+        _ = slash;
         Goblin.FlashColor = Rgba.White;
         Goblin.FlashAmount = 1;
         var ore = RenderingArt.Ore();
@@ -38,6 +63,8 @@ internal sealed class RenderingScene
 
     public SpriteRenderer Goblin { get; }
 
+    public WorldText Damage { get; }
+
     public SpriteRenderer LitOre { get; }
 
     public SpriteRenderer DarkOre { get; }
@@ -46,16 +73,30 @@ internal sealed class RenderingScene
 
     public Wipe Wipe { get; }
 
-    /// <summary>Adds <paramref name="count"/> small lit sprites spread over the view, each with a picture of its own.</summary>
-    public void AddCrowd(int count)
+    /// <summary>Adds <paramref name="count"/> small sprites spread over the view, sharing <paramref name="pictures"/> pictures.</summary>
+    public void AddCrowd(int count, int pictures)
     {
         var random = new Random(7);
+        var shared = Enumerable.Range(0, pictures).Select(i => i % 4 == 0 ? RenderingArt.Imp() : RenderingArt.Ore()).ToArray();
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(random.NextSingle() * 16, 1 + random.NextSingle() * 8);
-            var picture = i % 4 == 0 ? RenderingArt.Imp() : RenderingArt.Ore();
+            var picture = shared[i % pictures];
             Place(picture, at, SortingLayers.Characters, i % 3 == 0 ? Lighting.Unlit : Lighting.Sprite).SortingOrder = i % 5;
         }
+    }
+
+    private static BakedFrame Frame(string sprite, string? pose)
+    {
+        var baked = Library.Value[sprite];
+        return pose != null && baked.TryGetFrame(pose, out var frame) ? frame : baked.Frames[0];
+    }
+
+    private static SpriteRenderer Place(BakedFrame frame, Vector2 at, int layer, Lighting lighting)
+    {
+        var renderer = Place(frame.Image, at, layer, lighting);
+        renderer.Sprite = Sprite.From(frame);
+        return renderer;
     }
 
     private SpriteRenderer Torch(Vector2 at)

@@ -51,6 +51,25 @@ public class DrawListTests : GraphicsTestBase
     }
 
     [Fact]
+    public void The_newest_enabled_camera_draws_with_its_zoom_and_background()
+    {
+        var close = new SceneObject("close camera").Add(new Camera { OrthographicSize = 2.5f, BackgroundColor = new Rgba(1, 2, 3) });
+        close.Transform.Position = new Vector2(4, 3);
+        Frame();
+        Assert.Equal((new Vector2(4, 3), 4.5f, new Rgba(1, 2, 3)), (GraphicsSystem.LastFrame.View.Center, GraphicsSystem.LastFrame.View.Zoom, GraphicsSystem.LastFrame.Background));
+
+        close.Enabled = false;
+        Frame();
+        Assert.Same(Camera, Hollowmerrow.Engine.Graphics.Camera.Main);
+        Assert.Equal(2.25f, GraphicsSystem.LastFrame.View.Zoom);
+
+        Camera.Object.Destroy();
+        Frame();
+        Assert.Null(Hollowmerrow.Engine.Graphics.Camera.Main);
+        Assert.Equal(Camera.DefaultOrthographicSize, GraphicsSystem.LastFrame.View.HalfHeight);
+    }
+
+    [Fact]
     public void Lights_and_their_glows_enter_the_frame_when_they_can_be_seen()
     {
         var torch = new SceneObject("torch");
@@ -84,6 +103,34 @@ public class DrawListTests : GraphicsTestBase
         Assert.Equal(expected, banded, 5);
         Assert.Equal(0, banded * LightFalloff.Bands % 1, 5);
         Assert.Equal(banded * banded, LightFalloff.Glow(distance, radius), 5);
+    }
+
+    [Fact]
+    public void The_light_at_a_point_adds_the_banded_lamps_to_the_ambient_up_to_the_cap_and_sprites_get_a_narrow_band()
+    {
+        var ambient = new Vector3(0.8f, 0.88f, 1.04f);
+        LightItem[] lamps =
+        [
+            new(new Vector2(0, 0), 3.25f, new Vector3(0.8f, 0.42f, -0.05f)),
+            new(new Vector2(1, 0), 3.125f, new Vector3(0.55f, 0.5f, 0.25f)),
+        ];
+
+        var far = LightField.At(new Vector2(20, 0), ambient, lamps, 1.6f);
+        Assert.Equal(ambient, far);
+        var between = LightField.At(new Vector2(0.5f, 0), ambient, lamps, 1.6f);
+        var share = LightFalloff.Banded(0.5f, 3.25f);
+        var heroShare = LightFalloff.Banded(0.5f, 3.125f);
+        Assert.Equal(1.6f, between.X); // 0.8 + 0.7 + 0.48, capped
+        Assert.Equal(0.88f + 0.42f * share + 0.5f * heroShare, between.Y, 4);
+        Assert.Equal(1.04f - 0.05f * share + 0.25f * heroShare, between.Z, 4);
+
+        GraphicsSystem.Ambient = ambient;
+        var torch = new SceneObject("torch").Add(new Light2D { Radius = 3.25f, Color = lamps[0].Color });
+        Frame();
+        var frame = GraphicsSystem.LastFrame;
+        var lit = LightField.OnSprite(torch.Transform.Position, frame);
+        Assert.Equal((1.05f, 1.05f, 0.99f), (lit.X, lit.Y, MathF.Round(lit.Z, 4)));
+        Assert.Equal(new Vector3(0.92f, 0.92f, 1.04f), LightField.OnSprite(new Vector2(5, 0), frame));
     }
 
     [Fact]

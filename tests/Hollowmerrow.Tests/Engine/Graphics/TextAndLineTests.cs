@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Tests.Engine;
 
@@ -72,6 +73,36 @@ public class TextAndLineTests : GraphicsTestBase
         Assert.Equal(6 / 32f, letter.Bounds().MaxX - letter.Bounds().MinX, 4);
         var outlineLeft = quads.Take(8).Min(Left);
         Assert.Equal(Left(letter) - 2 / 32f, outlineLeft, 4);
+    }
+
+    [Fact]
+    public void The_pixel_font_lays_letters_on_its_baseline_from_its_atlas()
+    {
+        const string Fixture = """
+            font tiny
+            ascent 6
+            descent 1
+            gap 1
+            space 2
+            line 8
+            glyph a
+            |###
+            |#.#
+            |###
+            glyph g drop=1
+            |##
+            |.#
+            """;
+        var face = new PixelFontFace(PixelFontParser.Parse(Fixture, "tiny.txt")["tiny"]);
+        Assert.Equal((0, 3, 9), (face.Measure(""), face.Measure("a"), face.Measure("a g")));
+
+        var glyphs = new List<GlyphQuad>();
+        face.Layout("a g", glyphs);
+        Assert.Equal(2, glyphs.Count);
+        Assert.All(glyphs, g => Assert.Same(face.Font.Atlas, g.Atlas));
+        // 'a' stands on the baseline (rows 3 to 5 under an ascent of 6); 'g' drops a row and starts after the space.
+        Assert.Equal((0, 3, 3, 3), (glyphs[0].X, glyphs[0].Y, glyphs[0].Source.Width, glyphs[0].Source.Height));
+        Assert.Equal((7, 5, 2, 2), (glyphs[1].X, glyphs[1].Y, glyphs[1].Source.Width, glyphs[1].Source.Height));
     }
 
     [Fact]
