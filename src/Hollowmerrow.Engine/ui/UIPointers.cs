@@ -67,13 +67,13 @@ public sealed class UIPointers
 
     private void MoveTo(PointerTrack track, Vector2 window)
     {
+        var (hit, canvas) = UIHitTest.At(window);
         if (!track.IsDown)
-            track.Canvas = UIHitTest.At(window).Canvas;
+            track.Canvas = canvas;
         var position = ToCanvas(track, window);
         var delta = position - track.LastPosition;
         track.Window = window;
         track.LastPosition = position;
-        var hit = UIHitTest.At(window).Hit;
         // A finger is only over something while it touches the screen.
         if (track.IsDown || track.Id == 0)
             Hover(track, hit);
@@ -103,16 +103,12 @@ public sealed class UIPointers
             return;
         var hit = UIHitTest.At(window).Hit;
         var data = Data(track, hit, Vector2.Zero);
-        track.IsDown = false;
         UIEvents.Send<IPointerUpHandler>(track.PressTarget, h => h.OnPointerUp(data));
         if (track.ClickTarget != null && UIEvents.HandlerOf<IPointerClickHandler>(hit) == track.ClickTarget)
             UIEvents.Send<IPointerClickHandler>(track.ClickTarget, h => h.OnPointerClick(data));
         if (track.Dragging)
             UIEvents.Send<IEndDragHandler>(track.DragTarget, h => h.OnEndDrag(data));
-        track.Dragging = false;
-        track.PressTarget = track.ClickTarget = track.DragTarget = null;
-        if (track.Id != 0)
-            Hover(track, null);
+        Finish(track);
     }
 
     private static void Abandon(PointerTrack track)
@@ -120,12 +116,19 @@ public sealed class UIPointers
         if (!track.IsDown)
             return;
         var data = Data(track, null, Vector2.Zero);
-        track.IsDown = false;
         UIEvents.Send<IPointerUpHandler>(track.PressTarget, h => h.OnPointerUp(data));
         if (track.Dragging)
             UIEvents.Send<IEndDragHandler>(track.DragTarget, h => h.OnEndDrag(data));
+        Finish(track);
+    }
+
+    private static void Finish(PointerTrack track)
+    {
+        track.IsDown = false;
         track.Dragging = false;
         track.PressTarget = track.ClickTarget = track.DragTarget = null;
+        if (track.Id != 0)
+            Hover(track, null);
     }
 
     private static void CancelPress(PointerTrack track, PointerEventData data)

@@ -49,6 +49,24 @@ public class ImageAndTextTests : UITestBase
     }
 
     [Fact]
+    public void SlicedFrameAtAFractionalScaleLeavesNoGapsBetweenItsPieces()
+    {
+        GraphicsSystem.ScreenSize = new PixelSize(800, 600);
+        Canvas.ScaleMode = CanvasScaleMode.Smooth;
+        With(Box("frame", Canvas, new Vector2(3.3f, 7.1f), new Vector2(37.7f, 21.3f)), new UIImage { Image = new Image(12, 12), Kind = UIImageKind.Sliced, Border = PixelBorder.All(5) });
+
+        var quads = Draw();
+
+        for (var row = 0; row < 3; row++)
+        {
+            for (var col = 0; col < 2; col++)
+                Assert.Equal(quads[row * 3 + col].Position.X + quads[row * 3 + col].Size.X, quads[row * 3 + col + 1].Position.X);
+        }
+        for (var i = 0; i < 6; i++)
+            Assert.Equal(quads[i].Position.Y + quads[i].Size.Y, quads[i + 3].Position.Y);
+    }
+
+    [Fact]
     public void SliceTooSmallForItsBordersShrinksThemAndLeavesNoMiddle()
     {
         var pieces = NineSlice.Pieces(new PixelRect(0, 0, 12, 12), PixelBorder.All(4), new CanvasRect(0, 0, 4, 16));

@@ -5,7 +5,7 @@ using Hollowmerrow.Engine.UI;
 
 namespace Hollowmerrow.Tests.Engine.UITests;
 
-/// <summary>An engine with the interface system, a 1280x720 window and a 640x360 canvas, and helpers to build and poke screens.</summary>
+/// <summary>An engine with the interface system, a 1280x720 window and a 640x360 canvas, and the means to build screens and poke at them.</summary>
 public abstract class UITestBase : EngineTestBase
 {
     protected readonly UISystem Ui = new();
