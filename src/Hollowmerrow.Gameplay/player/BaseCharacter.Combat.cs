@@ -26,6 +26,7 @@ public sealed partial class BaseCharacter
             return;
         weapon.SetActive(false);
         weapon.SetActive(true);
+        weaponAnimator?.PlaySwing();
     }
 
     /// <summary>Closes a swing: the hand weapon back, the swing hidden, and a charge spent on a hit is reset.</summary>

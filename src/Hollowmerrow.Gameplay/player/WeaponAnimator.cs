@@ -22,12 +22,10 @@ public sealed class WeaponAnimator : Component, IUpdate
 
     protected override void OnStart() => rend ??= Object.Get<SpriteRenderer>();
 
-    public void UseWeapon(Weapon.WeaponType type)
-    {
-        WeaponType = type;
-        if (swingAnimator is { } a && a.IsActiveAndEnabled)
-            a.Play(type.ToString(), 0);
-    }
+    public void UseWeapon(Weapon.WeaponType type) => WeaponType = type;
+
+    /// <summary>Starts the swing clip of the weapon's kind from its beginning.</summary>
+    public void PlaySwing() => swingAnimator?.Play(WeaponType.ToString(), 0);
 
     public void Update()
     {
