@@ -14,6 +14,8 @@ public class ArtAssetTests
     [InlineData("hero", "jump", 1)]
     [InlineData("hero", "fall", 1)]
     [InlineData("hero", "swing", 4)]
+    [InlineData("heroyoung", "run", 6)]
+    [InlineData("heroyoung", "swing", 4)]
     [InlineData("goblin", "walk", 4)]
     [InlineData("goblin", "warn", 1)]
     [InlineData("goblin", "attack", 2)]

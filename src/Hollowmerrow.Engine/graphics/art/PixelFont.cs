@@ -87,22 +87,29 @@ public sealed class PixelFont
         target.MarkChanged();
     }
 
-    private void DrawPlain(Image target, int x, int y, string text, Rgba colour)
+    /// <summary>Each visible glyph of <paramref name="text"/> with its place, for a renderer drawing from the atlas.</summary>
+    public IEnumerable<PlacedGlyph> Layout(string text)
     {
-        var baseline = y + Ascent;
-        var pen = x;
+        var baseline = Ascent;
+        var pen = 0;
         foreach (var c in text)
         {
             if (c == '\n')
             {
-                pen = x;
+                pen = 0;
                 baseline += LineHeight;
                 continue;
             }
             if (Glyph(c) is { } g)
-                Stamp(target, g, pen, baseline + g.Top, colour);
+                yield return new PlacedGlyph(g, pen, baseline + g.Top);
             pen += Advance(c);
         }
+    }
+
+    private void DrawPlain(Image target, int x, int y, string text, Rgba colour)
+    {
+        foreach (var placed in Layout(text))
+            Stamp(target, placed.Glyph, x + placed.X, y + placed.Y, colour);
     }
 
     private void Stamp(Image target, PixelGlyph g, int left, int top, Rgba colour)

@@ -48,7 +48,7 @@ public sealed class SpriteBaker(Palette palette)
         var placed = new List<PlacedShape>();
         foreach (var part in sprite.Parts)
         {
-            if (!pose.Shows(part))
+            if (!sprite.Shows(pose, part))
                 continue;
             var xf = Transform(sprite, pose, part, transforms);
             foreach (var shape in part.Shapes)

@@ -71,10 +71,4 @@ internal sealed class SpriteBuilder
             }
         }
     }
-
-    /// <summary>A part whose shapes are still being read.</summary>
-    internal sealed record PartDraft(string Name, string? Parent, float X, float Y, int Line)
-    {
-        public List<SpriteShape> Shapes { get; } = [];
-    }
 }

@@ -22,6 +22,7 @@ public class SpriteParserTests
     [InlineData("sprite a\npart arm root 0 0\npose up arm:0\n", 3, "dx,dy")]
     [InlineData("sprite a\npart b c 0 0\npart c b 0 0\n", 2, "hangs from itself")]
     [InlineData("sprite a\nell blue 0 0 1 1\nvariant b z blue:red\n", 3, "not defined above")]
+    [InlineData("sprite a\nell blue 0 0 1 1\nvariant b a +cape\n", 3, "no part 'cape'")]
     public void MalformedFilesNameTheFileAndLine(string text, int line, string problem)
     {
         var error = Assert.Throws<ArtFormatException>(() => SpriteParser.Parse(text, File));
@@ -44,7 +45,7 @@ public class SpriteParserTests
             grid blue,gold -1 -9
             |.1a#w
             pose lift arm:1,-2,45 rim=red
-            variant darkknight knight blue:violet
+            variant darkknight knight blue:violet -arm
             """;
         var sprites = SpriteParser.Parse(text, File);
 
@@ -63,6 +64,8 @@ public class SpriteParserTests
         Assert.Equal(new PartPose(1, -2, 45), pose.For("arm"));
         Assert.Equal("red", pose.RimRamp);
         Assert.Equal("violet", sprites[1].Ramp("blue"));
+        Assert.True(knight.Shows(pose, arm));
+        Assert.False(sprites[1].Shows(pose, arm));
         Assert.Same(knight.Parts, sprites[1].Parts);
     }
 
