@@ -43,7 +43,7 @@ internal sealed class RenderingScene
         Damage = Add("damage", new Vector2(7.4f, 2.6f)).Add(new WorldText
         {
             Text = "24",
-            Font = Font.Value,
+            Font = BodyFont,
             Color = RenderingArt.Gold[4],
             OutlineColor = RenderingArt.Ink,
             PixelScale = 2,
@@ -56,6 +56,8 @@ internal sealed class RenderingScene
         DarkOre = Place(ore, new Vector2(10f, 1), SortingLayers.Props, Lighting.Sprite);
         Wipe = new Wipe(WipeMasks.Sweep(new Vector2(1, 0))) { Color = WipeColor };
     }
+
+    public static PixelFontFace BodyFont => Font.Value;
 
     public Camera Camera { get; }
 

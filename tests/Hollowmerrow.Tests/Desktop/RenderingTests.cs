@@ -189,6 +189,7 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         {
             pass.Fill(new(20, 20), new(200, 40), new Rgba(200, 30, 30), clip: new PixelRect(0, 0, 120, 360));
             pass.Add(picture, new(300, 100), new(picture.Width * 4, picture.Height * 4), Rgba.White);
+            pass.AddText(RenderingScene.BodyFont, "72/100 ÁÇ", new(20, 200), 2, Rgba.White, outline: RenderingArt.Ink);
         }
     }
 
@@ -207,6 +208,10 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         Assert.Equal(RenderingScene.WipeColor, image[160, 40]); // clipped away
         Assert.Equal(picture[10, 12], image[300 + 10 * 4 + 1, 100 + 12 * 4 + 1]); // drawn four times larger, crisp
         Assert.Equal(RenderingScene.WipeColor, image[300 + 1, 100 + 1]); // the picture's transparent corner
+        var letters = 0;
+        for (var x = 20; x < 200; x++)
+            letters += image[x, 200 + 2 * 7] == Rgba.White ? 1 : 0;
+        Assert.InRange(letters, 20, 120); // white letters on a row through the text
 
         GraphicsSystem.Fade = Rgba.Black.WithAlpha(128);
         var faded = renderer.Capture(GraphicsSystem.MakeFrame(), W, H);

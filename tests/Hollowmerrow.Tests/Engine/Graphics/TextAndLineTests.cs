@@ -106,6 +106,20 @@ public class TextAndLineTests : GraphicsTestBase
     }
 
     [Fact]
+    public void Screen_text_is_placed_in_window_pixels_at_its_scale_with_the_outline_behind()
+    {
+        var pass = GraphicsSystem.LastFrame.Screen;
+        var size = pass.AddText(font, "ab\nc", new Vector2(100, 50), 3, Rgba.White, outline: Rgba.Black);
+
+        Assert.Equal(new Vector2(7 * 3, 12 * 3), size);
+        Assert.Equal(27, pass.Quads.Count); // 3 letters, each with 8 outline copies
+        var letters = pass.Quads.Where(q => q.Tint == Rgba.White).ToList();
+        Assert.Equal([new(100, 50), new(112, 50), new(100, 68)], letters.Select(q => q.Position));
+        Assert.All(letters, q => Assert.Equal(new Vector2(9, 15), q.Size));
+        Assert.Equal(97, pass.Quads.Take(8).Min(q => q.Position.X));
+    }
+
+    [Fact]
     public void A_line_runs_through_its_points_with_its_width_and_closes_its_joints()
     {
         var obj = new SceneObject("rope");
