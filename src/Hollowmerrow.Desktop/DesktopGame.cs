@@ -3,6 +3,7 @@ using Hollowmerrow.Desktop.Devices;
 using Hollowmerrow.Desktop.Native;
 using Hollowmerrow.Desktop.StandIn;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
 using Microsoft.Xna.Framework;
 
 namespace Hollowmerrow.Desktop;
@@ -27,7 +28,7 @@ internal sealed class DesktopGame : Game
     private readonly QuitSignals signals;
     private readonly WindowDevices devices;
     private readonly FramePacer pacer = new();
-    private readonly StandInTitle standIn = new();
+    private StandInTitle? standIn;
     private StandInPicture? picture;
     private DesktopAudioOutput? audio;
     private bool quitNotified;
@@ -61,10 +62,12 @@ internal sealed class DesktopGame : Game
         base.Initialize();
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
-        Runtime.AddSystem(standIn);
+        (standIn, var mix) = GameStart.Boot(Options);
+        if (Runtime.GetSystem<InputSystem>() is { } input)
+            input.Vibrator = new RumbleVibrator(devices.SetMotors);
         if (!Options.IsDev)
             AlsaChatter.Silence();
-        audio = DesktopAudioOutput.TryOpen(standIn.Mix);
+        audio = DesktopAudioOutput.TryOpen(mix);
         Log.Dev($"window open: {VideoDriver} video, {Time.RefreshRate} Hz display, {(Options.IsTouch ? "touch" : "pc")} build, data in {Options.DataDir}");
     }
 
@@ -147,7 +150,11 @@ internal sealed class DesktopGame : Game
         ? Time.TargetFrameRate
         : Math.Max(Time.RefreshRate, FallbackFrameRate);
 
-    private void DrawFrame(int width, int height) => picture?.Draw(standIn.Backdrop, width, height);
+    private void DrawFrame(int width, int height)
+    {
+        if (standIn != null)
+            picture?.Draw(standIn.Backdrop, width, height);
+    }
 
     private void ReadRefreshRate()
     {

@@ -15,7 +15,7 @@ internal sealed class StandInChime
 
     public void Ring() => ringsRequested++;
 
-    public void Mix(Span<float> stereo)
+    public void MixOnTop(Span<float> stereo)
     {
         if (ringsPlayed != ringsRequested)
         {
@@ -26,16 +26,14 @@ internal sealed class StandInChime
         var total = (int)(Seconds * SampleRate);
         for (var i = 0; i < stereo.Length; i += 2)
         {
-            var value = 0f;
-            if (framesLeft > 0)
-            {
-                var envelope = (float)framesLeft / total;
-                value = MathF.Sin((float)phase) * Loudness * envelope * envelope;
-                phase += 2 * Math.PI * Frequency / SampleRate;
-                framesLeft--;
-            }
-            stereo[i] = value;
-            stereo[i + 1] = value;
+            if (framesLeft <= 0)
+                return;
+            var envelope = (float)framesLeft / total;
+            var value = MathF.Sin((float)phase) * Loudness * envelope * envelope;
+            phase += 2 * Math.PI * Frequency / SampleRate;
+            framesLeft--;
+            stereo[i] += value;
+            stereo[i + 1] += value;
         }
     }
 }
