@@ -27,7 +27,7 @@ internal static class FontSheetCommand
 
     public static int Run(string[] args)
     {
-        var outDir = SheetsCommand.Option(args, "--out") ?? throw new ArgumentException("fonts needs --out DIR");
+        var outDir = ArgumentReader.Option(args, "--out") ?? throw new ArgumentException("fonts needs --out DIR");
         var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText(FontFile), FontFile);
         foreach (var (name, font) in fonts)
         {

@@ -12,19 +12,19 @@ internal static class SheetsCommand
 
     public static int Run(string[] args)
     {
-        var outDir = Option(args, "--out") ?? throw new ArgumentException("sheets needs --out DIR");
+        var outDir = ArgumentReader.Option(args, "--out") ?? throw new ArgumentException("sheets needs --out DIR");
         var library = SpriteLibrary.Load(AssetStore.Default);
         var frames = library.Names.Sum(n => library[n].Frames.Count);
         var again = SpriteLibrary.Load(AssetStore.Default).BakeTime;
         Console.WriteLine($"baked {library.Names.Count()} sprites, {frames} frames: {library.BakeTime.TotalMilliseconds:0.0} ms cold, {again.TotalMilliseconds:0.0} ms warm");
         var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText(FontFile), FontFile);
-        var scale = Option(args, "--scale") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : SpriteSheetPainter.DefaultScale;
+        var scale = ArgumentReader.Option(args, "--scale") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : SpriteSheetPainter.DefaultScale;
         var sheets = new SpriteSheetPainter(fonts["body"], scale);
-        var only = Option(args, "--only")?.Split(',');
+        var only = ArgumentReader.Option(args, "--only")?.Split(',');
         foreach (var name in library.Names.Where(n => only == null || only.Contains(n)))
         {
             var path = Path.Combine(outDir, name + ".png");
-            PngWriter.Save(sheets.Paint(library[name], Option(args, "--poses")?.Split(',')), path);
+            PngWriter.Save(sheets.Paint(library[name], ArgumentReader.Option(args, "--poses")?.Split(',')), path);
             Console.WriteLine(path);
         }
         if (only == null)
@@ -37,11 +37,5 @@ internal static class SheetsCommand
             Console.WriteLine(overview);
         }
         return 0;
-    }
-
-    public static string? Option(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

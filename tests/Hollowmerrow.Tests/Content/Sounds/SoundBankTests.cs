@@ -1,0 +1,78 @@
+using System.Reflection;
+using Hollowmerrow.Content.Sounds;
+using Hollowmerrow.Engine.Audio;
+using Hollowmerrow.Gameplay.Core;
+
+namespace Hollowmerrow.Tests.Content.Sounds;
+
+/// <summary>The built-in bank: every event the game plays is in it, and the mix of many effects stays clean.</summary>
+public sealed class SoundBankTests : EngineTestBase
+{
+    private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn();
+
+    /// <summary>A bus volume change glides over one mixing block so that it never clicks.</summary>
+    private const int BusRampFrames = 256;
+
+    /// <summary>Paths the game plays by name (one-shots of enemies, bosses and rooms).</summary>
+    private static readonly string[] PlayedByName =
+    [
+        "event:/SFX/Events/RoomOpen", "event:/SFX/Events/RoomClose", "event:/SFX/Events/ScreenFlash", "event:/SFX/Events/ChestItem",
+        "event:/SFX/Enemies/GoblinDash", "event:/SFX/Enemies/GoblinDagger", "event:/SFX/Enemies/GatorRun", "event:/SFX/Enemies/GolemQuake",
+        "event:/SFX/Enemies/DragonBreath", "event:/SFX/Enemies/DragonFireball", "event:/SFX/Bosses/Landing",
+        "event:/SFX/Bosses/GoblinKing/GroundStomp", "event:/SFX/Bosses/GoblinKing/Jump", "event:/SFX/Bosses/GoblinKing/ThrowBone",
+        "event:/SFX/Bosses/Armadillo/Shockwave", "event:/SFX/Bosses/Armadillo/SpikeAttack", "event:/SFX/Bosses/Armadillo/ThornFall",
+        "event:/SFX/Bosses/Armadillo/WallDash", "event:/SFX/Bosses/Armadillo/WallStrike", "event:/SFX/Bosses/Dragon/Fireball",
+        "event:/SFX/Bosses/Dragon/FireBurst", "event:/SFX/Bosses/Beholder/Ray", "event:/SFX/Bosses/Beholder/Teleport",
+        "event:/SFX/Bosses/Beholder/Tentacle", "event:/SFX/Bosses/Beholder/TentacleStomp",
+    ];
+
+    [Fact]
+    public void EveryEventTheAudioManagerCreatesIsInTheBank()
+    {
+        AudioHost.Use(Bank.CreateSystem());
+        var manager = new Hollowmerrow.Engine.SceneObject("audio").Add<AudioManager>();
+        Frame(0.02f);
+        var instances = typeof(AudioManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .SelectMany(f => f.GetValue(manager) switch
+            {
+                EventInstance one => [one],
+                IEnumerable<EventInstance> many => many,
+                _ => [],
+            })
+            .ToList();
+        Assert.True(instances.Count > 40);
+        Assert.All(instances, i => Assert.True(i.IsValid, $"the bank has no '{i.Path}'"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void EveryEventPlayedByNameIsInTheBank() =>
+        Assert.All(PlayedByName, path => Assert.True(Bank.TryGetEvent(path, out _), $"the bank has no '{path}'"));
+
+    [Fact]
+    public void FortyEffectsAtOnceDoNotClip()
+    {
+        var system = Bank.CreateSystem();
+        var loudest = Bank.Effects.Keys.Take(40).ToList();
+        foreach (var path in loudest)
+            system.PlayOneShot(path);
+        var mix = new float[AudioFormat.Frames(1f) * 2];
+        system.Mix(mix);
+        Assert.True(mix.Max(MathF.Abs) <= 1f);
+        Assert.True(SoundMeasure.Of(mix).ActiveRmsDb > -30f);
+    }
+
+    [Fact]
+    public void ZeroVolumeOnABusSilencesIt()
+    {
+        var system = Bank.CreateSystem();
+        system.MusicBus.Volume = 0f;
+        system.SfxBus.Volume = 0f;
+        system.CreateInstance("event:/Music/CaveLevel").Start();
+        system.PlayOneShot("event:/SFX/UI/Confirm");
+        system.PlayOneShot("event:/SFX/Dwarf/Jump");
+        var mix = new float[AudioFormat.Frames(0.5f) * 2];
+        system.Mix(mix);
+        Assert.All(mix[(BusRampFrames * 2)..], s => Assert.Equal(0f, s));
+    }
+}
