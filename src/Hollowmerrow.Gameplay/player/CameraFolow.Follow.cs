@@ -17,6 +17,9 @@ public sealed partial class CameraFolow
         sceneWidth = size.x;
         sceneHeight = size.y;
         posiFull = new Vector2(size.x / 2, size.y / 2);
+        var screen = Engine.Graphics.GraphicsSystem.ScreenSize;
+        if (!screen.IsEmpty)
+            screenAspect = Math.Max(1, screen.Width / screen.Height);
         screenWidthInUnits = view.OrthographicSize * screenAspect;
         if (isCustomZoomSize)
         {
