@@ -97,12 +97,16 @@ public sealed partial class BaseCharacter
         canStillJump = true;
         jumpTimer = Now + WallJumpHoldTime;
         _rigidbody.Velocity = new Vector2(wallJumpForce.X * wallSlideDirection * WallJumpKick, wallJumpForce.Y);
-        while (StillHolding())
+        // The leap owns the horizontal speed for its window, so a quick run easing cannot cancel it;
+        // the button only decides how long it keeps lifting.
+        canApplyVelocity = false;
+        while (jumpTimer > Now && _tovikState == TovikState.Moving && canStillJump)
         {
             var left = jumpTimer - Now;
             var v = _rigidbody.Velocity;
-            _rigidbody.Velocity = new Vector2(v.X + factorX * _normalizeHorizontalSpeed, wallJumpForce.Y + left * left * WallJumpHoldGain);
-            yield return Wait.Seconds(Step);
+            var y = pressingJumpBt ? wallJumpForce.Y + left * left * WallJumpHoldGain : v.Y;
+            _rigidbody.Velocity = new Vector2(v.X + factorX * _normalizeHorizontalSpeed, y);
+            yield return Wait.Step;
         }
         wallJumping = false;
         canApplyVelocity = true;
@@ -148,7 +152,7 @@ public sealed partial class BaseCharacter
         {
             var left = jumpTimer - Now;
             _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X, force + left * left * gain);
-            yield return Wait.Seconds(Step);
+            yield return Wait.Step;
         }
     }
 

@@ -46,7 +46,8 @@ public sealed partial class BaseCharacter
         }
         if (HeroInput.Held(HeroInput.Interact) && grounded && !canMining)
             TryDropPlatform();
-        if (HeroInput.Held(HeroInput.Jump))
+        // A tap shorter than a step still counts: the press is latched for the step.
+        if (HeroInput.Held(HeroInput.Jump) || HeroInput.Pressed(HeroInput.Jump))
             PressedJumpButton();
         else
             pressingJumpBt = false;
