@@ -77,9 +77,8 @@ public sealed partial class InputManager
     {
         if (kind is ControllerKind.Keyboard or ControllerKind.Gamepad && kind != lastHands)
         {
-            var before = lastHands;
             lastHands = kind;
-            if (IsPc && before != null && inputPlayer.HasGamepad)
+            if (IsPc && inputPlayer.HasGamepad)
                 OnChangeControllerKeys.Raise();
         }
         if (!IsMobile)
