@@ -26,7 +26,7 @@ internal sealed class RockDressing(RockStyle style, RockCanvas canvas, bool[] so
     {
         var patches = new ValueNoise(style.Seed + 9, 26, 26);
         var fine = new ValueNoise(style.Seed + 2, 3, 3);
-        for (var y = 0; y < H; y++)
+        Parallel.For(0, H, y =>
         {
             for (var x = 0; x < W; x++)
             {
@@ -51,7 +51,7 @@ internal sealed class RockDressing(RockStyle style, RockCanvas canvas, bool[] so
                         image.Pixels[i] = moss[tone - 1 + (below < 2 ? 1 : 0)];
                 }
             }
-        }
+        });
     }
 
     private void Seams(Graphics.Art.ColourRamp fire)

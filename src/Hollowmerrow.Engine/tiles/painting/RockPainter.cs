@@ -54,7 +54,8 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         var blurred = PixelField.BoxMean(s0, w, h, SilhouetteBlur);
         var solid = new bool[s0.Length];
         var near = PixelField.BoxMean(s0, w, h, 3);
-        for (var y = 0; y < h; y++)
+        var air = InvertedView(s0);
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
@@ -63,11 +64,11 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
                 var v = blurred[i] + StoneInfluence * (own - 0.5f) > SolidThreshold;
                 if (!s0[i] && PixelField.AnyInColumn(s0, w, h, x, y, 1, FloorClearance))
                     v = false;
-                if (s0[i] && PixelField.AnyInColumn(InvertedView(s0), w, h, x, y, -5, -1) && near[i] > 0.45f)
+                if (s0[i] && near[i] > 0.45f && PixelField.AnyInColumn(air, w, h, x, y, -5, -1))
                     v = true;
                 solid[i] = v;
             }
-        }
+        });
         var smooth = PixelField.BoxMean(solid, w, h, 1);
         for (var i = 0; i < solid.Length; i++)
             solid[i] = smooth[i] > 0.5f;

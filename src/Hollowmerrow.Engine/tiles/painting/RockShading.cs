@@ -23,7 +23,7 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
         }
         var speckle = new ValueNoise(style.Seed + 3, 4, 2);
         var tones = new float[solid.Length];
-        for (var y = 0; y < h; y++)
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
@@ -60,7 +60,7 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
                     t = 0;
                 tones[i] = t;
             }
-        }
+        });
         return tones;
     }
 }

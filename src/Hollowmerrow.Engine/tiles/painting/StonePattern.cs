@@ -54,52 +54,103 @@ internal sealed class StonePattern
         var ch = s.StoneHeight;
         var warpX = new ValueNoise(s.Seed * 31 + 1, 14, 14);
         var warpY = new ValueNoise(s.Seed * 31 + 2, 14, 14);
-        var ids = new Dictionary<long, int>();
-        for (var y = 0; y < h; y++)
+        var seeds = new SeedGrid(s, (int)MathF.Floor((x0 - s.Warp) / cw) - 3, (int)MathF.Floor((top - s.Warp) / ch) - 3, w / cw + 8, h / ch + 8);
+        var keys = new long[w * h];
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
                 float px = x0 + x, py = top + y;
                 if (s.Warp > 0)
                 {
-                    px += (warpX.At(px, py) - 0.5f) * s.Warp;
-                    py += (warpY.At(px, py) - 0.5f) * s.Warp;
+                    var wx = (warpX.At(px, py) - 0.5f) * s.Warp;
+                    var wy = (warpY.At(px, py) - 0.5f) * s.Warp;
+                    px += wx;
+                    py += wy;
                 }
-                var gy0 = (int)MathF.Floor(py / ch);
-                var gx0 = (int)MathF.Floor(px / cw);
-                var best = float.MaxValue;
-                long bestKey = 0;
-                for (var j = -2; j <= 2; j++)
-                {
-                    for (var i = -2; i <= 2; i++)
-                    {
-                        int gx = gx0 + i, gy = gy0 + j;
-                        if (Hashing.Unit(s.Seed * 7 + 3, gx, gy) < DropShare)
-                            continue;
-                        var sx = (gx + 0.5f * (gy & 1) + Hashing.Unit(s.Seed, gx, gy) * 0.8f) * cw;
-                        var sy = (gy + Hashing.Unit(s.Seed + 1, gx, gy) * 0.8f + 0.1f) * ch;
-                        var dy = py - sy;
-                        var d = MathF.Pow(MathF.Abs((px - sx + s.Skew * dy) / cw), s.Roundness) + MathF.Pow(MathF.Abs(dy / ch), s.Roundness);
-                        if (d < best)
-                        {
-                            best = d;
-                            bestKey = ((long)gx << 32) | (uint)gy;
-                        }
-                    }
-                }
-                if (!ids.TryGetValue(bestKey, out var id))
-                {
-                    id = ids.Count;
-                    ids[bestKey] = id;
-                }
-                var k = y * w + x;
-                p.Id[k] = id;
-                p.Random[k] = Hashing.Unit(s.Seed + 5, (int)(bestKey >> 32), (int)bestKey);
+                keys[y * w + x] = seeds.Nearest(px, py);
             }
+        });
+        var ids = new Dictionary<long, int>();
+        for (var k = 0; k < keys.Length; k++)
+        {
+            var key = keys[k];
+            if (!ids.TryGetValue(key, out var id))
+            {
+                id = ids.Count;
+                ids[key] = id;
+            }
+            p.Id[k] = id;
+            p.Random[k] = Hashing.Unit(s.Seed + 5, (int)(key >> 32), (int)key);
         }
         p.StoneCount = ids.Count;
         p.FindRims();
         return p;
+    }
+
+    /// <summary>The jittered, staggered stone seeds of a stretch, worked out once: dropped seeds lie far away.</summary>
+    private sealed class SeedGrid
+    {
+        private readonly RockStyle style;
+        private readonly int gx0;
+        private readonly int gy0;
+        private readonly int gw;
+        private readonly int gh;
+        private readonly float[] sx;
+        private readonly float[] sy;
+
+        public SeedGrid(RockStyle style, int gx0, int gy0, int gw, int gh)
+        {
+            this.style = style;
+            this.gx0 = gx0;
+            this.gy0 = gy0;
+            this.gw = gw;
+            this.gh = gh;
+            sx = new float[gw * gh];
+            sy = new float[gw * gh];
+            for (var j = 0; j < gh; j++)
+            {
+                for (var i = 0; i < gw; i++)
+                {
+                    int gx = gx0 + i, gy = gy0 + j, k = j * gw + i;
+                    var dropped = Hashing.Unit(style.Seed * 7 + 3, gx, gy) < DropShare;
+                    sx[k] = dropped ? float.MaxValue / 4 : (gx + 0.5f * (gy & 1) + Hashing.Unit(style.Seed, gx, gy) * 0.8f) * style.StoneWidth;
+                    sy[k] = (gy + Hashing.Unit(style.Seed + 1, gx, gy) * 0.8f + 0.1f) * style.StoneHeight;
+                }
+            }
+        }
+
+        /// <summary>The grid key of the seed nearest to a point under the style's metric.</summary>
+        public long Nearest(float px, float py)
+        {
+            var cw = style.StoneWidth;
+            var ch = style.StoneHeight;
+            var p = style.Roundness;
+            var round = p == 2f;
+            var gy0p = (int)MathF.Floor(py / ch) - gy0;
+            var gx0p = (int)MathF.Floor(px / cw) - gx0;
+            var best = float.MaxValue;
+            long bestKey = 0;
+            for (var j = -2; j <= 2; j++)
+            {
+                var row = Math.Clamp(gy0p + j, 0, gh - 1);
+                for (var i = -2; i <= 2; i++)
+                {
+                    var col = Math.Clamp(gx0p + i, 0, gw - 1);
+                    var k = row * gw + col;
+                    var dy = py - sy[k];
+                    var ax = MathF.Abs((px - sx[k] + style.Skew * dy) / cw);
+                    var ay = MathF.Abs(dy / ch);
+                    var d = round ? ax * ax + ay * ay : MathF.Pow(ax, p) + MathF.Pow(ay, p);
+                    if (d < best)
+                    {
+                        best = d;
+                        bestKey = ((long)(gx0 + col) << 32) | (uint)(gy0 + row);
+                    }
+                }
+            }
+            return bestKey;
+        }
     }
 
     /// <summary>Cracks where stones meet (and fill narrow slivers), lit rims just below a crack, shaded rims just above.</summary>

@@ -30,6 +30,12 @@ public sealed partial class BaseSceneManager : Component
     public float timeToTransictionScale = 2;
     public float timeToTransictionFx = 1;
     public float deleyToUnlockExits = 1;
+
+    /// <summary>Wipe masks by the side travelled through (UP, DOWN, LEFT, RIGHT, NONE).</summary>
+    public Image[] transictionTextures = [];
+
+    /// <summary>The full-screen wipe the camera draws while a scene is left and entered.</summary>
+    public Wipe? transictionMaterial;
     public Transform? PlayerHubDoorPoint;
     public Transform? PlayerHubSpawnPoint;
     public Transform? PlayerSceneSpawnPoint;

@@ -129,9 +129,12 @@ public class RockPictureTests : EngineTestBase
             watch.Restart();
             layer = Paint(style, SampleCave);
             var warm = watch.ElapsedMilliseconds;
+            watch.Restart();
             var picture = Compose(style, layer);
+            var rest = watch.ElapsedMilliseconds;
+            File.AppendAllText(Path.Combine(folder!, "timing.txt"), $"{style.Name}: growth and wall {rest} ms\n");
             PngWriter.Save(picture, Path.Combine(folder!, $"rock-{style.Name}.png"));
-            TestContext.Current.SendDiagnosticMessage($"{style.Name}: first paint {cold} ms, again {warm} ms");
+            File.AppendAllText(Path.Combine(folder!, "timing.txt"), $"{style.Name}: first paint {cold} ms, again {warm} ms\n");
         }
     }
 }
