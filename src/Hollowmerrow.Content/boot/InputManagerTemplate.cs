@@ -22,6 +22,9 @@ public static class InputManagerTemplate
     /// <summary>The actions whose stored remaps are applied at start: the rows of the two remap screens.</summary>
     public static readonly string[] RemappedActions = ["AxisX", "AxisY", "Jump", "Attack", "Interact", "Map", "Camera", "Pause"];
 
+    /// <summary>The template the game-state manager builds at its creation.</summary>
+    public static SceneObject Build() => Create().Object;
+
     public static InputManager Create() => Runtime.Build(() =>
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");

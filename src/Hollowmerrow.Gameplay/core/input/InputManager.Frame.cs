@@ -45,6 +45,13 @@ public sealed partial class InputManager
 
     public void ClosePauseScreen() => pausePanel?.CloseScreen();
 
+    /// <summary>The window lost focus: play stops behind the pause menu, unless the game is already stopped or in a menu.</summary>
+    private void OnFocusLost()
+    {
+        if (!GameManager.IsPaused && !TitleRunning && currentControllerMap != ControllerMapType.UI)
+            OpenPauseScreen();
+    }
+
     /// <summary>Frames the room again, first swapping the camera's mode when <paramref name="changeMode"/> is set.</summary>
     public void SetCamera(bool changeMode) => gameCamera?.SetCamera(changeMode);
 

@@ -57,6 +57,7 @@ public sealed partial class InputManager : Component, IUpdate
         instance = null;
         initialized = false;
         OnChangeControllerKeys.Clear();
+        GameManager.FocusLost = null;
     };
 
     /// <summary>The input modes: gameplay maps or menu maps.</summary>
@@ -116,14 +117,17 @@ public sealed partial class InputManager : Component, IUpdate
         system = Input;
         inputPlayer.ControllerConnected.Add(this, OnPadConnectedLoadRemaps);
         Input.InputUsed.Add(this, OnInputUsed);
+        GameManager.FocusLost = OnFocusLost;
         LoadCustomizedInputMap();
     }
 
     protected override void OnDestroy()
     {
         SceneLoader.Loaded -= OnSceneLoaded;
-        if (instance == this)
-            instance = null;
+        if (instance != this)
+            return;
+        instance = null;
+        GameManager.FocusLost = null;
     }
 
     /// <summary>The first frame: the phone's touch controls, the stored settings, the debug panel, pad changes.</summary>

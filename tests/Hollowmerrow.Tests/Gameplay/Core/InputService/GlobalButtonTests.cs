@@ -64,6 +64,20 @@ public class GlobalButtonTests : InputManagerTestBase
         Assert.False(Pause.IsOpen);
     }
 
+    [Fact]
+    public void LosingFocusInPlayOpensThePauseMenuButNotInAMenu()
+    {
+        var manager = Start();
+        Runtime.Build(() => new SceneObject("game").Add(new GameManager()));
+        Runtime.NotifyFocus(false);
+        Assert.Equal(1, Pause.Opened);
+
+        Pause.CloseScreen();
+        manager.UIControl(false);
+        Runtime.NotifyFocus(false);
+        Assert.Equal(1, Pause.Opened);
+    }
+
     [Theory]
     [InlineData(true, 250)]
     [InlineData(false, -1)]
