@@ -14,7 +14,7 @@ public static class HeroRig
     {
         if (GameManager.Instance == null)
         {
-            var game = new SceneObject("game").Add(new GameManager { weapons = [StarterGear.Sword()], armors = [StarterGear.Leathers()] });
+            var game = new SceneObject("game").Add(new GameManager { weapons = [StarterGear.Sword()], armors = [StarterGear.Leathers()], InputManagerTemplate = InputManagerTemplate.Build });
             StarterGear.NewGame(game);
         }
         if (CharacterManager.Instance == null)

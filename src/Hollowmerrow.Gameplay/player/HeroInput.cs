@@ -1,60 +1,42 @@
 using System.Collections;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Player;
 
-/// <summary>The gameplay actions as the hero reads them: the two axes and the held and just-pressed buttons.</summary>
+/// <summary>The input manager as the hero uses it: the two axes, the held and just-pressed actions, shake, rumble, flash and map.</summary>
 public static class HeroInput
 {
     public const string Jump = "Jump";
     public const string Attack = "Attack";
     public const string Interact = "Interact";
 
-    /// <summary>Horizontal stick within this of the centre reads as 0.</summary>
-    public const float AxisXDeadZone = 0.25f;
+    private static InputManager? Manager => InputManager.Instance;
 
-    private static InputPlayer? Player => Runtime.GetSystem<InputSystem>()?.Player;
+    public static float AxisX => Manager?.axisX ?? 0;
 
-    public static float AxisX
-    {
-        get
-        {
-            var x = Player?.GetAxis("AxisX") ?? 0;
-            return MathF.Abs(x) > AxisXDeadZone ? x : 0;
-        }
-    }
+    public static float AxisY => Manager?.axisY ?? 0;
 
-    public static float AxisY => Player?.GetAxis("AxisY") ?? 0;
+    public static bool Held(string action) => Manager?.inputPlayer.GetButton(action) ?? false;
 
-    public static bool Held(string action) => Player?.GetButton(action) ?? false;
+    public static bool Pressed(string action) => Manager?.inputPlayer.GetButtonDown(action) ?? false;
 
-    public static bool Pressed(string action) => Player?.GetButtonDown(action) ?? false;
+    /// <summary>The player's screen-shake setting; on where there is no input manager.</summary>
+    public static bool ScreenShake => Manager?.screenShake ?? true;
 
-    /// <summary>The player's screen-shake setting.</summary>
-    public static bool ScreenShake { get; set; } = true;
-
-    static HeroInput() => Runtime.Resetting += () => ScreenShake = true;
-
-    /// <summary>A rumble of <paramref name="seconds"/>, where the device has one.</summary>
-    public static void Vibrate(float seconds) => Runtime.GetSystem<InputSystem>()?.Vibrator.Vibrate((int)(seconds * 1000));
+    public static void Vibrate(float seconds) => Manager?.Vibrate(1, seconds);
 
     /// <summary>The full-screen flash from <paramref name="from"/> to <paramref name="to"/> over <paramref name="seconds"/>.</summary>
     public static IEnumerator Flash(float seconds, float from, float to)
     {
-        yield return Wait.Seconds(seconds);
+        if (Manager is { } manager)
+            yield return manager.Flash(seconds, from, to);
     }
 
     /// <summary>Whether the flash image still covers the screen.</summary>
-    public static bool FlashShowing => false;
+    public static bool FlashShowing => Manager?.flashScreen is { } image && image.Object.ActiveSelf;
 
-    /// <summary>Closes the full-screen map.</summary>
-    public static void HideMap()
-    {
-    }
+    public static void HideMap() => Manager?.HideMap();
 
-    /// <summary>Shows the touch controls again where the game has them.</summary>
-    public static void EnableController()
-    {
-    }
+    public static void EnableController() => Manager?.EnableController();
 }

@@ -112,7 +112,7 @@ public class HeroMovementTests
         using var room = new HeroRoom(new Vector2(7.5f, 4.05f));
         room.Land();
         Assert.InRange(room.Position.Y, 3.9f, 4.1f);
-        room.Hold(Key.Down).Tap(Key.Space).Frame().Wait(0.5f);
+        room.Hold(Key.Down).Frame().Tap(Key.Space).Frame().Wait(0.5f);
         Assert.True(room.Position.Y < 3, "the hero drops through the platform");
         Assert.False(room.Velocity.Y > 1);
         room.Land().Tap(Key.Space).Frame();
