@@ -21,7 +21,7 @@ public static class HeroRig
             HudTemplate.Build(art, FeedbackTemplate.Spawn(art));
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
         hero.canApplyVelocity = true;
-        camera.Add(new CameraFolow { view = camera.Get<Camera>()! });
+        camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);
         camera.Add(new ShakeEffect());
         return hero;
     }

@@ -71,6 +71,28 @@ public sealed partial class CameraFolow : Component, IFixedStep
 
     protected override void OnStart() => SetBounds();
 
+    /// <summary>Puts the view at once where the current mode would bring it, the hero standing at <paramref name="hero"/>.</summary>
+    public void SnapTo(Vector2 hero)
+    {
+        var hub = GameManager.IsHubScene;
+        SetBounds();
+        if (cameraState == CameraState.FullScreen && !hub)
+        {
+            Transform.Position = posiFull;
+            view.OrthographicSize = FullSize;
+        }
+        else
+        {
+            var point = cameraState == CameraState.FixedOnPoint ? fixedTargetPosition : hero;
+            var x = minX < maxX ? Math.Clamp(point.X, minX, maxX) : (minX + maxX) / 2;
+            var y = hub ? Transform.Position.Y : Math.Clamp(point.Y, minY, Math.Max(minY, maxY));
+            Transform.Position = new Vector2(x, y);
+            if (!hub)
+                view.OrthographicSize = FollowSize;
+        }
+        view.Cut();
+    }
+
     public void Initialize(CameraState mode, bool updateInstantaly)
     {
         cameraState = mode;
