@@ -17,7 +17,7 @@ public static class HudTemplate
     public const int HealthWidth = 120;
     public const int HealthHeight = 14;
     public const int XpWidth = 96;
-    public const int XpHeight = 8;
+    public const int XpHeight = 11;
     public const int IconSize = 12;
     public const float DamageOverlayTime = 0.35f;
     public static readonly Rgba DamageOverlay = new(212, 58, 60, 90);
@@ -42,12 +42,13 @@ public static class HudTemplate
         manager.currentHPText = Text("health text", main, art, new Vector2(BarLeft + 14, Margin + 3), new Vector2(HealthWidth - 18, 9));
 
         Framed("xp frame", main, frame, new Vector2(BarLeft, Margin + HealthHeight + 2), new Vector2(XpWidth, XpHeight));
-        manager.xpBar = Filled("xp", main, HudArt.Bar(palette, "mithril", XpWidth - 4, XpHeight - 4), new Vector2(BarLeft + 2, Margin + HealthHeight + 4));
-        Label("lv", main, art, "LV", new Vector2(BarLeft + XpWidth + 4, Margin + HealthHeight + 1));
-        manager.levelText = Text("level", main, art, new Vector2(BarLeft + XpWidth + 17, Margin + HealthHeight + 1), new Vector2(20, 9));
+        manager.xpBar = Filled("xp", main, HudArt.Bar(palette, "mithril", XpWidth - 6, XpHeight - 6), new Vector2(BarLeft + 3, Margin + HealthHeight + 5));
+        Label("lv", main, art, "LV", new Vector2(BarLeft + XpWidth + 4, Margin + HealthHeight + 3));
+        manager.levelText = Text("level", main, art, new Vector2(BarLeft + XpWidth + 18, Margin + HealthHeight + 3), new Vector2(20, 9));
 
         var chargeTop = Margin + HealthHeight + XpHeight + 4;
-        manager.attackBarImage = Filled("charge", main, HudArt.Bar(palette, "gold", XpWidth - 4, 3), new Vector2(BarLeft + 2, chargeTop));
+        Image("charge back", main, FxArt.Block(XpWidth - 4, 4, palette.Ink), new Vector2(BarLeft + 2, chargeTop - 1), new Vector2(XpWidth - 4, 4));
+        manager.attackBarImage = Filled("charge", main, HudArt.Bar(palette, "gold", XpWidth - 6, 2), new Vector2(BarLeft + 3, chargeTop));
         manager.attackBarImage.FillAmount = 0;
         manager.currentAttackText = Text("charge text", main, art, new Vector2(BarLeft + XpWidth + 4, chargeTop - 3), new Vector2(30, 9));
         manager.currentAttackText.Object.SetActive(false);
@@ -88,8 +89,9 @@ public static class HudTemplate
     internal static UIText Text(string name, SceneObject parent, GameArt art, Vector2 at, Vector2 size) =>
         Panel(name, parent, at, size).Add(new UIText { Font = art.Hud, Outline = art.Palette.Ink, Wrap = false, Color = art.Palette["bone"][5] });
 
+    /// <summary>A word of the HUD in the body font, which has letters.</summary>
     private static void Label(string name, SceneObject parent, GameArt art, string text, Vector2 at) =>
-        Text(name, parent, art, at, new Vector2(14, 9)).Text = text;
+        Panel(name, parent, at, new Vector2(14, 9)).Add(new UIText { Font = art.Body, Outline = art.Palette.Ink, Wrap = false, Color = art.Palette["bone"][5], Text = text });
 
     private static CanvasGroup Title(GameArt art, SceneObject root, out UIText? text)
     {
