@@ -62,11 +62,12 @@ public sealed class GameSoundBank : IAudioBank
     public bool TryGetEvent(string path, [NotNullWhen(true)] out EventDescription? description) =>
         events.TryGetEvent(path, out description);
 
-    /// <summary>A sound system playing this bank, with the room that the world's effects ring in.</summary>
+    /// <summary>A sound system playing this bank, with the room that the world's effects ring in and a leveller over all effects.</summary>
     public AudioSystem CreateSystem()
     {
         var system = new AudioSystem(this);
         system.GetBus(WorldBusPath).Effect = new Reverb(WorldRoomSize, WorldRoomDamping, WorldRoomLevel);
+        system.SfxBus.Effect = new EffectsLeveller();
         return system;
     }
 

@@ -50,15 +50,45 @@ public sealed class SoundBankTests : EngineTestBase
         Assert.All(PlayedByName, path => Assert.True(Bank.TryGetEvent(path, out _), $"the bank has no '{path}'"));
 
     [Fact]
+    public void EveryEffectIsHeardWithinSixtyMilliseconds()
+    {
+        foreach (var path in Bank.Effects.Keys)
+        {
+            var system = Bank.CreateSystem();
+            system.PlayOneShot(path);
+            var mix = new float[AudioFormat.Frames(0.06f) * 2];
+            system.Mix(mix);
+            Assert.True(mix.Max(MathF.Abs) > 0.03f, $"'{path}' is not heard within 60 ms");
+        }
+    }
+
+    [Fact]
+    public void EffectsAreCleanAndEvenlyLoudWithinTheirGroup()
+    {
+        const float HoldSeconds = 0.5f;
+        var measured = Bank.Effects.Keys.ToDictionary(p => p, p => SoundMeasure.Of(SoundRenderer.Effect(Bank, p, HoldSeconds)));
+        foreach (var group in measured.GroupBy(m => Bank.Effects[m.Key].Bus))
+        {
+            var median = group.Select(m => m.Value.LoudestDb).Order().ElementAt(group.Count() / 2);
+            Assert.All(group, m =>
+            {
+                Assert.True(Math.Abs(m.Value.LoudestDb - median) < 5f, $"{m.Key} is at {m.Value.LoudestDb:0.0} dB, its group at {median:0.0}");
+                Assert.True(m.Value.PeakDb < -1f, $"{m.Key} peaks at {m.Value.PeakDb:0.0} dB");
+                Assert.True(Math.Abs(m.Value.Offset) < 0.002f, $"{m.Key} is offset by {m.Value.Offset}");
+            });
+        }
+    }
+
+    [Fact]
     public void FortyEffectsAtOnceDoNotClip()
     {
         var system = Bank.CreateSystem();
-        var loudest = Bank.Effects.Keys.Take(40).ToList();
-        foreach (var path in loudest)
+        foreach (var path in Bank.Effects.Keys.Take(40))
             system.PlayOneShot(path);
         var mix = new float[AudioFormat.Frames(1f) * 2];
         system.Mix(mix);
-        Assert.True(mix.Max(MathF.Abs) <= 1f);
+        var rounded = mix.Count(s => MathF.Abs(s) > SoftLimiter.Knee) / (float)mix.Length;
+        Assert.True(rounded < 0.001f, $"{rounded:P2} of the mix is pressed against full scale");
         Assert.True(SoundMeasure.Of(mix).ActiveRmsDb > -30f);
     }
 
