@@ -10,6 +10,8 @@ public sealed class SoundBankTests : EngineTestBase
 {
     private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn();
 
+    private const int SeedForLevels = 11;
+
     /// <summary>A bus volume change glides over one mixing block so that it never clicks.</summary>
     private const int BusRampFrames = 256;
 
@@ -49,6 +51,35 @@ public sealed class SoundBankTests : EngineTestBase
     public void EveryEventPlayedByNameIsInTheBank() =>
         Assert.All(PlayedByName, path => Assert.True(Bank.TryGetEvent(path, out _), $"the bank has no '{path}'"));
 
+    [Theory]
+    [InlineData("event:/Music/IntroScreen")]
+    [InlineData("event:/Music/CaveLevel")]
+    [InlineData("event:/Music/VulcanLevel")]
+    [InlineData("event:/Music/CrystalLevel")]
+    [InlineData("event:/Music/OrganicLevel")]
+    [InlineData("event:/Music/Boss")]
+    public void LongPiecesRunAtLeastFortyFiveSecondsBeforeTheyLoop(string path) =>
+        Assert.True(Bank.Scores[path].LoopSeconds() >= 45.0, $"{path} loops after {Bank.Scores[path].LoopSeconds():0.0} s");
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0f, true)]
+    public void AnEffectThatVariesIsPitchedAfreshEachPlay(float vary, bool same)
+    {
+        var recipe = $"[event:/T]\nvary={vary.ToString(System.Globalization.CultureInfo.InvariantCulture)}\nsine hz=440 len=0.1\n";
+        var bank = new GameSoundBank([("t.sfx", recipe)], ("i.sfx", "[none]\nsine\n"), []);
+        Hollowmerrow.Engine.Chance.Seed(5);
+        var first = SoundRenderer.Effect(bank, "event:/T");
+        var second = SoundRenderer.Effect(bank, "event:/T");
+        Assert.Equal(same, first.AsSpan().SequenceEqual(second));
+    }
+
+    [Theory]
+    [InlineData("event:/SFX/Enemies/EnemyHit")]
+    [InlineData("event:/SFX/Dwarf/Jump")]
+    [InlineData("event:/SFX/Events/Mine")]
+    public void FrequentEffectsVaryALittle(string path) => Assert.InRange(Bank.Effects[path].Vary, 0.2f, 1f);
+
     [Fact]
     public void EveryEffectIsHeardWithinSixtyMilliseconds()
     {
@@ -66,6 +97,7 @@ public sealed class SoundBankTests : EngineTestBase
     public void EffectsAreCleanAndEvenlyLoudWithinTheirGroup()
     {
         const float HoldSeconds = 0.5f;
+        Hollowmerrow.Engine.Chance.Seed(SeedForLevels);
         var measured = Bank.Effects.Keys.ToDictionary(p => p, p => SoundMeasure.Of(SoundRenderer.Effect(Bank, p, HoldSeconds)));
         foreach (var group in measured.GroupBy(m => Bank.Effects[m.Key].Bus))
         {
