@@ -1,6 +1,8 @@
+
 namespace Hollowmerrow.Desktop;
 
+/// <summary>The program's entry: reads the command line, then opens the game's window.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => CommandLine.Run(args);
 }

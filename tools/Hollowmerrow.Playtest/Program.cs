@@ -1,6 +1,41 @@
 namespace Hollowmerrow.Playtest;
 
+/// <summary>Command-line tools for checking the game without playing it by hand.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => args is ["sounds", .. var rest] ? SoundsVerb.Run(rest) : 0;
+    private static int Main(string[] args)
+    {
+        if (args.Length == 0)
+            return Usage();
+        try
+        {
+            return args[0] switch
+            {
+                "sheets" => SheetsCommand.Run(args[1..]),
+                "fonts" => FontSheetCommand.Run(args[1..]),
+                "sounds" => SoundsVerb.Run(args[1..]),
+                "tour" => TourCommand.Run(args[1..]),
+                _ => Usage(),
+            };
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Usage();
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("usage: playtest sheets --out DIR [--only a,b] [--poses p,q] [--scale N]   every sprite's frames as PNG strips");
+        Console.Error.WriteLine("       playtest fonts --out DIR                                            font atlases and sample pages");
+        Console.Error.WriteLine("       playtest tour --out DIR                                             a picture of every scene and screen");
+        Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
+        return 2;
+    }
 }

@@ -7,7 +7,7 @@ internal static class SceneEpoch
 {
     private static int current;
 
-    static SceneEpoch() => Scenes.Loaded += _ => Interlocked.Increment(ref current);
+    static SceneEpoch() => SceneLoader.Loaded += _ => Interlocked.Increment(ref current);
 
     public static int Current => Volatile.Read(ref current);
 }

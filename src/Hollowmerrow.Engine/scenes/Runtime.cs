@@ -109,7 +109,7 @@ public static partial class Runtime
         FlushRemovals();
         foreach (var s in SystemsSnapshot())
             s.EndFrame();
-        Scenes.LoadRequested();
+        SceneLoader.LoadRequested();
         CurrentPhase = Phase.Idle;
     }
 
@@ -138,7 +138,7 @@ public static partial class Runtime
         foreach (var s in Systems.ToArray())
             s.Reset();
         Time.Reset();
-        Scenes.ResetState();
+        SceneLoader.ResetState();
         Resetting?.Invoke();
         CurrentPhase = Phase.Idle;
     }

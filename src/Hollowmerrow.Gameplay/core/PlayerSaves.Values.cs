@@ -49,15 +49,19 @@ public sealed partial class PlayerSaves
     }
 
     /// <summary>Writes the whole store to the save file; a failed save keeps the previous file and play goes on.</summary>
-    public static void Save()
+    /// <returns>Whether the file was written.</returns>
+    public static bool Save()
     {
         if (Store() is not { } store)
-            return;
+            return false;
         Log.Dev("Salvando GameData");
         if (file!.TryReplace(ObjectToByteArray(store), out var error))
+        {
             Log.Info("Settings Saved!");
-        else
-            Log.Error($"The game could not be saved to {file.Path}: {error}. The previous save is kept.");
+            return true;
+        }
+        Log.Error($"The game could not be saved to {file.Path}: {error}. The previous save is kept.");
+        return false;
     }
 
     private int IndexOf(string key) => data.FindIndex(entry => string.Equals(entry.key, key, StringComparison.Ordinal));

@@ -65,6 +65,39 @@ internal sealed class SaveFile
         }
     }
 
+    /// <summary>Keeps a copy of the file as it is now under a name of its own, for a part of it that the game cannot use.</summary>
+    /// <returns>The copy's path, or null when there is no file or it could not be copied.</returns>
+    public string? KeepCopy(string label)
+    {
+        if (!files.Exists(Path))
+            return null;
+        var stamp = DateTime.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
+        for (var attempt = 1; attempt <= MaxAsideAttempts; attempt++)
+        {
+            var copy = Path + "." + label + "-" + stamp + (attempt == 1 ? "" : "-" + attempt.ToString(CultureInfo.InvariantCulture));
+            if (files.Exists(copy))
+                continue;
+            try
+            {
+                var bytes = files.ReadAll(Path, SaveFileReader.MaxFileBytes);
+                if (bytes == null)
+                    return null;
+                using (var stream = files.Create(copy))
+                {
+                    files.Write(stream, bytes);
+                    files.FlushToDisk(stream);
+                }
+                return copy;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"A copy of the save file {Path} could not be kept ({e.Message})");
+                return null;
+            }
+        }
+        return null;
+    }
+
     private SaveFileContents? Read(out string reason)
     {
         byte[]? bytes;

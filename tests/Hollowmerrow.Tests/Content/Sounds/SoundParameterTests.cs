@@ -66,15 +66,15 @@ public sealed class SoundParameterTests : EngineTestBase
     [Fact]
     public void AHeldLoopEndsWithItsScene()
     {
-        Hollowmerrow.Engine.Scenes.Register("first", () => { });
-        Hollowmerrow.Engine.Scenes.Register("second", () => { });
-        Hollowmerrow.Engine.Scenes.LoadNow("first");
+        Hollowmerrow.Engine.SceneLoader.Register("first", () => { });
+        Hollowmerrow.Engine.SceneLoader.Register("second", () => { });
+        Hollowmerrow.Engine.SceneLoader.LoadNow("first");
         var system = Bank.CreateSystem();
         system.SetParameter("WallSliding", 1f);
         var slide = system.CreateInstance("event:/SFX/Dwarf/WallSlide");
         slide.Start();
         Mix(system, 0.5f);
-        Hollowmerrow.Engine.Scenes.LoadNow("second");
+        Hollowmerrow.Engine.SceneLoader.LoadNow("second");
         Mix(system, 1f);
         Assert.False(slide.IsPlaying);
     }

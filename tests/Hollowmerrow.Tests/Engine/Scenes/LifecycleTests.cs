@@ -135,15 +135,15 @@ public class LifecycleTests : EngineTestBase
     public void KeptObjectsSurviveASceneLoadAndOthersDoNot()
     {
         SceneObject? placed = null;
-        Scenes.Register("A", () => placed = new SceneObject("in A"));
-        Scenes.Register("B", () => new SceneObject("in B"));
-        Scenes.LoadNow("A");
+        SceneLoader.Register("A", () => placed = new SceneObject("in A"));
+        SceneLoader.Register("B", () => new SceneObject("in B"));
+        SceneLoader.LoadNow("A");
         var kept = new SceneObject("kept");
         kept.KeepAcrossLoads();
-        Scenes.Load("B");
-        Assert.Equal("A", Scenes.Current);
+        SceneLoader.Load("B");
+        Assert.Equal("A", SceneLoader.Current);
         Frame();
-        Assert.Equal("B", Scenes.Current);
+        Assert.Equal("B", SceneLoader.Current);
         Assert.True(placed!.IsDestroyed);
         Assert.False(kept.IsDestroyed);
         Assert.NotNull(Runtime.FindObject("in B"));

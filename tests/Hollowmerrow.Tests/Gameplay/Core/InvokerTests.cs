@@ -36,11 +36,11 @@ public class InvokerTests : EngineTestBase
     [Fact]
     public void CallsWaitingInAnUnloadedSceneAreDropped()
     {
-        Scenes.Register("A", () => { });
-        Scenes.LoadNow("A");
+        SceneLoader.Register("A", () => { });
+        SceneLoader.LoadNow("A");
         var ran = false;
         Invoker.InvokeDelayed(() => ran = true, 0.05f);
-        Scenes.LoadNow("A");
+        SceneLoader.LoadNow("A");
         Run(0.2f);
         Assert.False(ran);
     }

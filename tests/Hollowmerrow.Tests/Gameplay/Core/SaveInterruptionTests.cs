@@ -25,7 +25,7 @@ public sealed class SaveInterruptionTests : IDisposable
         PlayerSaves.SetString("Language", "new");
         PlayerSaves.SetString("CustomController", new string('x', 20_000));
 
-        Assert.Throws<FailingFileSystem.Crash>(PlayerSaves.Save);
+        Assert.Throws<FailingFileSystem.Crash>(() => PlayerSaves.Save());
         folder.Restart();
 
         Assert.Equal(expected, PlayerSaves.GetString("Language"));

@@ -1,7 +1,7 @@
 namespace Hollowmerrow.Engine;
 
 /// <summary>Scenes by name: each is a function that places templates. A load requested during a frame happens at its end.</summary>
-public static class Scenes
+public static class SceneLoader
 {
     private static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal);
     private static string? requested;

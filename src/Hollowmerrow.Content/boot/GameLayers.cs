@@ -1,0 +1,22 @@
+using Hollowmerrow.Engine.Physics;
+
+namespace Hollowmerrow.Content.Boot;
+
+/// <summary>The collision layers of every scene and which of them meet.</summary>
+public static class GameLayers
+{
+    public const int Ground = 8;
+    public const int Objects = 9;
+    public const int Enemy = 10;
+    public const int Player = 11;
+
+    public static void Define()
+    {
+        PhysicsLayers.Define(Ground, "Ground");
+        PhysicsLayers.Define(Objects, "Objects");
+        PhysicsLayers.Define(Enemy, "Enemy");
+        PhysicsLayers.Define(Player, "Player");
+        // The hero and the enemies pass through each other; contact damage comes from triggers.
+        PhysicsLayers.SetCollision(Player, Enemy, false);
+    }
+}

@@ -1,0 +1,95 @@
+using Hollowmerrow.Desktop.Native;
+using Hollowmerrow.Engine.Input;
+
+namespace Hollowmerrow.Desktop.Devices;
+
+/// <summary>
+/// Turns SDL's mouse and touch events into pointer events: the mouse is pointer 0 and fingers are 1 and up.
+/// In the touch build the mouse stands for a finger instead: it exists while its button is held.
+/// </summary>
+internal sealed class PointerFeed(bool mouseIsFinger)
+{
+    /// <summary>The pointer id the mouse takes when it stands for a finger.</summary>
+    public const int MouseFingerId = 1;
+
+    private readonly Dictionary<long, Finger> fingers = [];
+    private bool mouseHeld;
+    private float lastX;
+    private float lastY;
+
+    /// <summary>Pointers currently down, for releasing them when the window loses focus.</summary>
+    public int HeldCount => fingers.Count + (mouseHeld ? 1 : 0);
+
+    public void Handle(in SdlEvent e, int windowWidth, int windowHeight)
+    {
+        switch (e.Type)
+        {
+            case SdlEvent.MouseMotion when e.MouseWhich != SdlEvent.TouchMouseId:
+                lastX = e.MouseX;
+                lastY = e.MouseY;
+                if (!mouseIsFinger || mouseHeld)
+                    DeviceEvents.Add(DeviceEvent.PointerMove(MouseId, lastX, lastY));
+                break;
+            case SdlEvent.MouseButtonDown when e.MouseWhich != SdlEvent.TouchMouseId && e.MouseButton == SdlEvent.LeftButton:
+                (lastX, lastY) = (e.MouseX, e.MouseY);
+                mouseHeld = true;
+                DeviceEvents.Add(DeviceEvent.PointerDown(MouseId, lastX, lastY));
+                break;
+            case SdlEvent.MouseButtonUp when e.MouseWhich != SdlEvent.TouchMouseId && e.MouseButton == SdlEvent.LeftButton:
+                (lastX, lastY) = (e.MouseX, e.MouseY);
+                if (mouseHeld)
+                    DeviceEvents.Add(DeviceEvent.PointerUp(MouseId, lastX, lastY));
+                mouseHeld = false;
+                break;
+            case SdlEvent.FingerDown:
+                var finger = new Finger(FreeFingerId(), e.FingerX * windowWidth, e.FingerY * windowHeight);
+                fingers[e.FingerId] = finger;
+                DeviceEvents.Add(DeviceEvent.PointerDown(finger.Id, finger.X, finger.Y));
+                break;
+            case SdlEvent.FingerMotion when fingers.TryGetValue(e.FingerId, out var moved):
+                moved = moved with { X = e.FingerX * windowWidth, Y = e.FingerY * windowHeight };
+                fingers[e.FingerId] = moved;
+                DeviceEvents.Add(DeviceEvent.PointerMove(moved.Id, moved.X, moved.Y));
+                break;
+            case SdlEvent.FingerUp when fingers.Remove(e.FingerId, out var lifted):
+                DeviceEvents.Add(DeviceEvent.PointerUp(lifted.Id, e.FingerX * windowWidth, e.FingerY * windowHeight));
+                break;
+        }
+    }
+
+    /// <summary>Lifts every pointer that is down: once the window loses focus their release never arrives.</summary>
+    public void ReleaseAll()
+    {
+        if (mouseHeld)
+            DeviceEvents.Add(DeviceEvent.PointerUp(MouseId, lastX, lastY));
+        mouseHeld = false;
+        foreach (var finger in fingers.Values)
+            DeviceEvents.Add(DeviceEvent.PointerUp(finger.Id, finger.X, finger.Y));
+        fingers.Clear();
+    }
+
+    private int MouseId => mouseIsFinger ? MouseFingerId : 0;
+
+    // The smallest finger id in use by neither a finger nor the mouse, so ids stay small and are reused.
+    private int FreeFingerId()
+    {
+        var id = MouseFingerId;
+        while (IsTaken(id))
+            id++;
+        return id;
+    }
+
+    private bool IsTaken(int id)
+    {
+        if (mouseIsFinger && mouseHeld && id == MouseFingerId)
+            return true;
+        foreach (var finger in fingers.Values)
+        {
+            if (finger.Id == id)
+                return true;
+        }
+        return false;
+    }
+
+    private readonly record struct Finger(int Id, float X, float Y);
+}

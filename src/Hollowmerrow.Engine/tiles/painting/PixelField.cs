@@ -1,0 +1,108 @@
+namespace Hollowmerrow.Engine.Tiles.Painting;
+
+/// <summary>Whole-picture operations on masks and fields stored row by row, top row first.</summary>
+internal static class PixelField
+{
+    /// <summary>The mean of each pixel's (2r + 1)² neighbourhood, edges repeated outward.</summary>
+    public static float[] BoxMean(float[] src, int w, int h, int r)
+    {
+        var tmp = new float[src.Length];
+        var dst = new float[src.Length];
+        var n = 2 * r + 1;
+        for (var y = 0; y < h; y++)
+        {
+            var row = y * w;
+            float sum = 0;
+            for (var k = -r; k <= r; k++)
+                sum += src[row + Math.Clamp(k, 0, w - 1)];
+            for (var x = 0; x < w; x++)
+            {
+                tmp[row + x] = sum / n;
+                sum += src[row + Math.Min(x + r + 1, w - 1)] - src[row + Math.Max(x - r, 0)];
+            }
+        }
+        for (var x = 0; x < w; x++)
+        {
+            float sum = 0;
+            for (var k = -r; k <= r; k++)
+                sum += tmp[Math.Clamp(k, 0, h - 1) * w + x];
+            for (var y = 0; y < h; y++)
+            {
+                dst[y * w + x] = sum / n;
+                sum += tmp[Math.Min(y + r + 1, h - 1) * w + x] - tmp[Math.Max(y - r, 0) * w + x];
+            }
+        }
+        return dst;
+    }
+
+    public static float[] ToField(bool[] mask)
+    {
+        var f = new float[mask.Length];
+        for (var i = 0; i < mask.Length; i++)
+            f[i] = mask[i] ? 1 : 0;
+        return f;
+    }
+
+    public static float[] BoxMean(bool[] mask, int w, int h, int r) => BoxMean(ToField(mask), w, h, r);
+
+    /// <summary>Depth of each set pixel below the nearest unset one (1 on the edge), counted up to <paramref name="cap"/>.</summary>
+    /// <remarks>A two-pass chamfer (2 straight, 3 diagonal), halved: depths come out octagonal, not square or diamond. Outside the picture counts as set.</remarks>
+    public static int[] Depth(bool[] set, int w, int h, int cap)
+    {
+        const int Straight = 2;
+        const int Diagonal = 3;
+        var big = cap * Straight;
+        var d = new int[set.Length];
+        for (var i = 0; i < set.Length; i++)
+            d[i] = set[i] ? big : 0;
+        int Get(int x, int y) => x < 0 || y < 0 || x >= w || y >= h ? big : d[y * w + x];
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var i = y * w + x;
+                if (d[i] == 0)
+                    continue;
+                var v = d[i];
+                v = Math.Min(v, Get(x - 1, y) + Straight);
+                v = Math.Min(v, Get(x, y - 1) + Straight);
+                v = Math.Min(v, Get(x - 1, y - 1) + Diagonal);
+                v = Math.Min(v, Get(x + 1, y - 1) + Diagonal);
+                d[i] = v;
+            }
+        }
+        for (var y = h - 1; y >= 0; y--)
+        {
+            for (var x = w - 1; x >= 0; x--)
+            {
+                var i = y * w + x;
+                if (d[i] == 0)
+                    continue;
+                var v = d[i];
+                v = Math.Min(v, Get(x + 1, y) + Straight);
+                v = Math.Min(v, Get(x, y + 1) + Straight);
+                v = Math.Min(v, Get(x + 1, y + 1) + Diagonal);
+                v = Math.Min(v, Get(x - 1, y + 1) + Diagonal);
+                d[i] = v;
+            }
+        }
+        for (var i = 0; i < d.Length; i++)
+            d[i] = Math.Min((d[i] + 1) / Straight, cap);
+        return d;
+    }
+
+    /// <summary>Whether any of the pixels straight below (dy &gt; 0) or above (dy &lt; 0), from 1 to |n| away, is set.</summary>
+    public static bool AnyInColumn(bool[] m, int w, int h, int x, int y, int from, int to)
+    {
+        for (var k = from; k <= to; k++)
+        {
+            var py = y + k;
+            if (py >= 0 && py < h && m[py * w + x])
+                return true;
+        }
+        return false;
+    }
+
+    public static bool At(bool[] m, int w, int h, int x, int y, bool outside = false) =>
+        x < 0 || y < 0 || x >= w || y >= h ? outside : m[y * w + x];
+}

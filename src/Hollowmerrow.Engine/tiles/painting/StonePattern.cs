@@ -1,0 +1,184 @@
+namespace Hollowmerrow.Engine.Tiles.Painting;
+
+/// <summary>The stones of a style over one stretch of the world: which stone each pixel belongs to, the cracks between them, their lit and shaded rims.</summary>
+/// <remarks>Seeds sit on a jittered staggered grid hashed from world coordinates, so any stretch agrees with its neighbours; each stretch is computed once and kept.</remarks>
+internal sealed class StonePattern
+{
+    private const float DropShare = 0.18f;
+    private static readonly Dictionary<(RockStyle, int, int, int, int), StonePattern> Cache = [];
+
+    private StonePattern(int w, int h)
+    {
+        Width = w;
+        Height = h;
+        Id = new int[w * h];
+        Random = new float[w * h];
+        Gap = new bool[w * h];
+        High = new bool[w * h];
+        Low = new bool[w * h];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Stone number of each pixel, 0 to <see cref="StoneCount"/> − 1.</summary>
+    public int[] Id { get; }
+
+    /// <summary>A fixed random value of each pixel's stone.</summary>
+    public float[] Random { get; }
+
+    public bool[] Gap { get; }
+    public bool[] High { get; }
+    public bool[] Low { get; }
+    public int StoneCount { get; private set; }
+
+    /// <summary>The pattern over the pixels whose world pixel coordinates start at (x0, top) and run right and down.</summary>
+    public static StonePattern For(RockStyle style, int x0, int top, int w, int h)
+    {
+        lock (Cache)
+        {
+            if (Cache.TryGetValue((style, x0, top, w, h), out var cached))
+                return cached;
+            var made = Build(style, x0, top, w, h);
+            if (Cache.Count > 64)
+                Cache.Clear();
+            Cache[(style, x0, top, w, h)] = made;
+            return made;
+        }
+    }
+
+    private static StonePattern Build(RockStyle s, int x0, int top, int w, int h)
+    {
+        var p = new StonePattern(w, h);
+        var cw = s.StoneWidth;
+        var ch = s.StoneHeight;
+        var warpX = new ValueNoise(s.Seed * 31 + 1, 14, 14);
+        var warpY = new ValueNoise(s.Seed * 31 + 2, 14, 14);
+        var seeds = new SeedGrid(s, (int)MathF.Floor((x0 - s.Warp) / cw) - 3, (int)MathF.Floor((top - s.Warp) / ch) - 3, w / cw + 8, h / ch + 8);
+        var keys = new long[w * h];
+        Parallel.For(0, h, y =>
+        {
+            for (var x = 0; x < w; x++)
+            {
+                float px = x0 + x, py = top + y;
+                if (s.Warp > 0)
+                {
+                    var wx = (warpX.At(px, py) - 0.5f) * s.Warp;
+                    var wy = (warpY.At(px, py) - 0.5f) * s.Warp;
+                    px += wx;
+                    py += wy;
+                }
+                keys[y * w + x] = seeds.Nearest(px, py);
+            }
+        });
+        var ids = new Dictionary<long, int>();
+        for (var k = 0; k < keys.Length; k++)
+        {
+            var key = keys[k];
+            if (!ids.TryGetValue(key, out var id))
+            {
+                id = ids.Count;
+                ids[key] = id;
+            }
+            p.Id[k] = id;
+            p.Random[k] = Hashing.Unit(s.Seed + 5, (int)(key >> 32), (int)key);
+        }
+        p.StoneCount = ids.Count;
+        p.FindRims();
+        return p;
+    }
+
+    /// <summary>The jittered, staggered stone seeds of a stretch, worked out once: dropped seeds lie far away.</summary>
+    private sealed class SeedGrid
+    {
+        private readonly RockStyle style;
+        private readonly int gx0;
+        private readonly int gy0;
+        private readonly int gw;
+        private readonly int gh;
+        private readonly float[] sx;
+        private readonly float[] sy;
+
+        public SeedGrid(RockStyle style, int gx0, int gy0, int gw, int gh)
+        {
+            this.style = style;
+            this.gx0 = gx0;
+            this.gy0 = gy0;
+            this.gw = gw;
+            this.gh = gh;
+            sx = new float[gw * gh];
+            sy = new float[gw * gh];
+            for (var j = 0; j < gh; j++)
+            {
+                for (var i = 0; i < gw; i++)
+                {
+                    int gx = gx0 + i, gy = gy0 + j, k = j * gw + i;
+                    var dropped = Hashing.Unit(style.Seed * 7 + 3, gx, gy) < DropShare;
+                    sx[k] = dropped ? float.MaxValue / 4 : (gx + 0.5f * (gy & 1) + Hashing.Unit(style.Seed, gx, gy) * 0.8f) * style.StoneWidth;
+                    sy[k] = (gy + Hashing.Unit(style.Seed + 1, gx, gy) * 0.8f + 0.1f) * style.StoneHeight;
+                }
+            }
+        }
+
+        /// <summary>The grid key of the seed nearest to a point under the style's metric.</summary>
+        public long Nearest(float px, float py)
+        {
+            var cw = style.StoneWidth;
+            var ch = style.StoneHeight;
+            var p = style.Roundness;
+            var round = p == 2f;
+            var gy0p = (int)MathF.Floor(py / ch) - gy0;
+            var gx0p = (int)MathF.Floor(px / cw) - gx0;
+            var best = float.MaxValue;
+            long bestKey = 0;
+            for (var j = -2; j <= 2; j++)
+            {
+                var row = Math.Clamp(gy0p + j, 0, gh - 1);
+                for (var i = -2; i <= 2; i++)
+                {
+                    var col = Math.Clamp(gx0p + i, 0, gw - 1);
+                    var k = row * gw + col;
+                    var dy = py - sy[k];
+                    var ax = MathF.Abs((px - sx[k] + style.Skew * dy) / cw);
+                    var ay = MathF.Abs(dy / ch);
+                    var d = round ? ax * ax + ay * ay : MathF.Pow(ax, p) + MathF.Pow(ay, p);
+                    if (d < best)
+                    {
+                        best = d;
+                        bestKey = ((long)(gx0 + col) << 32) | (uint)(gy0 + row);
+                    }
+                }
+            }
+            return bestKey;
+        }
+    }
+
+    /// <summary>Cracks where stones meet (and fill narrow slivers), lit rims just below a crack, shaded rims just above.</summary>
+    private void FindRims()
+    {
+        int w = Width, h = Height;
+        var crack = new bool[w * h];
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var i = y * w + x;
+                crack[i] = (x + 1 < w && Id[i + 1] != Id[i]) || (y + 1 < h && Id[i + w] != Id[i]);
+            }
+        }
+        var near = PixelField.BoxMean(crack, w, h, 2);
+        for (var i = 0; i < crack.Length; i++)
+            Gap[i] = crack[i] || near[i] > 0.37f;
+        bool G(int x, int y) => PixelField.At(Gap, w, h, x, y);
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var hi = G(x, y - 1) || G(x, y - 2) || G(x - 1, y);
+                var lo = G(x, y + 1) || G(x, y + 2) || G(x, y + 3) || G(x + 1, y) || G(x + 2, y + 1);
+                High[y * w + x] = hi && !lo;
+                Low[y * w + x] = lo && !hi;
+            }
+        }
+    }
+}

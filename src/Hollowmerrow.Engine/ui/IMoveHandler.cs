@@ -1,0 +1,7 @@
+namespace Hollowmerrow.Engine.UI;
+
+/// <summary>Receives the navigation steps while its object is selected.</summary>
+public interface IMoveHandler
+{
+    void OnMove(MoveEvent move);
+}

@@ -1,0 +1,11 @@
+namespace Hollowmerrow.Engine.UI;
+
+/// <summary>The look a control shows.</summary>
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Hollowmerrow.Engine.Graphics;
+
+namespace Hollowmerrow.Engine.UI;
+
+/// <summary>A pixel-font text in its rectangle: wrapped to its width, aligned, with an optional outline and shadow.</summary>
+/// <remarks>
+/// One font pixel is <see cref="Scale"/> canvas units, so letters stay crisp. Text that does not fit is still drawn
+/// (clipped only by masks); <see cref="Overflows"/> and <see cref="MeasuredSize"/> let a screen check its labels.
+/// </remarks>
+public sealed class UIText : UIGraphic, ILayoutContent
+{
+    private readonly List<GlyphQuad> glyphs = [];
+    private string text = "";
+    private int scale = 1;
+    private bool reportedNoFont;
+
+    public UIText() => RaycastTarget = false;
+
+    public IFontFace? Font { get; set; }
+
+    public string Text
+    {
+        get => text;
+        set => text = value ?? "";
+    }
+
+    /// <summary>Canvas units per font pixel, at least 1.</summary>
+    public int Scale
+    {
+        get => scale;
+        set => scale = Math.Max(1, value);
+    }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Left;
+
+    public TextVerticalAlignment VerticalAlignment { get; set; } = TextVerticalAlignment.Top;
+
+    /// <summary>Breaks lines at the rectangle's width; off, only new-line characters break.</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Font pixels added between lines.</summary>
+    public int LineSpacing { get; set; }
+
+    /// <summary>A one-font-pixel ring around the letters; transparent for none.</summary>
+    public Rgba Outline { get; set; } = Rgba.Transparent;
+
+    /// <summary>A copy of the letters behind them, at <see cref="ShadowOffset"/>; transparent for none.</summary>
+    public Rgba Shadow { get; set; } = Rgba.Transparent;
+
+    /// <summary>The shadow's offset in font pixels (down and right).</summary>
+    public Vector2 ShadowOffset { get; set; } = Vector2.One;
+
+    /// <summary>The lines as they are drawn at the rectangle's current width.</summary>
+    public List<string> Lines => Font == null ? [text] : TextWrap.Lines(text, Font, WrapWidth);
+
+    /// <summary>The size of the drawn lines, in canvas units.</summary>
+    public Vector2 MeasuredSize => Measure(Lines);
+
+    /// <summary>Whether the drawn lines stick out of the rectangle (taller, or a line wider).</summary>
+    public bool Overflows
+    {
+        get
+        {
+            var size = MeasuredSize;
+            return size.X > Rect.Width + 0.01f || size.Y > Rect.Height + 0.01f;
+        }
+    }
+
+    /// <summary>Unwrapped width, and the height of the lines wrapped at the current width.</summary>
+    public Vector2 PreferredSize => Font == null ? Vector2.Zero : new Vector2(Measure(TextWrap.Lines(text, Font, float.PositiveInfinity)).X, MeasuredSize.Y);
+
+    private float WrapWidth => Wrap && Rect.Width > 0 ? Rect.Width / scale : float.PositiveInfinity;
+
+    private int LineStep => Font == null ? 0 : Font.LineHeight + LineSpacing;
+
+    public override void Draw(UIDrawContext context)
+    {
+        if (text.Length == 0)
+            return;
+        if (Font == null)
+        {
+            if (!reportedNoFont)
+                Log.Error($"text '{Object.Name}' has no font");
+            reportedNoFont = true;
+            return;
+        }
+        var lines = Lines;
+        var box = Rect.CanvasRect;
+        var blockHeight = Measure(lines).Y;
+        var top = VerticalAlignment switch
+        {
+            TextVerticalAlignment.Middle => box.Y + (box.Height - blockHeight) / 2,
+            TextVerticalAlignment.Bottom => box.Bottom - blockHeight,
+            _ => box.Y,
+        };
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var width = Font.Measure(lines[i]) * scale;
+            var left = Alignment switch
+            {
+                TextAlignment.Center => box.X + (box.Width - width) / 2,
+                TextAlignment.Right => box.Right - width,
+                _ => box.X,
+            };
+            // Whole canvas units keep every letter on the pixel grid.
+            DrawLine(context, lines[i], new Vector2(MathF.Round(left), MathF.Round(top + i * LineStep * scale)));
+        }
+    }
+
+    private void DrawLine(UIDrawContext context, string line, Vector2 origin)
+    {
+        glyphs.Clear();
+        Font!.Layout(line, glyphs);
+        if (Shadow.A > 0)
+            DrawGlyphs(context, origin + ShadowOffset * scale, Shadow);
+        if (Outline.A > 0)
+        {
+            foreach (var step in OutlineSteps)
+                DrawGlyphs(context, origin + step * scale, Outline);
+        }
+        DrawGlyphs(context, origin, DrawColor);
+    }
+
+    private static readonly Vector2[] OutlineSteps = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+
+    private void DrawGlyphs(UIDrawContext context, Vector2 origin, Rgba color)
+    {
+        foreach (var g in glyphs)
+        {
+            var at = origin + new Vector2(g.X, g.Y) * scale;
+            context.Quad(g.Atlas, g.Source, new CanvasRect(at.X, at.Y, g.Source.Width * scale, g.Source.Height * scale), color);
+        }
+    }
+
+    private Vector2 Measure(List<string> lines)
+    {
+        if (Font == null || lines.Count == 0)
+            return Vector2.Zero;
+        var widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, Font.Measure(line));
+        var height = lines.Count * Font.LineHeight + (lines.Count - 1) * LineSpacing;
+        return new Vector2(widest, height) * scale;
+    }
+}

@@ -1,0 +1,73 @@
+using Hollowmerrow.Content;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
+
+namespace Hollowmerrow.Tests.Content;
+
+public class ArtAssetTests
+{
+    private static readonly SpriteLibrary Sprites = SpriteLibrary.Load(AssetStore.Default);
+
+    [Theory]
+    [InlineData("hero", "idle", 3)]
+    [InlineData("hero", "run", 6)]
+    [InlineData("hero", "jump", 1)]
+    [InlineData("hero", "fall", 1)]
+    [InlineData("hero", "swing", 4)]
+    [InlineData("heroyoung", "run", 6)]
+    [InlineData("heroyoung", "swing", 4)]
+    [InlineData("goblin", "walk", 4)]
+    [InlineData("goblin", "warn", 1)]
+    [InlineData("goblin", "attack", 2)]
+    [InlineData("goblin", "hurt", 1)]
+    [InlineData("bat", "fly", 4)]
+    [InlineData("bat", "warn", 1)]
+    [InlineData("bat", "attack", 2)]
+    [InlineData("bat", "hurt", 1)]
+    [InlineData("shroom", "walk", 4)]
+    [InlineData("shroom", "warn", 1)]
+    [InlineData("shroom", "attack", 2)]
+    [InlineData("shroom", "hurt", 1)]
+    public void CharactersHaveEveryAnimationFrame(string sprite, string clip, int frames) =>
+        Assert.Equal(frames, Sprites[sprite].Clip(clip).Count);
+
+    [Theory]
+    [InlineData("hero", 29, 33, "idle run swing")]
+    [InlineData("goblin", 19, 29, "walk attack hurt")]
+    [InlineData("dragon", 64, 96, "idle roar")]
+    public void GroundedFramesStandOnTheirFeetAndIdleAtTheirSize(string name, int shortest, int tallest, string clips)
+    {
+        foreach (var frame in clips.Split(' ').SelectMany(Sprites[name].Clip))
+        {
+            var (top, bottom) = OpaqueRows(frame.Image);
+            // The outline under the feet is on the origin row, give or take a stride or a club striking the floor.
+            Assert.True(Math.Abs(bottom - frame.OriginY) <= 1, $"{name} {frame.Name} reaches {bottom - frame.OriginY} rows below its feet");
+        }
+        var idle = Sprites[name].Frames[0];
+        Assert.InRange(idle.OriginY - OpaqueRows(idle.Image).Top, shortest, tallest);
+    }
+
+    private static (int Top, int Bottom) OpaqueRows(Image image)
+    {
+        var rows = Enumerable.Range(0, image.Height).Where(y => Enumerable.Range(0, image.Width).Any(x => image[x, y].A != 0)).ToList();
+        return (rows[0], rows[^1]);
+    }
+
+    [Fact]
+    public void TheBodyFontCoversPortugueseAndTheHudFontCoversNumbers()
+    {
+        var fonts = PixelFontParser.Parse(AssetStore.Default.ReadText("text/font.txt"), "text/font.txt");
+        const string body = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789.,;:!?'\"-+/()%ºáàâãéêíóôõúçÁÀÂÃÉÊÍÓÔÕÚÇ";
+        Assert.Equal("", string.Concat(body.Where(c => !fonts["body"].Has(c))));
+        Assert.Equal("", string.Concat("0123456789/+-".Where(c => !fonts["hud"].Has(c))));
+        Assert.All(fonts["hud"].Glyphs.Where(g => char.IsDigit(g.Character)), g => Assert.Equal((5, 7), (g.Source.Width, g.Source.Height)));
+        Assert.True(fonts["body"].Glyph('Á')!.Top >= -fonts["body"].Ascent, "accented capitals must fit in the ascent");
+    }
+
+    [Fact]
+    public void AMissingAssetIsReportedByPath()
+    {
+        var error = Assert.Throws<FileNotFoundException>(() => AssetStore.Default.ReadText("sprites/nothing.txt"));
+        Assert.Contains("sprites/nothing.txt", error.Message);
+    }
+}

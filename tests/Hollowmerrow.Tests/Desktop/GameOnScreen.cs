@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Hollowmerrow.Tests.Desktop;
+
+/// <summary>The real program running on the virtual screen, with a fresh data folder, driven by real key presses.</summary>
+internal sealed class GameOnScreen : IDisposable
+{
+    private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(15);
+
+    private readonly string display;
+
+    private GameOnScreen(string display, RunningProgram program, string dataDir)
+    {
+        this.display = display;
+        Program = program;
+        DataDir = dataDir;
+    }
+
+    public RunningProgram Program { get; }
+
+    public string DataDir { get; }
+
+    public ulong Window { get; private set; }
+
+    /// <summary>Starts the program and waits until its window is shown.</summary>
+    public static GameOnScreen Start(VirtualScreen screen, string? soundFile = null, params string[] args)
+    {
+        screen.SkipUnlessAvailable();
+        var dataDir = Directory.CreateTempSubdirectory("hollowmerrow-test-").FullName;
+        var environment = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = screen.Display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["ALSOFT_CONF"] = SoundRecorder.WriteConfig(dataDir, soundFile),
+        };
+        var program = BuiltProgram.Start(["--data-dir", dataDir, .. args], environment);
+        var game = new GameOnScreen(screen.Display!, program, dataDir);
+        game.WaitForWindow();
+        return game;
+    }
+
+    public (int Width, int Height) Size()
+    {
+        var shell = Xdotool("getwindowgeometry", "--shell", Id) ?? "";
+        int Read(string key) => int.Parse(shell.Split('\n').First(l => l.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..], CultureInfo.InvariantCulture);
+        return (Read("WIDTH"), Read("HEIGHT"));
+    }
+
+    public string? Property(string name) => Tools.Run(display, "xprop", "-id", Id, name);
+
+    public string Title() => Xdotool("getwindowname", Id)?.Trim() ?? "";
+
+    public Screenshot Capture()
+    {
+        var (width, height) = Size();
+        return X11.Capture(display, Window, width, height);
+    }
+
+    /// <summary>Presses and releases real keys (X key names), with the window focused.</summary>
+    public void Press(params string[] keys)
+    {
+        Xdotool("windowfocus", Id);
+        Xdotool(["key", "--delay", "30", .. keys]);
+    }
+
+    /// <summary>A real left click in the middle of the window.</summary>
+    public void Click()
+    {
+        var (width, height) = Size();
+        Xdotool("mousemove", "--window", Id, (width / 2).ToString(CultureInfo.InvariantCulture), (height / 2).ToString(CultureInfo.InvariantCulture));
+        Xdotool("click", "1");
+    }
+
+    public void Resize(int width, int height) =>
+        Xdotool("windowsize", Id, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
+    public void RequestClose() => X11.RequestClose(display, Window);
+
+    /// <summary>Waits until the screen shows what the game drew by now: a few frames of the fallback rate.</summary>
+    public static void LetFramesPass() => Thread.Sleep(250);
+
+    public int WaitForExit() => Program.WaitForExit(ExitTimeout);
+
+    public void Dispose()
+    {
+        Program.Dispose();
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private string Id => Window.ToString(CultureInfo.InvariantCulture);
+
+    private void WaitForWindow()
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < WindowTimeout)
+        {
+            if (Program.HasExited)
+                throw new InvalidOperationException($"the program ended before showing a window. Its errors: {Program.Error}");
+            var found = Xdotool("search", "--onlyvisible", "--pid", Program.Id.ToString(CultureInfo.InvariantCulture), "--name", "Hollowmerrow");
+            if (found != null && ulong.TryParse(found.Split('\n')[0], CultureInfo.InvariantCulture, out var id))
+            {
+                Window = id;
+                LetFramesPass();
+                return;
+            }
+            Thread.Sleep(100);
+        }
+        throw new TimeoutException($"no window within {WindowTimeout.TotalSeconds} s");
+    }
+
+    private string? Xdotool(params string[] args) => Tools.Run(display, "xdotool", args);
+}
