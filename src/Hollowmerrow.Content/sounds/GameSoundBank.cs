@@ -11,7 +11,9 @@ namespace Hollowmerrow.Content.Sounds;
 /// </summary>
 public sealed class GameSoundBank : IAudioBank
 {
-    public const string InstrumentsFile = SoundAssets.MusicFolder + "instruments.sfx";
+    public const string SoundsFolder = "sounds";
+    public const string MusicFolder = "music";
+    public const string InstrumentsFile = "music/instruments.sfx";
     public const string EventPrefix = "event:/";
     public const string MusicPrefix = "event:/Music/";
     public const string WorldBusPath = "bus:/SFX/World";
@@ -46,10 +48,12 @@ public sealed class GameSoundBank : IAudioBank
     }
 
     /// <summary>The bank of the recipes and scores built into the program.</summary>
-    public static GameSoundBank BuiltIn() => new(
-        SoundAssets.Files(SoundAssets.SoundsFolder, ".sfx"),
-        SoundAssets.Files(SoundAssets.MusicFolder, ".sfx").Single(f => f.Path == InstrumentsFile),
-        SoundAssets.Files(SoundAssets.MusicFolder, ".score"));
+    public static GameSoundBank BuiltIn()
+    {
+        var assets = AssetStore.Default;
+        IEnumerable<(string, string)> Files(string folder, string extension) => assets.List(folder, extension).Select(p => (p, assets.ReadText(p)));
+        return new(Files(SoundsFolder, ".sfx"), (InstrumentsFile, assets.ReadText(InstrumentsFile)), Files(MusicFolder, ".score"));
+    }
 
     public IEnumerable<string> Paths => events.Paths;
 
