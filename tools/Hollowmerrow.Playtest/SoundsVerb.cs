@@ -23,7 +23,7 @@ internal static class SoundsVerb
             return 2;
         }
         var only = Option(args, "--only");
-        var bank = GameSoundBank.BuiltIn();
+        var bank = GameSoundBank.BuiltIn(playMusicAhead: false);
         var failures = 0;
         Console.WriteLine($"{"event",-48} {"sec",6} {"rms dB",7} {"loud dB",7} {"peak dB",7} {"offset",8} {"seam",7} {"step",7}");
         foreach (var path in bank.Paths.Order(StringComparer.Ordinal))

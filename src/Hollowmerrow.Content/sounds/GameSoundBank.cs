@@ -7,7 +7,8 @@ namespace Hollowmerrow.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game, made from the recipes in assets/sounds and the scores in assets/music: effects are
-/// synthesised as they play, music is played from its score as it is mixed, so nothing waits for rendering.
+/// synthesised as they play, music is played from its score as it goes (a little ahead, on a worker thread), so
+/// nothing waits for rendering.
 /// </summary>
 public sealed class GameSoundBank : IAudioBank
 {
@@ -26,6 +27,7 @@ public sealed class GameSoundBank : IAudioBank
     private const float WorldRoomLevel = 0.18f;
 
     private readonly AudioBank events = new();
+    private readonly bool playMusicAhead;
     private readonly Dictionary<string, SoundRecipe> effects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Score> scores = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundRecipe> instruments = new(StringComparer.Ordinal);
@@ -33,8 +35,10 @@ public sealed class GameSoundBank : IAudioBank
     /// <param name="soundFiles">Effect recipe files as (path, text).</param>
     /// <param name="instrumentFile">The instrument recipes that scores play.</param>
     /// <param name="scoreFiles">Score files as (path, text); each is the event "event:/Music/" + its file name unless it names another.</param>
-    public GameSoundBank(IEnumerable<(string Path, string Text)> soundFiles, (string Path, string Text) instrumentFile, IEnumerable<(string Path, string Text)> scoreFiles)
+    /// <param name="playMusicAhead">True to play music ahead on worker threads (the game); false plays it in the mixer's pull (offline rendering, faster than real time).</param>
+    public GameSoundBank(IEnumerable<(string Path, string Text)> soundFiles, (string Path, string Text) instrumentFile, IEnumerable<(string Path, string Text)> scoreFiles, bool playMusicAhead = false)
     {
+        this.playMusicAhead = playMusicAhead;
         foreach (var recipe in RecipeParser.Parse(instrumentFile.Path, instrumentFile.Text))
             instruments.Add(recipe.Name, recipe);
         events.AddBus(WorldBusPath);
@@ -47,12 +51,12 @@ public sealed class GameSoundBank : IAudioBank
             AddScore(ScoreParser.Parse(path, MusicPrefix + Path.GetFileNameWithoutExtension(path), text, instruments.ContainsKey), path);
     }
 
-    /// <summary>The bank of the recipes and scores built into the program.</summary>
-    public static GameSoundBank BuiltIn()
+    /// <summary>The bank of the recipes and scores built into the program; see the constructor for <paramref name="playMusicAhead"/>.</summary>
+    public static GameSoundBank BuiltIn(bool playMusicAhead = true)
     {
         var assets = AssetStore.Default;
         IEnumerable<(string, string)> Files(string folder, string extension) => assets.List(folder, extension).Select(p => (p, assets.ReadText(p)));
-        return new(Files(SoundsFolder, ".sfx"), (InstrumentsFile, assets.ReadText(InstrumentsFile)), Files(MusicFolder, ".score"));
+        return new(Files(SoundsFolder, ".sfx"), (InstrumentsFile, assets.ReadText(InstrumentsFile)), Files(MusicFolder, ".score"), playMusicAhead);
     }
 
     public IEnumerable<string> Paths => events.Paths;
@@ -91,6 +95,12 @@ public sealed class GameSoundBank : IAudioBank
         if (events.TryGetEvent(score.Name, out _))
             throw new SoundFileException(file, 1, $"'{score.Name}' is already in the bank");
         scores.Add(score.Name, score);
-        events.Add(new EventDescription(score.Name, () => new MusicSource(score, instruments), AudioSystem.MusicBusPath) { FadeOutSeconds = MusicFadeSeconds });
+        events.Add(new EventDescription(score.Name, () => PlayScore(score), AudioSystem.MusicBusPath) { FadeOutSeconds = MusicFadeSeconds });
+    }
+
+    private ISoundSource PlayScore(Score score)
+    {
+        var piece = new MusicSource(score, instruments);
+        return playMusicAhead ? new StreamedMusic(piece, score.Follow) : piece;
     }
 }

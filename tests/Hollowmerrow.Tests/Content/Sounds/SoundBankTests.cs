@@ -8,7 +8,7 @@ namespace Hollowmerrow.Tests.Content.Sounds;
 /// <summary>The built-in bank: every event the game plays is in it, and the mix of many effects stays clean.</summary>
 public sealed class SoundBankTests : EngineTestBase
 {
-    private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn();
+    private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn(playMusicAhead: false);
 
     private const int SeedForLevels = 11;
 
