@@ -25,7 +25,7 @@ internal static class MapShowcase
             floors.Add(new LevelGenerator { percentToFill = 0.4f });
             var manager = floors.Add(new MapManager
             {
-                maps = [new Map { id = 2, roomsCount = new RangeInt(10, 12), stairsIDs = [1, 3] }],
+                maps = [new Map { id = 3, roomsCount = new RangeInt(14, 16), stairsIDs = [2, 4] }],
             });
             Chance.Seed(FloorSeed);
             var data = manager.CreateMap(manager.maps[0]);
@@ -33,6 +33,8 @@ internal static class MapShowcase
             // Explored along the way down, with a cart placed but not used in one of the cleared rooms.
             foreach (var position in path.Take(RoomsCleared))
                 data.RoomAt(position)!.cleaned = true;
+            foreach (var exit in data.RoomAt(path[0])!.exits)
+                data.RoomAt(path[0] + MapManager.SideVectorDict[exit.side])!.cleaned = true;
             var cart = data.RoomAt(path[1])!;
             cart.mineCarInserted = true;
             cart.mineCarPosition = new Int2(4, 1);

@@ -17,19 +17,17 @@ public sealed partial class HudMiniMap
     private void Fill(MapData data, Int2 origin, int columns)
     {
         guiMapRooms.Clear();
+        // The compass marks the way to a stair whose boss has already been beaten.
         var compass = FloorBossBeaten && GameManager.Instance!.CompassBuyed;
+        if (compass && data.rooms.Count > 0)
+            shotPath = data.BossShortPath;
         for (var k = 0; k < childs.Length; k++)
         {
             var position = MiniMapGrid.PositionOf(k, origin, columns);
             var cell = childs[k];
             guiMapRooms[position] = cell;
             var room = data.RoomAt(position);
-            var onPath = false;
-            if (compass && room != null)
-            {
-                shotPath = data.BossShortPath;
-                onPath = shotPath.Contains(position);
-            }
+            var onPath = compass && room != null && shotPath.Contains(position);
             var (revealed, exits) = Reveal(data, room, position, onPath);
             cell.Set(revealed ? room : null, exits, onPath);
         }
@@ -47,9 +45,9 @@ public sealed partial class HudMiniMap
         var exits = new List<Side>();
         foreach (var exit in room.exits)
         {
-            if (!MapManager.SideVectorDict.TryGetValue(exit.side, out var step) || exit.side == Side.NONE)
+            if (exit.side == Side.NONE)
                 continue;
-            var beyond = position + step;
+            var beyond = position + MapManager.SideVectorDict[exit.side];
             if (room.cleaned)
             {
                 exits.Add(exit.side);

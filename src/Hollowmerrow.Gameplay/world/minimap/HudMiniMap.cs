@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.UI;
@@ -96,7 +97,7 @@ public sealed partial class HudMiniMap : Component, IMapView
         foreach (var cell in childs)
             cell.miniMap = this;
         var scale = MiniMapGrid.CompleteScale(max.y - min.y, maxTileCountOnScreenY);
-        content!.Transform.LocalScale = new System.Numerics.Vector2(scale, scale);
+        content!.Transform.LocalScale = new Vector2(scale, scale);
         lastMapGuid = data.guid;
         return (min, columns);
     }
