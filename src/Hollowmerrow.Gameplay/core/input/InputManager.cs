@@ -49,7 +49,6 @@ public sealed partial class InputManager : Component, IUpdate
     public bool vibrate = true;
     public bool screenShake = true;
 
-    private InputSystem? system;
     private ControllerKind? lastHands;
 
     static InputManager() => Runtime.Resetting += () =>
@@ -92,15 +91,15 @@ public sealed partial class InputManager : Component, IUpdate
     /// <summary>Raised by the remap screen after a binding changed, so that prompts show the new keys.</summary>
     public static Signal OnChangeControllerKeys { get; } = new();
 
-    /// <summary>The player through which every action is read.</summary>
-    public InputPlayer inputPlayer => Input.Player;
+    /// <summary>The player through which every action is read (the installed input system's).</summary>
+    public static InputPlayer inputPlayer => Input.Player;
 
     public bool IsFlashing => isFlshing;
 
     /// <summary>The number of gamepads the player has; 0 without an input manager.</summary>
-    public static int JoystickCount => Instance?.inputPlayer.Gamepads.Count ?? 0;
+    public static int JoystickCount => Instance != null ? inputPlayer.Gamepads.Count : 0;
 
-    private InputSystem Input => system ??= Runtime.GetSystem<InputSystem>()
+    private static InputSystem Input => Runtime.GetSystem<InputSystem>()
         ?? throw new InvalidOperationException("The input manager needs the input system to be installed");
 
     private static bool TitleRunning => GameManager.IsMenuScene;
@@ -114,7 +113,6 @@ public sealed partial class InputManager : Component, IUpdate
         }
         instance = this;
         Object.KeepAcrossLoads();
-        system = Input;
         inputPlayer.ControllerConnected.Add(this, OnPadConnectedLoadRemaps);
         Input.InputUsed.Add(this, OnInputUsed);
         GameManager.FocusLost = OnFocusLost;
