@@ -19,14 +19,18 @@ public sealed partial class InputManager : Component, IUpdate
     private static InputManager? instance;
     private static bool initialized;
 
+    /// <summary>Which player of the input system; the game has one, 0.</summary>
     public int playerId;
     public float axisX;
     public float axisY;
     public SceneObject? debugPanelFull;
+
+    /// <summary>The minimap; when none is set, the one in the scene (a component implementing it) is used.</summary>
     public IMapView? map;
     public UIImage? flashScreen;
+
+    /// <summary>The pause screen; when none is set, the one in the scene is used.</summary>
     public IPauseScreen? pausePanel;
-    public ICameraModes? gameCamera;
     public SceneObject? cinematicCanvas;
 
     /// <summary>The on-screen controller's object; showing it also switches the touch controller on.</summary>
