@@ -52,7 +52,7 @@ public sealed partial class InputManager
     public void ClosePauseScreen() => PauseScreen?.CloseScreen();
 
     /// <summary>The window lost focus: play stops behind the pause menu, unless the game is already stopped or in a menu.</summary>
-    private void OnFocusLost()
+    public void OnFocusLost()
     {
         if (!GameManager.IsPaused && !TitleRunning && currentControllerMap != ControllerMapType.UI)
             OpenPauseScreen();

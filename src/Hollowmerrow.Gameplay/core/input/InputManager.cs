@@ -60,7 +60,6 @@ public sealed partial class InputManager : Component, IUpdate
         instance = null;
         initialized = false;
         OnChangeControllerKeys.Clear();
-        GameManager.FocusLost = null;
     };
 
     /// <summary>The input modes: gameplay maps or menu maps.</summary>
@@ -119,7 +118,6 @@ public sealed partial class InputManager : Component, IUpdate
         Object.KeepAcrossLoads();
         inputPlayer.ControllerConnected.Add(this, OnPadConnectedLoadRemaps);
         Input.InputUsed.Add(this, OnInputUsed);
-        GameManager.FocusLost = OnFocusLost;
         LoadCustomizedInputMap();
     }
 
@@ -129,7 +127,6 @@ public sealed partial class InputManager : Component, IUpdate
         if (instance != this)
             return;
         instance = null;
-        GameManager.FocusLost = null;
     }
 
     /// <summary>The first frame: the phone's touch controls, the stored settings, the debug panel, pad changes.</summary>
