@@ -54,5 +54,6 @@ internal static class TourCommand
     private static IEnumerable<Stop> Stops()
     {
         yield return new Stop("cave.png", () => SceneLoader.LoadNow(Content.Scenes.CaveScene.Name));
+        yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
     }
 }

@@ -45,6 +45,7 @@ public static class CaveScene
         var style = RockStyles.Mossy(art.Palette);
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
 
+        Templates.GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
 

@@ -109,12 +109,29 @@ internal sealed class GameOnScreen : IDisposable
             if (found != null && ulong.TryParse(found.Split('\n')[0], CultureInfo.InvariantCulture, out var id))
             {
                 Window = id;
-                LetFramesPass();
+                WaitForFirstPicture(clock);
                 return;
             }
             Thread.Sleep(100);
         }
         throw new TimeoutException($"no window within {WindowTimeout.TotalSeconds} s");
+    }
+
+    /// <summary>Colours a drawn room shows at the least; a window still loading shows one.</summary>
+    private const int ColoursOfADrawnPicture = 16;
+
+    /// <summary>The window appears before the game has baked its art and painted its first room: wait for that picture.</summary>
+    private void WaitForFirstPicture(Stopwatch clock)
+    {
+        while (clock.Elapsed < WindowTimeout && !Program.HasExited)
+        {
+            LetFramesPass();
+            if (Capture().DistinctColours >= ColoursOfADrawnPicture)
+            {
+                LetFramesPass();
+                return;
+            }
+        }
     }
 
     private string? Xdotool(params string[] args) => Tools.Run(display, "xdotool", args);

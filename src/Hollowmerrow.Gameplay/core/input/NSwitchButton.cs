@@ -56,7 +56,7 @@ public sealed class NSwitchButton : Component
         }
     }
 
-    private static InputPlayer? Player => InputManager.Instance?.inputPlayer;
+    private static InputPlayer? Player => InputManager.Instance != null ? InputManager.inputPlayer : null;
 
     protected override void OnStart()
     {

@@ -9,6 +9,24 @@ public class GlobalButtonTests : InputManagerTestBase
     /// <summary>Marks a scene as having a shop open.</summary>
     private sealed class Shop : Component, IShopScreen;
 
+    /// <summary>A game camera that remembers what it was asked.</summary>
+    private sealed class Framing : Component, ICameraModes
+    {
+        public List<bool> Calls { get; } = [];
+
+        public void SetCamera(bool changeMode) => Calls.Add(changeMode);
+    }
+
+    [Fact]
+    public void TheCameraButtonSwapsTheScenesCameraWhenThereIsOne()
+    {
+        Start();
+        Tap(Key.C);
+        var camera = Runtime.Build(() => new SceneObject("camera").Add(new Framing()));
+        Tap(Key.C);
+        Assert.Equal([true], camera.Calls);
+    }
+
     [Theory]
     [InlineData(0.2f, 0f)]
     [InlineData(0.25f, 0f)]

@@ -60,12 +60,12 @@ public sealed class InputManagerTemplateTests : EngineTestBase
 
         DeviceEvents.Add(DeviceEvent.PointerDown(1, centre.X, centre.Y));
         Frame();
-        Assert.True(manager.inputPlayer.GetButton("Jump"));
+        Assert.True(InputManager.inputPlayer.GetButton("Jump"));
         Assert.Equal("Jump", manager.SpriteButton("Jump")?.keyName);
         Assert.NotNull(manager.SpriteButton("Jump")?.sprite);
         DeviceEvents.Add(DeviceEvent.PointerUp(1, centre.X, centre.Y));
         Frame();
-        Assert.False(manager.inputPlayer.GetButton("Jump"));
+        Assert.False(InputManager.inputPlayer.GetButton("Jump"));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class InputManagerTemplateTests : EngineTestBase
         Assert.False(manager.touchController!.ActiveSelf);
         DeviceEvents.Add(DeviceEvent.KeyDown(Key.Space));
         Frame();
-        Assert.True(manager.inputPlayer.GetButton("Jump"));
+        Assert.True(InputManager.inputPlayer.GetButton("Jump"));
         Assert.NotNull(manager.SpriteButton("Jump")?.sprite);
         Assert.Equal("J", manager.SpriteButton("Attack")?.keyName);
         Assert.Empty(Errors);
