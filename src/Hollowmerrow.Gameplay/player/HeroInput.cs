@@ -17,9 +17,9 @@ public static class HeroInput
 
     public static float AxisY => Manager?.axisY ?? 0;
 
-    public static bool Held(string action) => Manager?.inputPlayer.GetButton(action) ?? false;
+    public static bool Held(string action) => Manager != null && InputManager.inputPlayer.GetButton(action);
 
-    public static bool Pressed(string action) => Manager?.inputPlayer.GetButtonDown(action) ?? false;
+    public static bool Pressed(string action) => Manager != null && InputManager.inputPlayer.GetButtonDown(action);
 
     /// <summary>The player's screen-shake setting; on where there is no input manager.</summary>
     public static bool ScreenShake => Manager?.screenShake ?? true;
