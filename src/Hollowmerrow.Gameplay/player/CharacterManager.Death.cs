@@ -81,17 +81,22 @@ public sealed partial class CharacterManager
         HeroInput.HideMap();
         bossHudPanel?.SetActive(false);
         dying = false;
-        var restart = runRestart ?? (BaseSceneManager.Instance as object) as IRunRestart;
         if (GameManager.IsTutorial)
         {
             game.SetPlayerData(string.IsNullOrEmpty(game.defaultPlayerData) ? new PlayerData() : RecordJson.PlayerDataFromJson(game.defaultPlayerData));
             BaseSceneManager.exitDir = Int2.Zero;
             BaseSceneManager.currentRoom = Int2.Zero;
-            restart?.OpenTutorial();
+            if (runRestart != null)
+                runRestart.OpenTutorial();
+            else
+                game.OpenTutorial();
         }
         else
         {
-            restart?.RestartGame();
+            if (runRestart != null)
+                runRestart.RestartGame();
+            else
+                BaseSceneManager.Instance?.RestartGame();
         }
     }
 

@@ -108,6 +108,7 @@ public sealed partial class GameManager : Component
     public void ChangeHudVisibility(bool isVisible)
     {
         HudIsVisible = isVisible;
+        Player.CharacterManager.Instance?.ChangeFullHudVisibility(isVisible);
         OnChangeHudVisibility.Raise(isVisible);
     }
 
