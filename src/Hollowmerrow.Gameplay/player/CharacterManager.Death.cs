@@ -41,7 +41,7 @@ public sealed partial class CharacterManager
             HeroInput.HideMap();
             BaseSceneManager.isDead = true;
             if (BaseCharacter.Instance is { } hero)
-                hero._tovikState = TovikState.Died;
+                hero._tovikState = BaseCharacter.TovikState.Died;
             game.RemoveBuffAttribute();
             DeathEffects();
             StartRoutine(DieCour());
@@ -117,7 +117,7 @@ public sealed partial class CharacterManager
         hero.danoTimer = Time.Now + 2 * hero.hitInterval;
         hero.Object.SetActive(true);
         hero.grounded = hero.wasGrounded = true;
-        hero._tovikState = TovikState.Moving;
+        hero._tovikState = BaseCharacter.TovikState.Moving;
         hero.canApplyVelocity = true;
         hero.mining = hero.attacking = false;
         hero.ShowHand(true);

@@ -21,7 +21,7 @@ public sealed partial class CharacterManager
         var young = GameManager.Instance?.IsYoung == true ? 1 : 0;
         if (BaseCharacter.Instance is { } hero)
         {
-            hero._tovikState = TovikState.Moving;
+            hero._tovikState = BaseCharacter.TovikState.Moving;
             hero.canApplyVelocity = true;
             hero.mining = hero.attacking = false;
             hero.ShowHand(true);

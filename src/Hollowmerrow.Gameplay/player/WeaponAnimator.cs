@@ -38,7 +38,7 @@ public sealed class WeaponAnimator : Component, IUpdate
         }
         currentAngle += (targetAngle - currentAngle) * Math.Clamp(Time.FrameDelta * vel, 0, 1);
         var angle = positive ? currentAngle : -currentAngle;
-        if (BaseCharacter.Instance?._tovikState == TovikState.WallSliding)
+        if (BaseCharacter.Instance?._tovikState == BaseCharacter.TovikState.WallSliding)
             angle = -angle;
         Transform.LocalRotation = angle;
     }

@@ -119,7 +119,7 @@ public sealed partial class GameManager
     public IEnumerator OpeningScene(string sceneName, bool useTrasiction, bool useFlash)
     {
         if (BaseCharacter.Instance is { } hero)
-            hero._tovikState = TovikState.ChangingScene;
+            hero._tovikState = BaseCharacter.TovikState.ChangingScene;
         SetTimeFactor(0);
         if (useTrasiction && BaseSceneManager.Instance is { transictionMaterial: { } wipe } scene)
         {

@@ -71,7 +71,7 @@ public class HeroCombatTests
         HeroRoom.Game.AddCurrentMineResource(StoneType.Gold, 2);
         HeroRoom.Game.CurrentHealth = 1;
         room.Hero.Damage(room.Position + Vector2.UnitX, 5);
-        Assert.Equal(TovikState.Died, room.Hero._tovikState);
+        Assert.Equal(BaseCharacter.TovikState.Died, room.Hero._tovikState);
         Assert.Equal(0, HeroRoom.Game.CurrentHealth);
         HeroRoom.Manager.Die(false);
         Assert.Equal(3, crystals.Count(c => c.Shown == StoneType.Copper));
@@ -97,7 +97,7 @@ public class HeroCombatTests
         HeroRoom.Game.CurrentHealth = 1;
         room.Hero.Damage(room.Position, 50);
         room.Until(() => room.Hero.Object.ActiveSelf);
-        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        Assert.Equal(BaseCharacter.TovikState.Moving, room.Hero._tovikState);
         Assert.True(HeroRoom.Game.CurrentHealth > 1);
         Assert.Equal(0, restart.Restarts);
         room.Wait(3.5f);

@@ -76,16 +76,16 @@ public class HeroMovementTests
     {
         using var room = new HeroRoom(new Vector2(13.5f, Floor + 0.02f));
         room.Land().Hold(Key.Right).Wait(0.3f);
-        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        Assert.Equal(BaseCharacter.TovikState.Moving, room.Hero._tovikState);
         room.Release(Key.Right).Tap(Key.Space).Until(() => room.Velocity.Y < 0).Tap(Key.Space).Wait(0.05f);
         Assert.True(room.Hero.doubleJumped);
-        room.Hold(Key.Right).Until(() => room.Hero._tovikState == TovikState.WallSliding);
+        room.Hold(Key.Right).Until(() => room.Hero._tovikState == BaseCharacter.TovikState.WallSliding);
         Assert.False(room.Hero.doubleJumped);
         room.Wait(0.6f);
         Assert.InRange(room.Velocity.Y, room.Hero.wallSlideVelY - 0.3f, 0);
         var onWall = room.Position;
         room.Release(Key.Right).Tap(Key.Space).Wait(0.15f);
-        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        Assert.Equal(BaseCharacter.TovikState.Moving, room.Hero._tovikState);
         Assert.True(room.Position.X < onWall.X - 0.8f, "the wall jump throws the hero away from the wall");
         Assert.True(room.Position.Y > onWall.Y + 0.5f);
         Assert.False(room.Hero._isFacingRight);
@@ -97,7 +97,7 @@ public class HeroMovementTests
     public void AJumpJustAfterLettingGoOfTheWallIsAWallJumpAndLaterADoubleJump(int framesOffTheWall, bool doubleJump)
     {
         using var room = new HeroRoom(new Vector2(13.5f, Floor + 0.02f));
-        room.Land().Hold(Key.Right).Hold(Key.Space).Until(() => room.Hero._tovikState == TovikState.WallSliding).Release(Key.Space).Wait(0.1f);
+        room.Land().Hold(Key.Right).Hold(Key.Space).Until(() => room.Hero._tovikState == BaseCharacter.TovikState.WallSliding).Release(Key.Space).Wait(0.1f);
         room.Release(Key.Right);
         for (var i = 0; i < framesOffTheWall; i++)
             room.Frame();
@@ -123,7 +123,7 @@ public class HeroMovementTests
     public void WhileDeadInputIsIgnoredButGravityStillActs()
     {
         using var room = new HeroRoom(new Vector2(3.5f, 3));
-        room.Hero._tovikState = TovikState.Died;
+        room.Hero._tovikState = BaseCharacter.TovikState.Died;
         room.Hold(Key.Right).Wait(0.3f);
         Assert.True(room.Position.Y < 3);
         Assert.Equal(0, room.Velocity.X, 3);
