@@ -8,14 +8,16 @@ namespace Hollowmerrow.Content.Templates;
 public static class MenuFrames
 {
     /// <summary>Panel picture size and the width of its sliced border, in pixels.</summary>
-    public const int PanelSize = 24;
-    public const int PanelBorder = 8;
+    public const int PanelSize = 32;
+    public const int PanelBorder = 12;
     public const int CursorSize = 16;
     public const int CursorBorder = 6;
     public const int KeyCapSize = 9;
     public const int KeyCapBorder = 3;
 
     private const int CornerArm = 6;
+    private const int GoldArm = 10;
+    private const int GoldWidth = 4;
 
     public static PixelBorder PanelSlices => PixelBorder.All(PanelBorder);
 
@@ -38,13 +40,16 @@ public static class MenuFrames
             for (var x = 0; x < PanelSize; x++)
             {
                 var ring = Math.Min(Math.Min(x, y), Math.Min(last - x, last - y));
+                // Lit from the top left: the rim's top and left faces are a tone lighter than its bottom and right.
+                var lit = Math.Min(x, y) == ring ? 1 : 0;
                 image[x, y] = ring switch
                 {
                     0 => p.Ink,
-                    1 => x == 1 || y == 1 ? wood[4] : wood[2],
-                    2 => x == last - 2 || y == last - 2 ? wood[1] : wood[3],
-                    3 => wood[0],
-                    4 => p["haze"][0],
+                    1 => wood[3 + lit],
+                    2 or 3 => (x + 2 * y) % 7 == 0 ? wood[1 + lit] : wood[2 + lit],
+                    4 => wood[1],
+                    5 => p.Ink,
+                    6 => p["haze"][0],
                     _ => PanelFill(p),
                 };
             }
@@ -97,31 +102,23 @@ public static class MenuFrames
 
     private static IEnumerable<(int X, int Y)> Corners(int size) => [(0, 0), (size - 1, 0), (0, size - 1), (size - 1, size - 1)];
 
-    /// <summary>An L of gold over the corner at (cx, cy), lit on its outer edge, with a rivet where the arms meet.</summary>
+    /// <summary>An L of gold over the corner at (cx, cy), lit on its outer edge and outlined in ink, with a rivet where the arms meet.</summary>
     private static void GoldCorner(Image image, int cx, int cy, ColourRamp gold, Rgba ink)
     {
         var sx = cx == 0 ? 1 : -1;
         var sy = cy == 0 ? 1 : -1;
-        for (var i = 0; i < CornerArm; i++)
+        for (var i = 0; i <= GoldArm; i++)
         {
-            for (var w = 0; w < 3; w++)
+            for (var w = 0; w <= GoldWidth; w++)
             {
-                var tone = w == 0 ? gold[4] : w == 1 ? gold[3] : gold[2];
-                image[cx + sx * i, cy + sy * w] = i == 0 ? ink : tone;
-                image[cx + sx * w, cy + sy * i] = i == 0 ? ink : tone;
+                var edge = i == 0 || i == GoldArm || w == 0 || w == GoldWidth;
+                var tone = edge ? ink : w == 1 ? gold[4] : w == GoldWidth - 1 ? gold[2] : gold[3];
+                image[cx + sx * i, cy + sy * w] = tone;
+                image[cx + sx * w, cy + sy * i] = tone;
             }
-            image[cx + sx * i, cy + sy * 3] = ink;
-            image[cx + sx * 3, cy + sy * i] = ink;
         }
-        image[cx + sx * CornerArm, cy] = ink;
-        image[cx, cy + sy * CornerArm] = ink;
-        for (var w = 1; w < 3; w++)
-        {
-            image[cx + sx * CornerArm, cy + sy * w] = ink;
-            image[cx + sx * w, cy + sy * CornerArm] = ink;
-        }
-        image[cx + sx, cy + sy] = gold[5];
-        image[cx + sx * 2, cy + sy * 2] = gold[1];
+        image[cx + sx * 2, cy + sy * 2] = gold[5];
+        image[cx + sx * 3, cy + sy * 3] = gold[1];
     }
 
     private static void Bracket(Image image, int cx, int cy, ColourRamp gold, Rgba ink)

@@ -12,6 +12,7 @@ public abstract partial class MenuScreen
     public const float PulseStep = 0.05f;
 
     private float pulse;
+    private double lastPulseStep;
 
     /// <summary>Where the pulse stands, 0 at the plain colour and 1 at the selected one.</summary>
     public float PulseLevel => pulse;
@@ -33,6 +34,7 @@ public abstract partial class MenuScreen
     public IEnumerator SelectedColor()
     {
         pulse = 0;
+        lastPulseStep = Time.RealNow - PulseStep;
         if (!Object.ActiveInHierarchy)
             yield break;
         while (true)
@@ -51,6 +53,13 @@ public abstract partial class MenuScreen
         }
     }
 
+    /// <summary>A screen shown for the first time is laid out only at the end of its frame: the frame follows then.</summary>
+    private IEnumerator PlaceFrameOnceLaidOut()
+    {
+        yield return Wait.EndOfFrame;
+        SetFramePosition();
+    }
+
     /// <summary>Stops the screen's routines and starts the pulse afresh.</summary>
     protected void RestartPulse()
     {
@@ -58,10 +67,13 @@ public abstract partial class MenuScreen
         StartRoutine(SelectedColor());
     }
 
+    /// <summary>One step of the pulse, as long as the real time that passed since the last, so whole frames of waiting do not slow it.</summary>
     private object PulseTo(int direction)
     {
         var fade = selectedFadeAnimationTime > 0 ? selectedFadeAnimationTime : PulseStep;
-        pulse = Math.Clamp(pulse + direction * PulseStep / fade, 0, 1);
+        var elapsed = (float)(Time.RealNow - lastPulseStep);
+        lastPulseStep = Time.RealNow;
+        pulse = Math.Clamp(pulse + direction * elapsed / fade, 0, 1);
         if (selectedText != null)
             selectedText.Color = Rgba.Lerp(defaultColor, selectedColor, pulse);
         return Wait.RealSeconds(PulseStep);

@@ -36,8 +36,6 @@ public abstract partial class MenuScreen : Component
     public int defoultFontSize = 1;
     public int SelectedFontSize = 2;
 
-    private long openedFrame = -1;
-
     public bool IsOpened { get; private set; }
 
     /// <summary>The slot of the selected entry; -1 before anything is selected.</summary>
@@ -97,12 +95,10 @@ public abstract partial class MenuScreen : Component
     /// <summary>Whether the cursor sound plays when the cursor moves.</summary>
     protected virtual bool CursorSound => true;
 
-    /// <summary>Whether the screen opened in the frame now running: a press of this frame was meant for what came before.</summary>
-    protected bool OpenedThisFrame => openedFrame == Time.FrameCount;
-
     protected void Show()
     {
-        openedFrame = Time.FrameCount;
+        // An Escape that opened this screen has done its one thing: it must not also close it.
+        EscapeKey.Take();
         Object.SetActive(true);
         IsOpened = true;
     }
@@ -133,6 +129,7 @@ public abstract partial class MenuScreen : Component
     {
         ItemSelected(0);
         RestartPulse();
+        StartRoutine(PlaceFrameOnceLaidOut());
     }
 
     private void Step(int direction)

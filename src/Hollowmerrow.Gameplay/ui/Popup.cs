@@ -92,8 +92,6 @@ public sealed class Popup : MenuScreen, IUpdate
             CloseScreen();
     }
 
-    protected override void OnStart() => StartRoutine(SelectFirstOverTwoFrames());
-
     protected override void OnScreenEnabled()
     {
         timeToClick = (float)Time.RealNow + AnswerGuardTime;
@@ -107,14 +105,6 @@ public sealed class Popup : MenuScreen, IUpdate
         yield return MenuBinding.Released(ConfirmAction, ConfirmPress);
         if (!blockBackButton)
             yield return MenuBinding.Released(BackAction, BackPress);
-    }
-
-    /// <summary>The layout settles over the first frame; the frame is placed again once it has.</summary>
-    private IEnumerator SelectFirstOverTwoFrames()
-    {
-        ItemSelected(0);
-        yield return Wait.EndOfFrame;
-        ItemSelected(0);
     }
 
     private IEnumerator WaitToClose()
