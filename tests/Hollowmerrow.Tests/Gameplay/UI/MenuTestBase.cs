@@ -14,9 +14,17 @@ public abstract class MenuTestBase : EngineTestBase
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-menus-");
 
     protected MenuTestBase()
+        : this(null)
+    {
+    }
+
+    /// <summary>With <paramref name="beforeInputManager"/> building things that then run their frames before the input manager does.</summary>
+    protected MenuTestBase(Action? beforeInputManager)
     {
         GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
         GraphicsSystem.ScreenSize = new PixelSize(1280, 720);
+        if (beforeInputManager != null)
+            Runtime.Build(beforeInputManager);
         Inputs = Runtime.Build(() => new SceneObject("input").Add(new InputManager()));
         Frame();
     }
