@@ -1,8 +1,10 @@
 using Hollowmerrow.Desktop.Audio;
 using Hollowmerrow.Desktop.Devices;
 using Hollowmerrow.Desktop.Native;
-using Hollowmerrow.Desktop.StandIn;
+using Hollowmerrow.Desktop.Rendering;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Input;
 using Microsoft.Xna.Framework;
 
 namespace Hollowmerrow.Desktop;
@@ -27,8 +29,7 @@ internal sealed class DesktopGame : Game
     private readonly QuitSignals signals;
     private readonly WindowDevices devices;
     private readonly FramePacer pacer = new();
-    private readonly StandInTitle standIn = new();
-    private StandInPicture? picture;
+    private FrameRenderer? renderer;
     private DesktopAudioOutput? audio;
     private bool quitNotified;
 
@@ -61,14 +62,16 @@ internal sealed class DesktopGame : Game
         base.Initialize();
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
-        Runtime.AddSystem(standIn);
+        var mix = GameStart.Boot(Options);
+        if (Runtime.GetSystem<InputSystem>() is { } input)
+            input.Vibrator = new RumbleVibrator(devices.SetMotors);
         if (!Options.IsDev)
             AlsaChatter.Silence();
-        audio = DesktopAudioOutput.TryOpen(standIn.Mix);
+        audio = DesktopAudioOutput.TryOpen(mix);
         Log.Dev($"window open: {VideoDriver} video, {Time.RefreshRate} Hz display, {(Options.IsTouch ? "touch" : "pc")} build, data in {Options.DataDir}");
     }
 
-    protected override void LoadContent() => picture = new StandInPicture(GraphicsDevice);
+    protected override void LoadContent() => renderer = new FrameRenderer(GraphicsDevice);
 
     protected override void Update(GameTime gameTime)
     {
@@ -81,6 +84,8 @@ internal sealed class DesktopGame : Game
             ReadRefreshRate(); // the window may have moved to another display
         var bounds = Window.ClientBounds;
         devices.TakeEvents(bounds.Width, bounds.Height);
+        var buffer = GraphicsDevice.PresentationParameters;
+        GraphicsSystem.ScreenSize = new PixelSize(buffer.BackBufferWidth, buffer.BackBufferHeight);
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(seconds);
         audio?.Pump(seconds);
@@ -136,7 +141,7 @@ internal sealed class DesktopGame : Game
         if (disposing)
         {
             audio?.Dispose();
-            picture?.Dispose();
+            renderer?.Dispose();
             devices.Dispose();
         }
         base.Dispose(disposing);
@@ -147,7 +152,7 @@ internal sealed class DesktopGame : Game
         ? Time.TargetFrameRate
         : Math.Max(Time.RefreshRate, FallbackFrameRate);
 
-    private void DrawFrame(int width, int height) => picture?.Draw(standIn.Backdrop, width, height);
+    private void DrawFrame(int width, int height) => renderer?.Draw(GraphicsSystem.LastFrame, width, height);
 
     private void ReadRefreshRate()
     {

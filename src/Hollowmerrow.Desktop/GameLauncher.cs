@@ -8,7 +8,7 @@ namespace Hollowmerrow.Desktop;
 internal static class GameLauncher
 {
     /// <summary>SDL's drivers that show nothing: with no screen to reach, SDL falls back to them unasked.</summary>
-    private static readonly string[] InvisibleDrivers = ["offscreen", "dummy", "evdev"];
+    private static readonly string[] InvisibleDrivers = ["offscreen", "dummy"];
 
     public static int Run(DesktopOptions options, TextWriter error)
     {

@@ -23,9 +23,9 @@ internal static class SoundsVerb
             return 2;
         }
         var only = Option(args, "--only");
-        var bank = GameSoundBank.BuiltIn();
+        var bank = GameSoundBank.BuiltIn(playMusicAhead: false);
         var failures = 0;
-        Console.WriteLine($"{"event",-48} {"sec",6} {"rms dB",7} {"peak dB",7} {"offset",8} {"seam",7} {"step",7}");
+        Console.WriteLine($"{"event",-48} {"sec",6} {"rms dB",7} {"loud dB",7} {"peak dB",7} {"offset",8} {"seam",7} {"step",7}");
         foreach (var path in bank.Paths.Order(StringComparer.Ordinal))
         {
             if (only != null && !path.Contains(only, StringComparison.Ordinal))
@@ -37,7 +37,7 @@ internal static class SoundsVerb
             var fault = m.ActiveRmsDb < SilentDb ? "silent" : m.PeakDb > ClipDb ? "clips" : Math.Abs(m.Offset) > MaxOffset ? "offset" : "";
             failures += fault.Length > 0 ? 1 : 0;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{path,-48} {m.Seconds,6:0.00} {m.ActiveRmsDb,7:0.0} {m.PeakDb,7:0.0} {m.Offset,8:0.0000} {m.SeamJump,7:0.000} {m.TypicalStep,7:0.000} {fault}"));
+                $"{path,-48} {m.Seconds,6:0.00} {m.ActiveRmsDb,7:0.0} {m.LoudestDb,7:0.0} {m.PeakDb,7:0.0} {m.Offset,8:0.0000} {m.SeamJump,7:0.000} {m.TypicalStep,7:0.000} {fault}"));
         }
         return failures == 0 ? 0 : 1;
     }

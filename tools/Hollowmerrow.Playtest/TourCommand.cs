@@ -71,5 +71,6 @@ internal static class TourCommand
             screen.totem = new TourTotem(GameArt.Current!.Palette);
             screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
         }));
+        yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
     }
 }

@@ -35,7 +35,7 @@ public static class GameContent
         PlayerSaves.UseDataFolder(options.DataDir ?? PlayerSaves.UserDataFolder);
         GameArt.Load(assets);
         Terms.Use(LoadTerms(assets));
-        AudioHost.Use(new AudioSystem(GameSoundBank.BuiltIn()));
+        AudioHost.Use(GameSoundBank.BuiltIn().CreateSystem());
         Input = new InputSystem(GameInputLayout.Create());
         Input.Touch.Active = options.IsTouch;
         Runtime.AddSystem(Input);

@@ -42,6 +42,7 @@ public static class CaveScene
         var style = RockStyles.Mossy(art.Palette);
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
 
+        Templates.GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
 
@@ -59,10 +60,10 @@ public static class CaveScene
 
         Torch(art, OnFloor(2, 10) + new Vector2(0.5f, 0));
         Torch(art, OnFloor(13, 10) + new Vector2(0.5f, 0));
-        Torch(art, OnFloor(7, 5) + new Vector2(0.5f, 0));
+        Torch(art, OnFloor(10, 5) + new Vector2(0.5f, 0));
         Prop(art, "chest", OnFloor(3, 8) + new Vector2(0.5f, 0));
         Prop(art, "copperore", OnFloor(7, 3) + new Vector2(0.5f, 0));
-        Prop(art, "goldore", OnFloor(9, 2) + new Vector2(0.5f, 0));
+        Prop(art, "goldore", OnFloor(12, 2) + new Vector2(0.5f, 0));
         Prop(art, "cart", OnFloor(13, 3) + new Vector2(0.5f, 0));
         Prop(art, "glowcap", OnFloor(11, 8) + new Vector2(0.5f, 0));
         DemoHero.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f));

@@ -9,7 +9,7 @@ internal sealed class LayerVoice
     /// <summary>The lowest string a pluck can ring at, which sizes its loop.</summary>
     private const float LowestPluckHz = 30f;
 
-    /// <summary>Samples between retunes of a sweeping filter.</summary>
+    /// <summary>Samples between retunes of a sweeping filter and between steps of the wobbles.</summary>
     private const int FilterTuneFrames = 16;
 
     /// <summary>A pluck's loop loses this share of its level each pass, on top of its damping.</summary>
@@ -43,6 +43,8 @@ internal sealed class LayerVoice
     private float fmFade;
     private float vibrato;
     private float tremolo;
+    private float pitchWobble = 1f;
+    private float levelWobble = 1f;
     private int everyFrames;
     private int untilRetrigger;
     private float climbed;
@@ -99,6 +101,7 @@ internal sealed class LayerVoice
         fmLevel = recipe.FmIndex;
         fmFade = MathF.Exp(-1f / MathF.Max(1f, recipe.FmDecay * AudioFormat.SampleRate));
         carrier = modulator = vibrato = tremolo = climbed = 0f;
+        pitchWobble = levelWobble = 1f;
         elapsed = 0;
         oscillator.Reset();
         started = false;
@@ -138,8 +141,7 @@ internal sealed class LayerVoice
                 return;
             Advance();
             var sample = Source() * envelope.Next() * gain * level;
-            if (recipe.TremoloDepth > 0f)
-                sample *= 1f - recipe.TremoloDepth * 0.5f * (1f - MathF.Cos(Tau * tremolo));
+            sample *= levelWobble;
             stereo[2 * i] += sample * leftGain;
             stereo[2 * i + 1] += sample * rightGain;
         }
@@ -183,8 +185,24 @@ internal sealed class LayerVoice
             if (pluck != null)
                 Excite(frequency * MathF.Exp(climbed * SemitoneLog));
         }
-        vibrato = Wrap(vibrato + recipe.VibratoRate / AudioFormat.SampleRate);
-        tremolo = Wrap(tremolo + recipe.TremoloRate / AudioFormat.SampleRate);
+        if (elapsed % FilterTuneFrames == 0)
+            Wobble();
+    }
+
+    /// <summary>Steps the pitch and loudness wobbles on by a few samples at once; they move far too slowly to need more.</summary>
+    private void Wobble()
+    {
+        const float StepSeconds = (float)FilterTuneFrames / AudioFormat.SampleRate;
+        if (recipe.VibratoDepth > 0f)
+        {
+            vibrato = Wrap(vibrato + recipe.VibratoRate * StepSeconds);
+            pitchWobble = 1f + recipe.VibratoDepth * SemitoneLog * MathF.Sin(Tau * vibrato);
+        }
+        if (recipe.TremoloDepth > 0f)
+        {
+            tremolo = Wrap(tremolo + recipe.TremoloRate * StepSeconds);
+            levelWobble = 1f - recipe.TremoloDepth * 0.5f * (1f - MathF.Cos(Tau * tremolo));
+        }
     }
 
     private float Source()
@@ -192,8 +210,7 @@ internal sealed class LayerVoice
         var hz = frequency;
         if (climbed != 0f)
             hz *= MathF.Exp(climbed * SemitoneLog);
-        if (recipe.VibratoDepth > 0f)
-            hz *= 1f + recipe.VibratoDepth * SemitoneLog * MathF.Sin(Tau * vibrato);
+        hz *= pitchWobble;
         var sample = recipe.Kind switch
         {
             LayerKind.Noise => noise.NextWhite(),

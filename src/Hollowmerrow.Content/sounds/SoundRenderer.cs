@@ -13,6 +13,10 @@ public static class SoundRenderer
     private const float MusicTailSeconds = 6f;
 
     private const float LongestEffectSeconds = 12f;
+
+    /// <summary>The room a world effect rings in is kept until it falls below this, or for at most this long.</summary>
+    private const float RoomTailEnd = 0.0005f;
+    private const float LongestRoomTailSeconds = 3f;
     private const int BlockFrames = 1024;
 
     /// <summary>An effect from its start to its end; a held one is held for <paramref name="holdSeconds"/> and then let go.</summary>
@@ -38,6 +42,13 @@ public static class SoundRenderer
             }
             system.Mix(block);
             samples.AddRange(block);
+        }
+        for (var tail = 0; tail < AudioFormat.Frames(LongestRoomTailSeconds); tail += BlockFrames)
+        {
+            system.Mix(block);
+            samples.AddRange(block);
+            if (block.Max(MathF.Abs) < RoomTailEnd)
+                break;
         }
         return [.. samples];
     }

@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Audio;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Hollowmerrow.Desktop.Audio;
@@ -10,8 +11,8 @@ namespace Hollowmerrow.Desktop.Audio;
 /// <remarks>Topped up from the game's update, on the thread the window library expects.</remarks>
 internal sealed class DesktopAudioOutput : IDisposable
 {
-    public const int SampleRate = 48000;
-    public const int Channels = 2;
+    public const int SampleRate = AudioFormat.SampleRate;
+    public const int Channels = AudioFormat.Channels;
 
     /// <summary>Frames per buffer: 10 ms.</summary>
     public const int BufferFrames = 480;
@@ -25,8 +26,6 @@ internal sealed class DesktopAudioOutput : IDisposable
     /// <summary>The queue covers this many frames' time, so one slow frame does not starve the device.</summary>
     private const float FramesCovered = 2.5f;
 
-    private const int BytesPerSample = 2;
-
     private readonly DynamicSoundEffectInstance stream;
     private readonly MixCallback mix;
     private readonly float[] mixed = new float[BufferFrames * Channels];
@@ -39,7 +38,7 @@ internal sealed class DesktopAudioOutput : IDisposable
         this.mix = mix;
         buffers = new byte[MaxQueuedBuffers + 1][];
         for (var i = 0; i < buffers.Length; i++)
-            buffers[i] = new byte[BufferFrames * Channels * BytesPerSample];
+            buffers[i] = new byte[BufferFrames * Channels * Pcm16.BytesPerSample];
     }
 
     /// <summary>Frames of sound handed to the device since the start.</summary>
@@ -79,7 +78,7 @@ internal sealed class DesktopAudioOutput : IDisposable
             mix(mixed);
             var bytes = buffers[nextBuffer];
             nextBuffer = (nextBuffer + 1) % buffers.Length;
-            ToPcm16(mixed, bytes);
+            Pcm16.Convert(mixed, bytes);
             stream.SubmitBuffer(bytes);
             FramesSubmitted += BufferFrames;
         }
@@ -89,17 +88,5 @@ internal sealed class DesktopAudioOutput : IDisposable
     {
         stream.Stop();
         stream.Dispose();
-    }
-
-    /// <summary>Floats to little-endian 16-bit samples, clipping anything past full scale (a broken sample is silence).</summary>
-    public static void ToPcm16(ReadOnlySpan<float> samples, Span<byte> bytes)
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var sample = float.IsNaN(samples[i]) ? 0f : Math.Clamp(samples[i], -1f, 1f);
-            var value = (short)(sample * short.MaxValue);
-            bytes[2 * i] = (byte)value;
-            bytes[2 * i + 1] = (byte)(value >> 8);
-        }
     }
 }

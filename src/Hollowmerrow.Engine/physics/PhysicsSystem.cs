@@ -18,14 +18,10 @@ public sealed partial class PhysicsSystem : IEngineSystem
     private readonly List<(ContactPhase Phase, TriggerTracker.Pair Pair)> triggerEvents = [];
     private bool pending;
 
-    public PhysicsSystem()
-    {
-        World = CreateWorld();
-        Current = this;
-    }
+    public PhysicsSystem() => World = CreateWorld();
 
     /// <summary>The system the program installed (queries and components use it).</summary>
-    public static PhysicsSystem? Current { get; private set; }
+    public static PhysicsSystem? Current => Runtime.GetSystem<PhysicsSystem>();
 
     public Vector2 Gravity { get; set; } = DefaultGravity;
 
@@ -47,10 +43,7 @@ public sealed partial class PhysicsSystem : IEngineSystem
     {
         var existing = Runtime.GetSystem<PhysicsSystem>();
         if (existing != null)
-        {
-            Current = existing;
             return existing;
-        }
         var system = new PhysicsSystem();
         Runtime.AddSystem(system);
         return system;
@@ -78,7 +71,6 @@ public sealed partial class PhysicsSystem : IEngineSystem
         breaks.Clear();
         Passes.Clear();
         pending = false;
-        Current = this;
     }
 
     internal void Register(Body body)

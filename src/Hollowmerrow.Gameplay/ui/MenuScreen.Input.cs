@@ -16,8 +16,8 @@ public abstract partial class MenuScreen
 
     private readonly List<(string Action, ActionPhase Phase, Action<ActionEvent> Handler)> registered = [];
 
-    /// <summary>The player whose actions the menus read: the input manager's, or the input system's own without one.</summary>
-    public static InputPlayer? Player => InputManager.Instance?.inputPlayer ?? Runtime.GetSystem<InputSystem>()?.Player;
+    /// <summary>The player whose actions the menus read (the one the input manager reads too); none before the input system is installed.</summary>
+    public static InputPlayer? Player => Runtime.GetSystem<InputSystem>()?.Player;
 
     /// <summary>The handlers this screen listens with while it is shown.</summary>
     protected abstract IEnumerable<MenuBinding> Bindings();

@@ -25,7 +25,7 @@ internal sealed class GameOnScreen : IDisposable
     public ulong Window { get; private set; }
 
     /// <summary>Starts the program and waits until its window is shown.</summary>
-    public static GameOnScreen Start(VirtualScreen screen, string? soundFile = null, params string[] args)
+    public static GameOnScreen Start(VirtualScreen screen, params string[] args)
     {
         screen.SkipUnlessAvailable();
         var dataDir = Directory.CreateTempSubdirectory("hollowmerrow-test-").FullName;
@@ -33,7 +33,7 @@ internal sealed class GameOnScreen : IDisposable
         {
             ["DISPLAY"] = screen.Display,
             ["WAYLAND_DISPLAY"] = null,
-            ["ALSOFT_CONF"] = SoundRecorder.WriteConfig(dataDir, soundFile),
+            ["ALSOFT_CONF"] = SilentSound.WriteConfig(dataDir),
         };
         var program = BuiltProgram.Start(["--data-dir", dataDir, .. args], environment);
         var game = new GameOnScreen(screen.Display!, program, dataDir);
@@ -65,12 +65,13 @@ internal sealed class GameOnScreen : IDisposable
         Xdotool(["key", "--delay", "30", .. keys]);
     }
 
-    /// <summary>A real left click in the middle of the window.</summary>
-    public void Click()
+    /// <summary>Holds a real key down for a while, with the window focused.</summary>
+    public void Hold(string key, double seconds)
     {
-        var (width, height) = Size();
-        Xdotool("mousemove", "--window", Id, (width / 2).ToString(CultureInfo.InvariantCulture), (height / 2).ToString(CultureInfo.InvariantCulture));
-        Xdotool("click", "1");
+        Xdotool("windowfocus", Id);
+        Xdotool("keydown", key);
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        Xdotool("keyup", key);
     }
 
     public void Resize(int width, int height) =>
@@ -108,12 +109,29 @@ internal sealed class GameOnScreen : IDisposable
             if (found != null && ulong.TryParse(found.Split('\n')[0], CultureInfo.InvariantCulture, out var id))
             {
                 Window = id;
-                LetFramesPass();
+                WaitForFirstPicture(clock);
                 return;
             }
             Thread.Sleep(100);
         }
         throw new TimeoutException($"no window within {WindowTimeout.TotalSeconds} s");
+    }
+
+    /// <summary>Colours a drawn room shows at the least; a window still loading shows one.</summary>
+    private const int ColoursOfADrawnPicture = 16;
+
+    /// <summary>The window appears before the game has baked its art and painted its first room: wait for that picture.</summary>
+    private void WaitForFirstPicture(Stopwatch clock)
+    {
+        while (clock.Elapsed < WindowTimeout && !Program.HasExited)
+        {
+            LetFramesPass();
+            if (Capture().DistinctColours >= ColoursOfADrawnPicture)
+            {
+                LetFramesPass();
+                return;
+            }
+        }
     }
 
     private string? Xdotool(params string[] args) => Tools.Run(display, "xdotool", args);

@@ -4,7 +4,7 @@ using Hollowmerrow.Engine.Input;
 
 namespace Hollowmerrow.Tests.Desktop;
 
-/// <summary>Pads plugged in, pressed and pulled out while the game runs, as SDL reports them.</summary>
+/// <summary>Pads plugged in, pressed, shaken and pulled out while the game runs, through SDL.</summary>
 public sealed class GamepadFeedTests : EngineTestBase
 {
     private const int SdlA = 0;
@@ -69,6 +69,20 @@ public sealed class GamepadFeedTests : EngineTestBase
                 DeviceEvent.PadAxisMoved(0, PadAxis.RightTrigger, 0f), DeviceEvent.PadButtonUp(0, PadButton.RightTrigger),
             ];
         Assert.Equal(expected.Select(Rounded), Feed().Select(Rounded));
+    }
+
+    [Fact]
+    public void The_motors_run_on_every_pad_at_the_asked_strength_and_stop()
+    {
+        sdl.PlugIn();
+        sdl.PlugIn();
+        Feed();
+
+        feed.SetMotors(0.5f);
+        feed.SetMotors(0f);
+
+        var half = (ushort)(ushort.MaxValue / 2);
+        Assert.Equal([(half, half), (half, half), (0, 0), (0, 0)], sdl.Rumbles);
     }
 
     public override void Dispose()

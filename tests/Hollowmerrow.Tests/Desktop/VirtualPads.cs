@@ -11,18 +11,38 @@ internal sealed class VirtualPads : IDisposable
     private const int Axes = 6;
     private const int Buttons = 15;
 
+    /// <summary>The version of SDL's virtual pad description laid out below.</summary>
+    private const ushort DescriptionVersion = 1;
+
     private readonly List<(int Instance, nint Joystick)> plugged = [];
+    private readonly RumbleHandler rumbleHandler;
 
     public VirtualPads()
     {
         if (SDL_InitSubSystem(JoystickAndControllers) != 0)
             throw new InvalidOperationException("SDL's gamepad support did not start");
+        rumbleHandler = (_, low, high) =>
+        {
+            Rumbles.Add((low, high));
+            return 0;
+        };
     }
+
+    /// <summary>Every rumble the pads were asked for, low and high motor, in order.</summary>
+    public List<(ushort Low, ushort High)> Rumbles { get; } = [];
 
     /// <summary>Plugs in a pad; the number to press and pull it with.</summary>
     public int PlugIn()
     {
-        var index = SDL_JoystickAttachVirtual(ControllerType, Axes, Buttons, 0);
+        var description = new VirtualDescription
+        {
+            Version = DescriptionVersion,
+            Type = ControllerType,
+            Axes = Axes,
+            Buttons = Buttons,
+            Rumble = Marshal.GetFunctionPointerForDelegate(rumbleHandler),
+        };
+        var index = SDL_JoystickAttachVirtualEx(ref description);
         if (index < 0)
             throw new InvalidOperationException("SDL made no virtual pad");
         var joystick = SDL_JoystickOpen(index);
@@ -72,8 +92,35 @@ internal sealed class VirtualPads : IDisposable
     [DllImport(Library)]
     private static extern void SDL_QuitSubSystem(uint flags);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int RumbleHandler(nint userData, ushort low, ushort high);
+
+    /// <summary>SDL's description of a virtual pad; only the parts these tests use are filled in.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct VirtualDescription
+    {
+        public ushort Version;
+        public ushort Type;
+        public ushort Axes;
+        public ushort Buttons;
+        public ushort Hats;
+        public ushort Vendor;
+        public ushort Product;
+        public ushort Padding;
+        public uint ButtonMask;
+        public uint AxisMask;
+        public nint Name;
+        public nint UserData;
+        public nint Update;
+        public nint SetPlayerIndex;
+        public nint Rumble;
+        public nint RumbleTriggers;
+        public nint SetLed;
+        public nint SendEffect;
+    }
+
     [DllImport(Library)]
-    private static extern int SDL_JoystickAttachVirtual(int type, int axes, int buttons, int hats);
+    private static extern int SDL_JoystickAttachVirtualEx(ref VirtualDescription description);
 
     [DllImport(Library)]
     private static extern int SDL_JoystickDetachVirtual(int deviceIndex);

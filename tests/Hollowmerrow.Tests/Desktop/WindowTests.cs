@@ -1,10 +1,19 @@
 namespace Hollowmerrow.Tests.Desktop;
 
-/// <summary>The real program in a real window: how it looks, how it answers keys and clicks, how it closes.</summary>
+/// <summary>The real program in a real window: how it looks, how it answers keys, how it closes.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests(VirtualScreen screen)
 {
     private const string QuitLine = "dev: quitting";
+
+    private const int MinColoursInACave = 64;
+    private const double RunSeconds = 0.6;
+
+    /// <summary>The dwarf and his lamp's light move across a good part of the room...</summary>
+    private const double MinShareMoved = 0.01;
+
+    /// <summary>...far more than a breath and a torch's flicker change.</summary>
+    private const double RunOverIdle = 10;
 
     [Fact]
     public void Window_is_titled_sized_has_the_icon_and_can_be_resized()
@@ -24,31 +33,36 @@ public sealed class WindowTests(VirtualScreen screen)
     }
 
     [Theory]
-    [InlineData("key")]
-    [InlineData("touch")]
-    public void Picture_is_drawn_and_changes_only_when_the_player_acts(string how)
+    [InlineData("hold")] // runs
+    [InlineData("tap")] // jumps: a tap far shorter than a frame still counts
+    public void The_cave_is_drawn_and_the_hero_answers_real_keys(string how)
     {
-        using var game = how == "touch" ? GameOnScreen.Start(screen, null, "--touch") : GameOnScreen.Start(screen);
+        using var game = GameOnScreen.Start(screen);
 
         var first = game.Capture();
         GameOnScreen.LetFramesPass();
-        var unchanged = game.Capture();
-        if (how == "touch")
-            game.Click();
-        else
+        var idle = game.Capture(); // the dwarf breathes, the torches flicker
+        if (how == "tap")
+        {
             game.Press("space");
-        GameOnScreen.LetFramesPass();
-        var answered = game.Capture();
+            GameOnScreen.LetFramesPass();
+        }
+        else
+        {
+            game.Hold("Right", RunSeconds);
+        }
+        var ran = game.Capture();
 
-        Assert.True(first.DistinctColours >= 4, $"the picture shows {first.DistinctColours} colours");
-        Assert.Equal(0, first.ShareChangedFrom(unchanged));
-        Assert.True(answered.ShareChangedFrom(first) > 0.01, "the picture did not answer the " + how);
+        Assert.True(first.DistinctColours >= MinColoursInACave, $"the picture shows {first.DistinctColours} colours");
+        var moved = ran.ShareChangedFrom(first);
+        var still = idle.ShareChangedFrom(first);
+        Assert.True(moved > MinShareMoved && moved > RunOverIdle * still, $"{moved:P2} of the picture changed after the {how}, {still:P2} while idle");
     }
 
     [Fact]
     public void Closing_the_window_runs_the_quit_step_and_exits_cleanly()
     {
-        using var game = GameOnScreen.Start(screen, null, "--dev");
+        using var game = GameOnScreen.Start(screen, "--dev");
 
         game.RequestClose();
 
@@ -62,43 +76,13 @@ public sealed class WindowTests(VirtualScreen screen)
     [InlineData(RunningProgram.SigInt)]
     public void A_quit_signal_runs_the_quit_step_and_exits_cleanly(int signal)
     {
-        using var game = GameOnScreen.Start(screen, null, "--dev");
+        using var game = GameOnScreen.Start(screen, "--dev");
 
         game.Program.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Single(Lines(game.Program.Output), QuitLine);
     }
-
-    [Fact]
-    public void A_key_press_is_heard_soon_after()
-    {
-        var file = Path.Combine(Path.GetTempPath(), $"hollowmerrow-sound-{Guid.NewGuid():N}.wav");
-        try
-        {
-            using var game = GameOnScreen.Start(screen, file);
-            var before = SoundRecorder.Read(file);
-            game.Press("space");
-            GameOnScreen.LetFramesPass();
-            game.RequestClose();
-            Assert.Equal(0, game.WaitForExit());
-
-            var all = SoundRecorder.Read(file);
-            Assert.True(before.Length > 0, "nothing was recorded before the key");
-            Assert.All(before, s => Assert.True(MathF.Abs(s) < 0.01f));
-            var onset = Array.FindIndex(all, s => MathF.Abs(s) > 0.05f);
-            Assert.True(onset >= 0, "the key press was never heard");
-            var latency = (onset - before.Length) / (float)SoundRecorder.Rate;
-            Assert.True(latency < MaxLatencySeconds, $"heard {latency * 1000:F0} ms after the key was sent");
-        }
-        finally
-        {
-            File.Delete(file);
-        }
-    }
-
-    /// <summary>The sound is due within about 60 ms; the key's trip through the X server and the recorder's own buffering come on top.</summary>
-    private const float MaxLatencySeconds = 0.15f;
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

@@ -24,7 +24,7 @@ internal sealed class MusicSource : ISoundSource
     private readonly TrackPlayer[] players;
     private readonly int[][] starts;
     private readonly int[][] lengths;
-    private readonly Dictionary<ScoreSection, int> sectionIndex = [];
+    private readonly int[][] sectionOfForm;
     private readonly int barFrames;
     private readonly double framesPerBeat;
     private readonly Reverb room;
@@ -54,10 +54,10 @@ internal sealed class MusicSource : ISoundSource
         lengths = new int[all.Count][];
         for (var i = 0; i < all.Count; i++)
         {
-            sectionIndex[all[i]] = i;
             starts[i] = [.. all[i].Notes.Select(n => (int)Math.Round(n.StartBeat * framesPerBeat))];
             lengths[i] = [.. all[i].Notes.Select(n => (int)Math.Round(n.Beats * framesPerBeat))];
         }
+        sectionOfForm = [.. score.Stages.Select(s => s.Sections.Select(section => all.IndexOf(section)).ToArray())];
         room = new Reverb(score.RoomSize, RoomDamping, 1f);
     }
 
@@ -113,7 +113,7 @@ internal sealed class MusicSource : ISoundSource
 
     private void StartDueNotes()
     {
-        var index = sectionIndex[Section];
+        var index = sectionOfForm[stage][formAt];
         var notes = Section.Notes;
         while (nextNote < notes.Count && starts[index][nextNote] <= frame)
         {
@@ -125,7 +125,7 @@ internal sealed class MusicSource : ISoundSource
 
     private int NextEventFrame()
     {
-        var index = sectionIndex[Section];
+        var index = sectionOfForm[stage][formAt];
         var nextBar = (frame / barFrames + 1) * barFrames;
         return nextNote < starts[index].Length ? Math.Min(nextBar, starts[index][nextNote]) : nextBar;
     }

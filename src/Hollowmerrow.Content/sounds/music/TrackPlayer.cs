@@ -40,7 +40,7 @@ internal sealed class TrackPlayer
         untilRelease[chosen] = Math.Max(1, frames);
     }
 
-    /// <summary>Adds the next <paramref name="frames"/> frames of every sounding note into <paramref name="stereo"/>.</summary>
+    /// <summary>Adds the next <paramref name="frames"/> frames of every sounding note into <paramref name="stereo"/>; a note is let go on its exact frame.</summary>
     public void Render(Span<float> stereo, int frames)
     {
         for (var i = 0; i < voices.Length; i++)
@@ -48,9 +48,20 @@ internal sealed class TrackPlayer
             var voice = voices[i];
             if (!voice.Alive)
                 continue;
-            voice.Render(stereo, frames, 1f);
-            if (untilRelease[i] > 0 && (untilRelease[i] -= frames) <= 0)
+            var left = untilRelease[i];
+            if (left > 0 && left <= frames)
+            {
+                voice.Render(stereo, left, 1f);
                 voice.Release();
+                voice.Render(stereo[(left * 2)..], frames - left, 1f);
+                untilRelease[i] = 0;
+            }
+            else
+            {
+                voice.Render(stereo, frames, 1f);
+                if (left > 0)
+                    untilRelease[i] = left - frames;
+            }
         }
     }
 }

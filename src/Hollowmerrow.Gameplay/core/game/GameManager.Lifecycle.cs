@@ -46,11 +46,8 @@ public sealed partial class GameManager : IFocusListener, IQuitListener
             return;
         }
         SaveGame();
-        FocusLost?.Invoke();
+        InputManager.Instance?.OnFocusLost();
     }
-
-    /// <summary>What else losing focus does (the input manager opens the pause menu when it may).</summary>
-    public static Action? FocusLost { get; set; }
 
     public void OnQuit()
     {

@@ -13,21 +13,21 @@ public sealed partial class InputManager
         if (IsMobile)
             AutoHideTouchPanel();
         var player = inputPlayer;
-        if (player.GetButtonDown("Map") && map is { IsOpen: false })
-            map.ShowMap();
+        if (player.GetButtonDown("Map") && Map is { IsOpen: false } shown)
+            shown.ShowMap();
         if (player.GetButtonUp("Map"))
-            map?.HideMap();
+            Map?.HideMap();
         var x = player.GetAxis("AxisX");
         axisX = MathF.Abs(x) > AxisDeadZone ? x : 0f;
         axisY = player.GetAxis("AxisY");
         if (player.GetButtonDown("Pause"))
         {
-            if (pausePanel is { IsOpen: true })
-                pausePanel.CloseScreen();
+            if (PauseScreen is { IsOpen: true } open)
+                open.CloseScreen();
             else
                 OpenPauseScreen();
         }
-        else if (player.GetKeyDown(Key.Escape) && pausePanel is not { IsOpen: true } && Runtime.FindFirst<IShopScreen>() == null)
+        else if (player.GetKeyDown(Key.Escape) && PauseScreen is not { IsOpen: true } && Runtime.FindFirst<IShopScreen>() == null)
         {
             OpenPauseScreen();
         }
@@ -35,18 +35,32 @@ public sealed partial class InputManager
             SetCamera(true);
     }
 
-    public void HideMap() => map?.HideMap();
+    /// <summary>The minimap: the one set on the manager, else the scene's.</summary>
+    private IMapView? Map => map ?? Runtime.FindFirst<IMapView>();
+
+    /// <summary>The pause screen: the one set on the manager, else the scene's.</summary>
+    private IPauseScreen? PauseScreen => pausePanel ?? Runtime.FindFirst<IPauseScreen>();
+
+    public void HideMap() => Map?.HideMap();
 
     public void OpenPauseScreen()
     {
-        map?.HideMap();
-        pausePanel?.OpenScreen();
+        Map?.HideMap();
+        PauseScreen?.OpenScreen();
     }
 
-    public void ClosePauseScreen() => pausePanel?.CloseScreen();
+    public void ClosePauseScreen() => PauseScreen?.CloseScreen();
 
-    /// <summary>Frames the room again, first swapping the camera's mode when <paramref name="changeMode"/> is set.</summary>
-    public void SetCamera(bool changeMode) => gameCamera?.SetCamera(changeMode);
+    /// <summary>The window lost focus: play stops behind the pause menu, unless the game is already stopped or in a menu.</summary>
+    public void OnFocusLost()
+    {
+        if (!GameManager.IsPaused && !TitleRunning && currentControllerMap != ControllerMapType.UI)
+            OpenPauseScreen();
+    }
+
+    /// <summary>Frames the room again, first swapping the camera's mode when <paramref name="changeMode"/> is set;
+    /// nothing in a scene without a game camera.</summary>
+    public void SetCamera(bool changeMode) => Runtime.FindFirst<ICameraModes>()?.SetCamera(changeMode);
 
     /// <summary>Nothing to do: the window keeps its own size.</summary>
     public void ChangeResolution(int index)
@@ -77,9 +91,8 @@ public sealed partial class InputManager
     {
         if (kind is ControllerKind.Keyboard or ControllerKind.Gamepad && kind != lastHands)
         {
-            var before = lastHands;
             lastHands = kind;
-            if (IsPc && before != null && inputPlayer.HasGamepad)
+            if (IsPc && inputPlayer.HasGamepad)
                 OnChangeControllerKeys.Raise();
         }
         if (!IsMobile)

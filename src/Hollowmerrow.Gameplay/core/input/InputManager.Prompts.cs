@@ -72,7 +72,7 @@ public sealed partial class InputManager
         return new RequestInputResourceData(sprite, GetKeyPrettyName(name));
     }
 
-    private bool TouchPanelShown => touchController is { ActiveInHierarchy: true } && touchPanel is { ActiveInHierarchy: true };
+    private bool TouchPanelShown => Input.Touch.Active && touchPanel is { ActiveInHierarchy: true };
 
     /// <summary>The player's first pad, unless on a computer the keyboard was used since the pad last was.</summary>
     private Gamepad? PadInHand()

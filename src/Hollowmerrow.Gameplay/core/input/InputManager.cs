@@ -19,14 +19,18 @@ public sealed partial class InputManager : Component, IUpdate
     private static InputManager? instance;
     private static bool initialized;
 
+    /// <summary>Which player of the input system; the game has one, 0.</summary>
     public int playerId;
     public float axisX;
     public float axisY;
     public SceneObject? debugPanelFull;
+
+    /// <summary>The minimap; when none is set, the one in the scene (a component implementing it) is used.</summary>
     public IMapView? map;
     public UIImage? flashScreen;
+
+    /// <summary>The pause screen; when none is set, the one in the scene is used.</summary>
     public IPauseScreen? pausePanel;
-    public ICameraModes? gameCamera;
     public SceneObject? cinematicCanvas;
 
     /// <summary>The on-screen controller's object; showing it also switches the touch controller on.</summary>
@@ -49,7 +53,6 @@ public sealed partial class InputManager : Component, IUpdate
     public bool vibrate = true;
     public bool screenShake = true;
 
-    private InputSystem? system;
     private ControllerKind? lastHands;
 
     static InputManager() => Runtime.Resetting += () =>
@@ -91,15 +94,15 @@ public sealed partial class InputManager : Component, IUpdate
     /// <summary>Raised by the remap screen after a binding changed, so that prompts show the new keys.</summary>
     public static Signal OnChangeControllerKeys { get; } = new();
 
-    /// <summary>The player through which every action is read.</summary>
-    public InputPlayer inputPlayer => Input.Player;
+    /// <summary>The player through which every action is read (the installed input system's).</summary>
+    public static InputPlayer inputPlayer => Input.Player;
 
     public bool IsFlashing => isFlshing;
 
     /// <summary>The number of gamepads the player has; 0 without an input manager.</summary>
-    public static int JoystickCount => Instance?.inputPlayer.Gamepads.Count ?? 0;
+    public static int JoystickCount => Instance != null ? inputPlayer.Gamepads.Count : 0;
 
-    private InputSystem Input => system ??= Runtime.GetSystem<InputSystem>()
+    private static InputSystem Input => Runtime.GetSystem<InputSystem>()
         ?? throw new InvalidOperationException("The input manager needs the input system to be installed");
 
     private static bool TitleRunning => GameManager.IsMenuScene;
@@ -113,7 +116,6 @@ public sealed partial class InputManager : Component, IUpdate
         }
         instance = this;
         Object.KeepAcrossLoads();
-        system = Input;
         inputPlayer.ControllerConnected.Add(this, OnPadConnectedLoadRemaps);
         Input.InputUsed.Add(this, OnInputUsed);
         LoadCustomizedInputMap();
@@ -122,8 +124,9 @@ public sealed partial class InputManager : Component, IUpdate
     protected override void OnDestroy()
     {
         SceneLoader.Loaded -= OnSceneLoaded;
-        if (instance == this)
-            instance = null;
+        if (instance != this)
+            return;
+        instance = null;
     }
 
     /// <summary>The first frame: the phone's touch controls, the stored settings, the debug panel, pad changes.</summary>

@@ -6,7 +6,7 @@ namespace Hollowmerrow.Tests.Content.Sounds;
 /// <summary>What the game's parameters do to the sounds that read them.</summary>
 public sealed class SoundParameterTests : EngineTestBase
 {
-    private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn();
+    private static readonly GameSoundBank Bank = GameSoundBank.BuiltIn(playMusicAhead: false);
 
     [Fact]
     public void EnemiesBringTheCombatLayerInAndTheirDeathsTakeItOut()

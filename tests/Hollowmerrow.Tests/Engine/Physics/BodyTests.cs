@@ -177,4 +177,36 @@ public class BodyTests : PhysicsTestBase
         Steps(20);
         Assert.True(body.Transform.Position.Y < 4.5f);
     }
+
+    [Fact]
+    public void A_block_pushed_off_a_ledge_falls_straight_down_and_rests_snapped_to_its_cell()
+    {
+        Rock(-10, -3, 0, 2); // a ledge two cells high
+        Rock(0, -3, 10, 0);
+        var block = Box(new Vector2(-1.5f, 2.5f), new Vector2(0.98f, 0.98f), BodyKind.Kinematic);
+        block.Constraints = FreezeAxes.All;
+
+        // Pushed: kinematic, sliding along x with y held.
+        block.Constraints = FreezeAxes.PositionY | FreezeAxes.Rotation;
+        block.Velocity = new Vector2(2, 0);
+        StepUntil(() => block.Position.X >= 0.5f);
+        block.Velocity = Vector2.Zero;
+        block.Transform.Position = new Vector2(0.5f, block.Position.Y);
+        Assert.Equal(2.5f, block.Position.Y, 0.0001f);
+
+        // Nothing under it: dynamic, falling with x held.
+        block.Kind = BodyKind.Dynamic;
+        block.Constraints = FreezeAxes.PositionX | FreezeAxes.Rotation;
+        Steps(60);
+        Assert.Equal(0.5f, block.Position.X, 0.0005f);
+        Assert.InRange(block.Position.Y, 0.49f, 0.52f);
+
+        // Landed: snapped onto the cell centre and frozen again.
+        block.Velocity = Vector2.Zero;
+        block.Transform.Position = new Vector2(MathF.Floor(block.Position.X) + 0.5f, MathF.Floor(block.Position.Y) + 0.5f);
+        block.Kind = BodyKind.Kinematic;
+        block.Constraints = FreezeAxes.All;
+        Steps(20);
+        Assert.Equal(new Vector2(0.5f, 0.5f), block.Position);
+    }
 }

@@ -47,5 +47,7 @@ public class ReplayTests : PhysicsTestBase
 
         Assert.Equal(first, second);
         Assert.Empty(Errors);
+        // Printed so that runs in separate processes can be compared too.
+        TestContext.Current.TestOutputHelper?.WriteLine($"room fingerprint {first.Aggregate(17L, (h, b) => (h * 31) + b):X}");
     }
 }

@@ -20,9 +20,15 @@ public class TerrainTests : PhysicsTestBase
 
         public const float HopSpeed = 7f;
 
+        /// <summary>Steps on the flat run at which a ground probe under the feet found nothing.</summary>
+        public int UngroundedSteps;
+
         public void FixedStep()
         {
             var body = Object.Get<Body>()!;
+            var feet = body.Position - new Vector2(0, 0.45f);
+            if (HopEvery == 0 && StepsTaken > 2 && Physics.OverlapArea(feet + new Vector2(-0.35f, 0.02f), feet + new Vector2(0.35f, -0.05f), GroundMask) == null)
+                UngroundedSteps++;
             if (StepsTaken++ > 2)
                 SlowestAfterStart = MathF.Min(SlowestAfterStart, body.Velocity.X);
             var vy = HopEvery > 0 && StepsTaken % HopEvery == 0 ? HopSpeed : body.Velocity.Y;
@@ -62,6 +68,7 @@ public class TerrainTests : PhysicsTestBase
         StepUntil(() => hero.Position.X > 115, limit: 1200);
 
         Assert.True(runner.SlowestAfterStart > RunSpeed - 0.01f, $"slowed to {runner.SlowestAfterStart} on the {floor}");
+        Assert.Equal(0, runner.UngroundedSteps);
         Assert.InRange(hero.Position.Y, 0.45f, 3.5f);
     }
 
