@@ -122,7 +122,11 @@ public abstract partial class MenuScreen : Component
         ScreenStack.Remove(this);
     }
 
-    protected override void OnDestroy() => ScreenStack.Remove(this);
+    protected override void OnDestroy()
+    {
+        ScreenStack.Remove(this);
+        TimeHolds.Forget(this);
+    }
 
     /// <summary>The member's steps each time the screen is shown, before its input handlers are registered.</summary>
     protected virtual void OnScreenEnabled()

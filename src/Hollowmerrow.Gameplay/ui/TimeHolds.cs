@@ -21,6 +21,9 @@ public static class TimeHolds
         GameManager.PauseGameTime();
     }
 
+    /// <summary>Drops a holder that is gone (its scene unloaded) without touching the time: the next scene decides it.</summary>
+    public static void Forget(object holder) => holders.Remove(holder);
+
     /// <summary>Lets go; game time runs again once nobody holds it.</summary>
     public static void Release(object holder)
     {

@@ -78,4 +78,15 @@ public class BuffChoiceTests : MenuTestBase
         screen.buttons[1].Press();
         Assert.Equal([luck], totem.Chosen);
     }
+
+    [Fact]
+    public void AScreenGoneWithItsSceneWhileHoldingTimeDoesNotKeepTheNextQuestionsWorldFrozen()
+    {
+        Open().Object.Destroy();
+        Frame();
+        var boss = Runtime.Build(() => BossScreenTemplate.Build(null));
+        boss.OpenScreen();
+        Tap(Key.Backspace);
+        Assert.True(GameTimeRuns);
+    }
 }
