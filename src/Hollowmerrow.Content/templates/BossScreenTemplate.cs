@@ -44,6 +44,7 @@ public static class BossScreenTemplate
         });
         enter.Button.Click.Add(screen, screen.EnterInBossScene);
         back.Button.Click.Add(screen, screen.Return);
+        MenuParts.HoverSelects(screen);
         root.SetActive(false);
         return screen;
     }

@@ -48,6 +48,7 @@ public static class BuffScreenTemplate
         });
         left.Button.Click.Add(screen, screen.SelecteBuff1);
         right.Button.Click.Add(screen, screen.SelecteBuff2);
+        MenuParts.HoverSelects(screen);
         root.SetActive(false);
         return screen;
     }

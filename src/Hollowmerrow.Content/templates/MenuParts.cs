@@ -82,11 +82,20 @@ public static class MenuParts
     {
         var rect = new SceneObject(name, parent).Add(new UIRect());
         rect.Place(corner, offset, size);
+        // A clear picture that catches taps and clicks over the whole entry, not just its letters.
+        rect.Object.Add(new UIImage { Color = Rgba.Transparent });
         var button = rect.Object.Add(new UIButton { Navigation = NavigationMode.None });
         var text = Label(rect.Transform, "label", termKey, UIAlignment.Center, Vector2.Zero, size);
         text.Wrap = false;
         text.Rect.Stretch();
         return (button, text);
+    }
+
+    /// <summary>Lets a mouse pointer over an entry select it.</summary>
+    public static void HoverSelects(MenuScreen screen)
+    {
+        foreach (var button in screen.buttons)
+            button.Object.Add(new MenuEntryHover { screen = screen });
     }
 
     /// <summary>The gold cursor frame, drawn under the entries' labels.</summary>

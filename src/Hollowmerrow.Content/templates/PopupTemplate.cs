@@ -45,6 +45,7 @@ public static class PopupTemplate
         });
         yes.Button.Click.Add(popup, popup.YesPress);
         no.Button.Click.Add(popup, popup.NoPress);
+        MenuParts.HoverSelects(popup);
         root.SetActive(false);
         return popup;
     }

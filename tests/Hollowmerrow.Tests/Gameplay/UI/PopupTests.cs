@@ -1,6 +1,7 @@
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
 
@@ -71,5 +72,19 @@ public class PopupTests : MenuTestBase
         Assert.Equal(!closes, popup.IsOpened);
         Assert.Equal(!closes, popup.Object.ActiveSelf);
         Assert.Equal((0, 0), (confirms, cancels));
+    }
+
+    [Fact]
+    public void ATapOnAnEntrySelectsItAndAnswersWithIt()
+    {
+        var popup = Open();
+        Run(Popup.AnswerGuardTime);
+        var at = popup.buttons[1].Rect.CanvasRect.Center * popup.Object.Get<Canvas>()!.Scale;
+        DeviceEvents.Add(DeviceEvent.PointerDown(0, at.X, at.Y));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerUp(0, at.X, at.Y));
+        Frame();
+        Assert.Equal(1, popup.SelectedIndex);
+        Assert.Equal((0, 1), (confirms, cancels));
     }
 }
