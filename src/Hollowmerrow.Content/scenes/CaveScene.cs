@@ -1,11 +1,14 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Definitions;
+using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Engine.Tiles.Painting;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Scenes;
 
@@ -66,7 +69,10 @@ public static class CaveScene
         Prop(art, "goldore", OnFloor(12, 2) + new Vector2(0.5f, 0));
         Prop(art, "cart", OnFloor(13, 3) + new Vector2(0.5f, 0));
         Prop(art, "glowcap", OnFloor(11, 8) + new Vector2(0.5f, 0));
-        DemoHero.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f));
+        // A dungeon room, not the hub: the camera keeps within the room's bounds.
+        GameManager.IsHubScene = false;
+        CameraFolow.cameraState = CameraState.FollowCharacter;
+        HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
     }
 
     /// <summary>The floor under cell (x, y): the top of the first rock cell found going down.</summary>

@@ -1,0 +1,116 @@
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The small pictures of play's feedback, painted from the palette: dust, sparks, blood, orbs, the charge pip.</summary>
+public static class FxArt
+{
+    /// <summary>A puff of dust: a ragged ring of <paramref name="radius"/> pixels, bright at its top.</summary>
+    public static Sprite Puff(Palette palette, int radius, int frame, int frames)
+    {
+        var size = radius * 2 + 3;
+        var image = new Image(size, size);
+        var grow = (frame + 1f) / frames;
+        var r = radius * (0.45f + 0.55f * grow);
+        var thickness = MathF.Max(1.2f, radius * 0.6f * (1 - grow));
+        var stone = palette["stone"];
+        var c = size / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x + 0.5f - c;
+                var dy = y + 0.5f - c;
+                var d = MathF.Sqrt(dx * dx + dy * dy);
+                var wobble = MathF.Sin(MathF.Atan2(dy, dx) * 5 + frame) * 0.8f;
+                if (MathF.Abs(d - r + wobble) > thickness / 2 || dy > c * 0.4f)
+                    continue;
+                image[x, y] = stone[dy < -r * 0.3f ? 5 : dy < 0 ? 4 : 3];
+            }
+        }
+        return Sprite.Centred(image, $"puff{frame}");
+    }
+
+    /// <summary>A hit spark: <paramref name="rays"/> rays of light from a white core, turned by <paramref name="turn"/>.</summary>
+    public static Sprite Spark(Palette palette, int rays, float turn, float length, string ramp)
+    {
+        const int Size = 25;
+        var image = new Image(Size, Size);
+        var tones = palette[ramp];
+        const float C = Size / 2f;
+        for (var i = 0; i < rays; i++)
+        {
+            var a = turn + i * MathF.Tau / rays;
+            var reach = length * (i % 2 == 0 ? 1 : 0.6f);
+            for (var t = 0f; t <= reach; t += 0.5f)
+            {
+                var x = (int)(C + MathF.Cos(a) * t);
+                var y = (int)(C + MathF.Sin(a) * t);
+                if (image.Contains(x, y))
+                    image[x, y] = t < reach * 0.4f ? Rgba.White : tones[t < reach * 0.7f ? 5 : 4];
+            }
+        }
+        Disc(image, (int)C, (int)C, 2, Rgba.White);
+        return Sprite.Centred(image);
+    }
+
+    /// <summary>A spray of blood drops thrown forward and falling.</summary>
+    public static Sprite Blood(Palette palette, int frame, int drops, int seed)
+    {
+        const int Width = 31;
+        const int Height = 21;
+        var image = new Image(Width, Height);
+        var red = palette["red"];
+        var random = new Random(seed);
+        var t = frame + 1f;
+        for (var i = 0; i < drops; i++)
+        {
+            var speed = 2.5f + (float)random.NextDouble() * 3;
+            var lift = (float)random.NextDouble() * 3 - 0.5f;
+            var x = (int)(Width / 2f + speed * t);
+            var y = (int)(Height / 2f - lift * t + 0.45f * t * t);
+            if (image.Contains(x, y))
+                Disc(image, x, y, frame < 2 && i % 3 == 0 ? 1 : 0, red[i % 2 == 0 ? 3 : 4]);
+        }
+        return Sprite.Centred(image);
+    }
+
+    /// <summary>An orb of energy with a bright heart.</summary>
+    public static Sprite Orb(Palette palette, string ramp, int radius)
+    {
+        var size = radius * 2 + 1;
+        var image = new Image(size, size);
+        var tones = palette[ramp];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt((x - radius) * (x - radius) + (y - radius) * (y - radius));
+                if (d <= radius + 0.3f)
+                    image[x, y] = d < radius * 0.35f ? Rgba.White : tones[d < radius * 0.7f ? 5 : 3];
+            }
+        }
+        return Sprite.Centred(image);
+    }
+
+    /// <summary>A flat rectangle of one colour (bars, pips).</summary>
+    public static Image Block(int width, int height, Rgba color)
+    {
+        var image = new Image(width, height);
+        Array.Fill(image.Pixels, color);
+        return image;
+    }
+
+    public static void Disc(Image image, int cx, int cy, int radius, Rgba color)
+    {
+        for (var y = -radius; y <= radius; y++)
+        {
+            for (var x = -radius; x <= radius; x++)
+            {
+                if (x * x + y * y <= radius * radius + radius && image.Contains(cx + x, cy + y))
+                    image[cx + x, cy + y] = color;
+            }
+        }
+    }
+}

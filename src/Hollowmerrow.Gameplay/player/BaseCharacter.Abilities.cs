@@ -1,0 +1,56 @@
+using System.Collections;
+using System.Numerics;
+using Hollowmerrow.Engine;
+
+namespace Hollowmerrow.Gameplay.Player;
+
+/// <summary>Moves the hero has but no room asks of him yet: launches off objects, showing and hiding, a full reset.</summary>
+public sealed partial class BaseCharacter
+{
+    /// <summary>A stomp makes any launch half as strong again.</summary>
+    public const float StompBoost = 1.5f;
+
+    public void SetTovikLayerOrder(int l) => _renderer.SortingOrder = l;
+
+    /// <summary>Launched upward with <paramref name="force"/> by something he landed on: the jumps come back.</summary>
+    public void GenericJump(float force)
+    {
+        _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X, stomped ? force * StompBoost : force);
+        RestoreGravity();
+        ResetJumpsBehaviours();
+        anim.Play("Jumping", 0);
+    }
+
+    /// <summary>Bounced off a breaking box in the air.</summary>
+    public void BrakeBoxJump()
+    {
+        grounded = false;
+        _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X, dobleJumpForce);
+        ResetJumpsBehaviours();
+        anim.Play("Jumping", 0);
+    }
+
+    public void DisableThisTovik() => Object.SetActive(false);
+
+    public void EnableThisTovik() => Object.SetActive(true);
+
+    public IEnumerator SecondAbility()
+    {
+        yield return null;
+    }
+
+    /// <summary>Shown again with every movement flag and timer cleared, standing still.</summary>
+    public void ResetTovikStats()
+    {
+        Object.SetActive(true);
+        _tovikState = TovikState.Moving;
+        moveLeft = moveRight = false;
+        _normalizeHorizontalSpeed = 0;
+        pressingJumpBt = doubleJumped = wallJumping = canStillJump = isGliding = isDashing = false;
+        jumpTimer = posJump = preJump = wallSlideTimer = 0;
+        ResetJumpsBehaviours();
+        _rigidbody.Velocity = Vector2.Zero;
+        RestoreGravity();
+        anim.Play("NoneFx", FxLayer);
+    }
+}

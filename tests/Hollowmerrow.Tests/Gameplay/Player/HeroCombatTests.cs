@@ -1,0 +1,120 @@
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Tests.Gameplay.Player;
+
+public class HeroCombatTests
+{
+    private static readonly Vector2 Start = new(5.5f, 1.02f);
+
+    [Fact]
+    public void ASwingStrikesAnEnemyOnceHoweverManyPartsItTouchesAndTheNextSwingAgain()
+    {
+        using var room = new HeroRoom(Start);
+        var enemy = TestEnemy.Spawn(new Vector2(6.4f, 1), EnemyDamageType.NoDamage, parts: 2);
+        room.Land();
+        HeroRoom.Manager.attackCharge = 0;
+        room.Tap(Key.J).Wait(0.4f);
+        Assert.Equal((1, false), Assert.Single(enemy.Hits));
+        Assert.False(room.Hero.weapon!.ActiveSelf, "the swing is over");
+        Assert.InRange(HeroRoom.Manager.attackCharge, 0.05f, 0.2f);
+        HeroRoom.Manager.attackCharge = 1;
+        room.Wait(0.8f).Tap(Key.J).Wait(0.4f);
+        Assert.Equal(2, enemy.Hits.Count);
+        Assert.True(enemy.Hits[1].Damage >= 4, "a full charge strikes with the whole roll");
+    }
+
+    [Fact]
+    public void ASwingThatHitsNothingLeavesTheChargeAlone()
+    {
+        using var room = new HeroRoom(Start);
+        room.Land().Wait(0.3f);
+        var before = HeroRoom.Manager.attackCharge;
+        room.Tap(Key.J).Wait(0.4f);
+        Assert.True(HeroRoom.Manager.attackCharge > before);
+    }
+
+    [Fact]
+    public void ASpikeHurtsThrowsTheHeroBackAndCannotHurtAgainUntilTheBlinkIsOver()
+    {
+        using var room = new HeroRoom(Start);
+        room.Land();
+        var full = HeroRoom.Game.CurrentHealth;
+        var expected = HeroRoom.Manager.HitValue(5);
+        TestEnemy.Spawn(room.Position + new Vector2(0.3f, 0), EnemyDamageType.Spike);
+        room.Until(() => HeroRoom.Game.CurrentHealth < full, limit: 0.2f).Frame();
+        Assert.Equal(full - expected, HeroRoom.Game.CurrentHealth);
+        Assert.True(room.Velocity.X < 0 && room.Velocity.Y > 0, "knocked away from the spike and up");
+        room.Wait(0.3f);
+        Assert.Equal(full - expected, HeroRoom.Game.CurrentHealth);
+        room.Hero.danoTimer = Time.Now + 0.3f;
+        room.Hero.Damage(room.Position, 5);
+        Assert.Equal(full - expected, HeroRoom.Game.CurrentHealth);
+        room.Wait(0.35f);
+        room.Hero.Damage(room.Position, 5);
+        Assert.Equal(full - 2 * expected, HeroRoom.Game.CurrentHealth);
+    }
+
+    [Fact]
+    public void AFatalBlowSpillsTheCarriedOreOnceAndEndsTheRunOnce()
+    {
+        using var room = new HeroRoom(Start);
+        var restart = new TestRestart();
+        var crystals = TestCrystal.Pool(8);
+        HeroRoom.Manager.crystalDeathPool = crystals;
+        HeroRoom.Manager.runRestart = restart;
+        room.Land();
+        HeroRoom.Game.AddCurrentMineResource(StoneType.Copper, 3);
+        HeroRoom.Game.AddCurrentMineResource(StoneType.Gold, 2);
+        HeroRoom.Game.CurrentHealth = 1;
+        room.Hero.Damage(room.Position + Vector2.UnitX, 5);
+        Assert.Equal(TovikState.Died, room.Hero._tovikState);
+        Assert.Equal(0, HeroRoom.Game.CurrentHealth);
+        HeroRoom.Manager.Die(false);
+        Assert.Equal(3, crystals.Count(c => c.Shown == StoneType.Copper));
+        Assert.Equal(2, crystals.Count(c => c.Shown == StoneType.Gold));
+        Assert.Equal(3, crystals.Count(c => c.Shown == null));
+        Assert.All(Enum.GetValues<StoneType>(), t => Assert.Equal(0, HeroRoom.Game.GetCurrentMineResource(t)));
+        Assert.False(room.Hero.Object.ActiveSelf);
+        room.Until(() => restart.Restarts > 0);
+        room.Wait(1);
+        Assert.Equal(1, restart.Restarts);
+        Assert.Equal(HeroRoom.Game.HealthMax, HeroRoom.Game.CurrentHealth);
+    }
+
+    [Fact]
+    public void TheResurrectionRuneRevivesOncePerTrip()
+    {
+        using var room = new HeroRoom(Start);
+        var restart = new TestRestart();
+        HeroRoom.Manager.runRestart = restart;
+        HeroRoom.Game.runes = [new RuneData { runeType = Rune.Resurrection, limit = 30 }];
+        HeroRoom.Game.CurrentPlayerData.equipedRunes.Add(Rune.Resurrection);
+        room.Land();
+        HeroRoom.Game.CurrentHealth = 1;
+        room.Hero.Damage(room.Position, 50);
+        room.Until(() => room.Hero.Object.ActiveSelf);
+        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        Assert.True(HeroRoom.Game.CurrentHealth > 1);
+        Assert.Equal(0, restart.Restarts);
+        room.Wait(3.5f);
+        HeroRoom.Game.CurrentHealth = 1;
+        room.Hero.Damage(room.Position, 50);
+        room.Until(() => restart.Restarts > 0);
+    }
+
+    [Fact]
+    public void TheHitSlowMotionEndsWhenTheHeroManagerGoes()
+    {
+        using var room = new HeroRoom(Start);
+        HeroRoom.Manager.HitTimeScale(false);
+        room.Frame();
+        Assert.True(Time.Scale < 1);
+        HeroRoom.Manager.Object.Destroy();
+        room.Frame();
+        Assert.Equal(1, Time.Scale);
+    }
+}

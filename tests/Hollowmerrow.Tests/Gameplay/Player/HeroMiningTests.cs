@@ -1,0 +1,40 @@
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Tests.Gameplay.Player;
+
+public class HeroMiningTests
+{
+    [Fact]
+    public void HoldingInteractAtAStoneStrikesItStrokeAfterStrokeWithTheHeroStandingStill()
+    {
+        using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
+        var stone = TestStone.Spawn(new Vector2(6.1f, 1));
+        room.Land().Hold(Key.E).Frame().Frame();
+        Assert.Equal(TovikState.Mining, room.Hero._tovikState);
+        Assert.False(room.Hero.hand!.ActiveSelf);
+        room.Hold(Key.D).Wait(0.3f);
+        Assert.Equal(0, room.Velocity.X, 2);
+        room.Release(Key.D).Wait(1.6f).Release(Key.E);
+        Assert.InRange(stone.Hits, 2, 3);
+        room.Wait(1);
+        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        Assert.True(room.Hero.hand.ActiveSelf);
+        Assert.True(room.Hero.canApplyVelocity);
+    }
+
+    [Fact]
+    public void AHitWhileMiningPutsTheHeroBackToMovingAtOnce()
+    {
+        using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
+        TestStone.Spawn(new Vector2(6.1f, 1));
+        room.Land().Hold(Key.E).Frame().Frame().Release(Key.E);
+        room.Hero.Damage(room.Position + Vector2.UnitX, 5);
+        Assert.Equal(TovikState.Moving, room.Hero._tovikState);
+        room.Wait(1.5f);
+        Assert.False(room.Hero.mining);
+        Assert.True(room.Hero.canApplyVelocity);
+    }
+}
