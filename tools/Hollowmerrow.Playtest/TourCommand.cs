@@ -1,7 +1,9 @@
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Desktop.Rendering;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Playtest;
 
@@ -48,12 +50,27 @@ internal static class TourCommand
         return 0;
     }
 
+    /// <summary>The showpiece cave with a screen opened over it.</summary>
+    private static void InCave(Action open)
+    {
+        SceneLoader.LoadNow(Content.Scenes.CaveScene.Name);
+        Runtime.Build(open);
+    }
+
     /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
     private sealed record Stop(string File, Action Enter, Action? Pose = null);
 
     private static IEnumerable<Stop> Stops()
     {
         yield return new Stop("cave.png", () => SceneLoader.LoadNow(Content.Scenes.CaveScene.Name));
+        yield return new Stop("popup.png", () => InCave(() => PopupTemplate.Build("OverwriteSave").OpenScreen()));
+        yield return new Stop("boss-question.png", () => InCave(() => BossScreenTemplate.Build(null).OpenScreen()));
+        yield return new Stop("buff-choice.png", () => InCave(() =>
+        {
+            var screen = BuffScreenTemplate.Build();
+            screen.totem = new TourTotem(GameArt.Current!.Palette);
+            screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
+        }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
     }
 }

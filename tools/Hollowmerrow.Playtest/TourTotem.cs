@@ -1,0 +1,17 @@
+using Hollowmerrow.Content.Templates;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.UI;
+
+namespace Hollowmerrow.Playtest;
+
+/// <summary>A totem for the pictures: the attribute pictures, and a choice that goes nowhere.</summary>
+internal sealed class TourTotem(Palette palette) : IBuffTotem
+{
+    public IReadOnlyList<Sprite?> sprites { get; } = AttributeIcons.All(palette);
+
+    public void SelectBuff(Buff buff)
+    {
+    }
+}
