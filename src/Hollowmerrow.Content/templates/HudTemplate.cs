@@ -19,6 +19,9 @@ public static class HudTemplate
     public const int XpWidth = 96;
     public const int XpHeight = 11;
     public const int IconSize = 12;
+
+    /// <summary>The ore column sits under the icon row.</summary>
+    public const int OreTop = Margin + Portrait + 4 + IconSize + 14;
     public const float DamageOverlayTime = 0.35f;
     public static readonly Rgba DamageOverlay = new(212, 58, 60, 90);
 
@@ -57,6 +60,7 @@ public static class HudTemplate
         manager.bloodText = Text("blood", main, art, new Vector2(BarLeft + HealthWidth + 13, Margin + 3), new Vector2(30, 9));
 
         HudIcons.Row(art, main, manager, new Vector2(Margin, Margin + Portrait + 4));
+        manager.mineResourcesCanvas = OreCounterTemplate.Build(art, main, new Vector2(Margin, OreTop));
         manager.PrincipalHudPanel = main;
         manager.FullHudPanel = root;
         manager.SceneTitle = Title(art, root, out manager.SceneTitleText);
