@@ -29,18 +29,29 @@ public class MiningTests
         stone.indexPosiRoom = new Int2(4, 2);
         new SceneObject("scene").Add(new BaseSceneManager { room = room1 });
 
+        var rumble = new RecordingVibrator();
+        Runtime.GetSystem<InputSystem>()!.Vibrator = rumble;
+
         room.Land().Frame();
         Assert.Same(stone, BaseStone.stone);
         var lives = new List<int>();
+        var flashes = 0;
+        var flashing = false;
         room.Hold(Key.E);
         room.Until(() =>
         {
             if (lives.Count == 0 || lives[^1] != stone.life)
                 lives.Add(stone.life);
+            if (stone._renderer!.FlashAmount > 0 && !flashing)
+                flashes++;
+            flashing = stone._renderer.FlashAmount > 0;
             return stone.IsBroken;
         }, limit: 8);
         room.Release(Key.E);
         Assert.Equal([3, 2, 1, 0], lives);
+        Assert.Equal([100, 100, 250], rumble.Buzzes);
+        Assert.Equal(2, flashes);
+        Assert.True(room.Shake.IsShaking);
         Assert.Null(BaseStone.stone);
         Assert.False(stone._renderer!.Enabled);
         Assert.False(stone._collider!.Enabled);
