@@ -10,32 +10,24 @@ namespace Hollowmerrow.Content.Templates;
 /// <remarks>The first scene places it; a later scene's copy removes itself.</remarks>
 public static class GameManagerTemplate
 {
-    /// <summary>A new game starts with every attribute at 5: the damage and swing formulas assume it.</summary>
-    public const int StartingAttribute = 5;
-
     public static SceneObject Build()
     {
         var obj = new SceneObject("game");
-        obj.Add(new GameManager
-        {
-            _isTest = false,
-            _useDebugPanel = GameContent.Options.IsDev,
-            playerData = NewGameRecord(),
-            weapons = [new Weapon { id = 0, weaponName = "weapon0", attackRate = 3, minDamage = 3, maxDamage = 6, critChance = 1, critDamageMultiplyer = 1.5f, weaponType = Weapon.WeaponType.Sword }],
-            armors = [new Armor { id = 0, armorName = "armor0", defense = 2, defensePerLevel = 0.5f }],
-            InputManagerTemplate = InputManagerTemplate.Build,
-        });
+        AddManager(obj);
         obj.Add(new AudioManager());
         obj.Add(new LevelGenerator { percentToFill = Floors.PercentToFill });
         obj.Add(new MapManager { maps = Floors.All() });
         return obj;
     }
 
-    private static PlayerData NewGameRecord() => new()
+    /// <summary>The game-state manager with the designer's data: the new-game record, the definitions, the input manager.</summary>
+    public static GameManager AddManager(SceneObject obj) => obj.Add(new GameManager
     {
-        force = StartingAttribute,
-        agility = StartingAttribute,
-        vitality = StartingAttribute,
-        luck = StartingAttribute,
-    };
+        _isTest = false,
+        _useDebugPanel = GameContent.Options.IsDev,
+        playerData = StarterGear.NewGameRecord(),
+        weapons = [StarterGear.Sword()],
+        armors = [StarterGear.Leathers()],
+        InputManagerTemplate = InputManagerTemplate.Build,
+    });
 }

@@ -13,10 +13,7 @@ public static class HeroRig
     public static BaseCharacter Spawn(GameArt art, Vector2 at, SceneObject camera)
     {
         if (GameManager.Instance == null)
-        {
-            var game = new SceneObject("game").Add(new GameManager { weapons = [StarterGear.Sword()], armors = [StarterGear.Leathers()], InputManagerTemplate = InputManagerTemplate.Build });
-            StarterGear.NewGame(game);
-        }
+            GameManagerTemplate.AddManager(new SceneObject("game"));
         if (CharacterManager.Instance == null)
             HudTemplate.Build(art, FeedbackTemplate.Spawn(art));
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;

@@ -3,7 +3,9 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Graphics.Art;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
+using Hollowmerrow.Gameplay.UI;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Templates;
@@ -58,7 +60,7 @@ public static class MiniMapTemplate
         var panel = Framed("map", canvas);
         panel.Get<UIRect>()!.Place(UIAlignment.Center, FullMapOffset, FullMapSize);
         var edge = MiniMapPictures.FrameDepth;
-        Label(panel.Transform, "Map", UIAlignment.Top, new Vector2(0, edge + 4), MiniMapPictures.Title);
+        Label(panel.Transform, "mapTitle", UIAlignment.Top, new Vector2(0, edge + 4), MiniMapPictures.Title);
         var area = Ui("area", panel.Transform);
         area.Get<UIRect>()!.Stretch(new RectPadding(edge, edge + TitleHeight, edge, edge + KeyHeight));
         var zoom = Ui("zoom", area.Transform);
@@ -150,10 +152,11 @@ public static class MiniMapTemplate
         return image;
     }
 
-    private static void Label(Transform parent, string text, UIAlignment at, Vector2 offset, Rgba color)
+    private static void Label(Transform parent, string term, UIAlignment at, Vector2 offset, Rgba color)
     {
-        var obj = Ui(text, parent);
-        var label = obj.Add(new UIText { Font = Font, Text = text, Color = color, Shadow = Art.Palette.Ink, Wrap = false });
+        var obj = Ui(term, parent);
+        var label = obj.Add(new UIText { Font = Font, Text = Terms.Get(term), Color = color, Shadow = Art.Palette.Ink, Wrap = false });
+        obj.Add(new TermText { termKey = term, text = label });
         obj.Get<UIRect>()!.Place(at, offset, label.PreferredSize);
     }
 
@@ -167,13 +170,14 @@ public static class MiniMapTemplate
         var row = Ui("key", panel);
         row.Get<UIRect>()!.Place(UIAlignment.Bottom, new Vector2(0, -(MiniMapPictures.FrameDepth + 3)), new Vector2(FullMapSize.X - 16, KeyHeight - 4));
         row.Add(new RowLayout { Spacing = 4, ChildAlignment = UIAlignment.Center });
-        foreach (var (picture, word) in new[] { (MiniMapPictures.Hero, "You"), (MiniMapPictures.Stair, "Stair down"), (MiniMapPictures.Door, "Way up"), (MiniMapPictures.Cart, "Mine cart") })
+        foreach (var (picture, term) in new[] { (MiniMapPictures.Hero, "mapYou"), (MiniMapPictures.Stair, "mapStairDown"), (MiniMapPictures.Door, "mapWayUp"), (MiniMapPictures.Cart, "mapMineCart") })
         {
-            var icon = Ui(word + " mark", row.Transform);
+            var icon = Ui(term + " mark", row.Transform);
             var image = icon.Add(new UIImage { Image = picture, RaycastTarget = false });
             icon.Get<UIRect>()!.SizeDelta = image.NativeSize;
-            var label = Ui(word, row.Transform);
-            var text = label.Add(new UIText { Font = Font, Text = word, Color = MiniMapPictures.KeyText, Wrap = false });
+            var label = Ui(term, row.Transform);
+            var text = label.Add(new UIText { Font = Font, Text = Terms.Get(term), Color = MiniMapPictures.KeyText, Wrap = false });
+            label.Add(new TermText { termKey = term, text = text });
             label.Get<UIRect>()!.SizeDelta = text.PreferredSize + new Vector2(8, 0);
         }
     }

@@ -10,7 +10,7 @@ public static class StarterGear
     public static Weapon Sword() => new()
     {
         id = 0,
-        weaponName = "sword",
+        weaponName = "weapon0",
         attackRate = 3,
         minDamage = 3,
         maxDamage = 6,
@@ -19,12 +19,14 @@ public static class StarterGear
         weaponType = Weapon.WeaponType.Sword,
     };
 
-    public static Armor Leathers() => new() { id = 0, defense = 2, defensePerLevel = 0.5f };
+    public static Armor Leathers() => new() { id = 0, armorName = "armor0", defense = 2, defensePerLevel = 0.5f };
 
-    public static void NewGame(GameManager game)
+    /// <summary>The record a new game starts from: every attribute at 5, as the damage and swing formulas assume.</summary>
+    public static PlayerData NewGameRecord() => new()
     {
-        foreach (var stat in Enum.GetValues<Stats>())
-            game.SetAttribute(stat, StartingAttribute);
-        game.CurrentHealth = game.HealthMax;
-    }
+        force = StartingAttribute,
+        agility = StartingAttribute,
+        vitality = StartingAttribute,
+        luck = StartingAttribute,
+    };
 }
