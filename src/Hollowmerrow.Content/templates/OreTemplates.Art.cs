@@ -16,7 +16,7 @@ public static partial class OreTemplates
     {
         StoneType.Copper => "copper",
         StoneType.Silver => "steel",
-        StoneType.Iron => "bone",
+        StoneType.Iron => "copper",
         StoneType.Gold => "gold",
         _ => "mithril",
     };
@@ -30,7 +30,7 @@ public static partial class OreTemplates
     /// <summary>A small cut gem in the ore's colours: a bright facet up left, a dark one down right.</summary>
     private static OreSprites CrystalPictures(Palette palette)
     {
-        Sprite Gem(string ramp)
+        Sprite Gem(string ramp, int dim = 0)
         {
             const int W = 7;
             const int H = 9;
@@ -38,20 +38,20 @@ public static partial class OreTemplates
             var image = new Image(W, H);
             for (var y = 0; y < H; y++)
             {
-                var half = y < 3 ? y + 1 : (H - 1 - y) * 3 / 5 + 1;
+                var half = Math.Min(W / 2, y < 3 ? y + 1 : (H - 1 - y) * 3 / 5 + 1);
                 for (var x = W / 2 - half; x <= W / 2 + half; x++)
                 {
                     if (x < 0 || x >= W)
                         continue;
                     var edge = x == W / 2 - half || x == W / 2 + half || y == 0 || y == H - 1;
                     var light = x <= W / 2 && y < H / 2;
-                    image[x, y] = edge ? palette.Ink : tones[light ? 5 : x > W / 2 && y >= H / 2 ? 2 : 3];
+                    image[x, y] = edge ? palette.Ink : tones[(light ? 5 : x > W / 2 && y >= H / 2 ? 2 : 3) - dim];
                 }
             }
             image[W / 2 - 1, 2] = Rgba.White;
             return Sprite.Centred(image);
         }
-        return new OreSprites { Copper = Gem("copper"), Silver = Gem("steel"), Iron = Gem("bone"), Gold = Gem("gold"), Mithrill = Gem("mithril") };
+        return new OreSprites { Copper = Gem("copper"), Silver = Gem("steel"), Iron = Gem("steel", 2), Gold = Gem("gold"), Mithrill = Gem("mithril") };
     }
 
     /// <summary>The stone squashes and springs back at a blow.</summary>
