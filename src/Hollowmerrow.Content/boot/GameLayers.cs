@@ -10,6 +10,9 @@ public static class GameLayers
     public const int Enemy = 10;
     public const int Player = 11;
 
+    /// <summary>Loose ore crystals: they rest on the rock and touch nothing else.</summary>
+    public const int Ore = 12;
+
     public static void Define()
     {
         PhysicsLayers.Define(Ground, "Ground");
@@ -18,5 +21,8 @@ public static class GameLayers
         PhysicsLayers.Define(Player, "Player");
         // The hero and the enemies pass through each other; contact damage comes from triggers.
         PhysicsLayers.SetCollision(Player, Enemy, false);
+        PhysicsLayers.Define(Ore, "Ore");
+        for (var layer = 0; layer < 32; layer++)
+            PhysicsLayers.SetCollision(Ore, layer, layer == Ground);
     }
 }

@@ -65,8 +65,9 @@ public static class CaveScene
         Torch(art, OnFloor(13, 10) + new Vector2(0.5f, 0));
         Torch(art, OnFloor(10, 5) + new Vector2(0.5f, 0));
         Prop(art, "chest", OnFloor(3, 8) + new Vector2(0.5f, 0));
-        Prop(art, "copperore", OnFloor(7, 3) + new Vector2(0.5f, 0));
-        Prop(art, "goldore", OnFloor(12, 2) + new Vector2(0.5f, 0));
+        OreTemplates.Stone(art, StoneType.Copper, OnFloor(7, 3) + new Vector2(0.5f, 0));
+        OreTemplates.Stone(art, StoneType.Gold, OnFloor(12, 2) + new Vector2(0.5f, 0));
+        OreTemplates.Stone(art, StoneType.Silver, OnFloor(4, 6) + new Vector2(0.5f, 0));
         Prop(art, "cart", OnFloor(13, 3) + new Vector2(0.5f, 0));
         Prop(art, "glowcap", OnFloor(11, 8) + new Vector2(0.5f, 0));
         // A dungeon room, not the hub: the camera keeps within the room's bounds.

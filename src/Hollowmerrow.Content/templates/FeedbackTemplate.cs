@@ -26,6 +26,8 @@ public static class FeedbackTemplate
         manager.buffTextFx = Pool(art, obj, "buff", palette["mithril"][4]);
         manager.runeTextFx = Pool(art, obj, "rune", palette["violet"][4]);
         manager.energyPool = [.. Enumerable.Range(0, Orbs).Select(i => Orb(art, obj, i))];
+        manager.crystalPool = OreTemplates.CrystalPool(art, obj);
+        manager.crystalDeathPool = OreTemplates.DeathPool(art, obj);
         manager.jumpFx = FxTemplate.Burst("jump dust", FxTemplate.PuffFrames(palette, 5, 5), 20, obj.Transform);
         manager.landingFx = FxTemplate.Burst("landing dust", FxTemplate.PuffFrames(palette, 7, 5), 20, obj.Transform);
         manager.doubleJumpFx = FxTemplate.Burst("double jump ring", [.. Enumerable.Range(0, 5).Select(i => FxArt.Spark(palette, 10, i * 0.3f, 3 + i * 2, "steel"))], 20, obj.Transform);
