@@ -10,14 +10,12 @@ namespace Hollowmerrow.Engine.Physics;
 /// <remarks>Read after the step, when the world is unlocked; pieces of one collider touching together make one contact.</remarks>
 internal sealed class SolidContactTracker
 {
-    private readonly Dictionary<long, Pair> pairs = [];
-    private readonly List<Pair> order = [];
-    private int stamp;
+    private readonly TrackedPairs<Pair> pairs = new();
 
     /// <summary>Collects this step's contacts of every body and queues their events in <paramref name="events"/>.</summary>
     public void Update(IReadOnlyList<Body> bodies, List<(ContactPhase Phase, Pair Pair)> events)
     {
-        stamp++;
+        pairs.BeginStep();
         foreach (var body in bodies)
         {
             // Static bodies' contacts are all in the lists of the bodies that touch them.
@@ -33,29 +31,10 @@ internal sealed class SolidContactTracker
                 Collect(contact);
             }
         }
-        for (var i = 0; i < order.Count; i++)
-        {
-            var pair = order[i];
-            var alive = pair.Stamp == stamp && pair.A.IsLive && pair.B.IsLive;
-            if (alive)
-            {
-                events.Add((pair.IsNew ? ContactPhase.Enter : ContactPhase.Stay, pair));
-                pair.IsNew = false;
-            }
-            else
-            {
-                events.Add((ContactPhase.Exit, pair));
-                pairs.Remove(PairKey.Of(pair.A, pair.B));
-                order.RemoveAt(i--);
-            }
-        }
+        pairs.Emit(events);
     }
 
-    public void Clear()
-    {
-        pairs.Clear();
-        order.Clear();
-    }
+    public void Clear() => pairs.Clear();
 
     private void Collect(Contact contact)
     {
@@ -66,19 +45,18 @@ internal sealed class SolidContactTracker
         var a = ((ColliderPart)fa.Tag).Collider;
         var b = ((ColliderPart)fb.Tag).Collider;
         var key = PairKey.Of(a, b);
-        if (!pairs.TryGetValue(key, out var pair))
+        if (!pairs.TryGet(key, out var pair))
         {
             pair = new Pair(a, b);
             pairs.Add(key, pair);
-            order.Add(pair);
         }
         contact.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
         // The library's normal points from fixture A to fixture B.
         var fromAToB = normal.ToNumerics();
         var aIsFirst = pair.A == a;
-        if (pair.Stamp != stamp)
+        if (pair.Stamp != pairs.Stamp)
         {
-            pair.Stamp = stamp;
+            pair.Stamp = pairs.Stamp;
             pair.ForA.ClearPoints();
             pair.ForB.ClearPoints();
             var n = aIsFirst ? fromAToB : -fromAToB;
@@ -99,7 +77,7 @@ internal sealed class SolidContactTracker
     private static Vector2 VelocityOf(Collider c) => c.AttachedBody?.StepStartVelocity ?? Vector2.Zero;
 
     /// <summary>Two colliders in solid contact, with what each side is told.</summary>
-    internal sealed class Pair
+    internal sealed class Pair : ITrackedPair
     {
         public Pair(Collider a, Collider b)
         {

@@ -15,16 +15,14 @@ internal sealed class TriggerTracker
     /// <summary>At most this many points along one step's path.</summary>
     private const int MaxSamples = 32;
 
-    private readonly Dictionary<long, Pair> pairs = [];
-    private readonly List<Pair> order = [];
+    private readonly TrackedPairs<Pair> pairs = new();
     private readonly List<Fixture> candidates = [];
     private BroadPhaseQueryCallback? collect;
     private IBroadPhase<FixtureProxy>? broadPhase;
-    private int stamp;
 
     public void Update(World world, IReadOnlyList<Collider> colliders, List<(ContactPhase Phase, Pair Pair)> events)
     {
-        stamp++;
+        pairs.BeginStep();
         UseBroadPhaseOf(world);
         for (var i = 0; i < colliders.Count; i++)
         {
@@ -35,28 +33,10 @@ internal sealed class TriggerTracker
             if (c.IsTrigger || path.LengthSquared() > SampleSpacing * SampleSpacing)
                 Probe(c, from, path);
         }
-        for (var i = 0; i < order.Count; i++)
-        {
-            var pair = order[i];
-            if (pair.Stamp == stamp && pair.A.IsLive && pair.B.IsLive)
-            {
-                events.Add((pair.IsNew ? ContactPhase.Enter : ContactPhase.Stay, pair));
-                pair.IsNew = false;
-            }
-            else
-            {
-                events.Add((ContactPhase.Exit, pair));
-                pairs.Remove(PairKey.Of(pair.A, pair.B));
-                order.RemoveAt(i--);
-            }
-        }
+        pairs.Emit(events);
     }
 
-    public void Clear()
-    {
-        pairs.Clear();
-        order.Clear();
-    }
+    public void Clear() => pairs.Clear();
 
     /// <summary>How far the collider's body went in the last step, and from where.</summary>
     private static Vector2 PathOf(Collider c, out Vector2 from)
@@ -116,7 +96,7 @@ internal sealed class TriggerTracker
         if (!PhysicsLayers.Collides(c.Layer, other.Layer))
             return;
         var key = PairKey.Of(c, other);
-        if (pairs.TryGetValue(key, out var known) && known.Stamp == stamp)
+        if (pairs.TryGet(key, out var known) && known.Stamp == pairs.Stamp)
             return;
         otherFixture.Body.GetTransform(out var otherXf);
         if (!OverlapsAlongPath(fixture, ref xf, path, samples, otherFixture, ref otherXf))
@@ -125,9 +105,8 @@ internal sealed class TriggerTracker
         {
             known = new Pair(c, other);
             pairs.Add(key, known);
-            order.Add(known);
         }
-        known.Stamp = stamp;
+        known.Stamp = pairs.Stamp;
     }
 
     private static bool OverlapsAlongPath(Fixture f, ref AeTransform xf, Vector2 path, int samples, Fixture other, ref AeTransform otherXf)
@@ -161,7 +140,7 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>A trigger and a collider that overlap.</summary>
-    internal sealed class Pair(Collider a, Collider b)
+    internal sealed class Pair(Collider a, Collider b) : ITrackedPair
     {
         public Collider A { get; } = a;
 
