@@ -17,8 +17,13 @@ public static class GameContent
 {
     public const string FirstScene = Scenes.CaveScene.Name;
 
-    /// <summary>Languages the game is written in; the first is the one a new player starts with.</summary>
-    public static readonly string[] LanguageFiles = ["text/en.txt", "text/pt.txt"];
+    /// <summary>
+    /// Languages the game is written in, a folder each; the first is the one a new player starts with. A folder's
+    /// language.txt names the language and every other file in it adds terms, so each part of the game keeps its own.
+    /// </summary>
+    public static readonly string[] LanguageFolders = ["text/en", "text/pt"];
+
+    private const string LanguageHeader = "language.txt";
 
     public static GameOptions Options { get; private set; } = new();
 
@@ -53,9 +58,20 @@ public static class GameContent
     private static Localization LoadTerms(AssetStore assets)
     {
         var terms = new Localization();
-        foreach (var file in LanguageFiles)
-            terms.Load(file, assets.ReadText(file));
+        foreach (var language in ReadLanguages(assets))
+            terms.Add(language);
         return terms;
+    }
+
+    /// <summary>Every language folder read as one term file, its language.txt first.</summary>
+    internal static IEnumerable<LanguageTerms> ReadLanguages(AssetStore assets)
+    {
+        foreach (var folder in LanguageFolders)
+        {
+            var header = folder + "/" + LanguageHeader;
+            var parts = assets.List(folder, ".txt").Where(p => p != header).Prepend(header);
+            yield return TermFile.Parse(folder, string.Join('\n', parts.Select(assets.ReadText)));
+        }
     }
 
     private static void RegisterScenes() => SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);

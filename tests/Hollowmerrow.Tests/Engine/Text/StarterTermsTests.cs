@@ -1,24 +1,16 @@
-using System.Reflection;
-using Hollowmerrow.Engine.Text;
+using Hollowmerrow.Content;
+using Hollowmerrow.Content.Boot;
 
 namespace Hollowmerrow.Tests.Engine.Text;
 
 public class StarterTermsTests
 {
-    private static readonly string[] Files = ["en.txt", "pt.txt"];
-
     [Fact]
     public void EveryLanguageHasTheSameTermsAndNoneIsEmpty()
     {
-        var content = Assembly.Load("Hollowmerrow.Content");
-        var languages = Files.Select(file =>
-        {
-            using var stream = content.GetManifestResourceStream("assets/text/" + file)
-                ?? throw new FileNotFoundException("not built into the program", file);
-            using var reader = new StreamReader(stream);
-            return TermFile.Parse(file, reader.ReadToEnd());
-        }).ToList();
+        var languages = GameContent.ReadLanguages(AssetStore.Default).ToList();
 
+        Assert.Equal(GameContent.LanguageFolders.Length, languages.Count);
         var english = languages[0];
         Assert.Contains("NewGame", english.Terms.Keys);
         foreach (var language in languages)
