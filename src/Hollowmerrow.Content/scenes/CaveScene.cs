@@ -75,7 +75,7 @@ public static class CaveScene
         CameraFolow.cameraState = CameraState.FollowCharacter;
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
         Goblin(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f), facingLeft: true);
-        Goblin(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f), facingLeft: false);
+        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
     }
 
     /// <summary>The floor under cell (x, y): the top of the first rock cell found going down.</summary>
