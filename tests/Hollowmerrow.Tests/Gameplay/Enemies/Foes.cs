@@ -18,6 +18,9 @@ public static class Foes
     public static EnemyRhinoDragon RhinoDragon(Vector2 at, Action<EnemyRhinoDragon>? tune = null) =>
         Place(() => RhinoDragonTemplate.Spawn(GameArt.Current!, at), tune);
 
+    public static EnemySalamander Salamander(Vector2 at, Action<EnemySalamander>? tune = null) =>
+        Place(() => SalamanderTemplate.Spawn(GameArt.Current!, at), tune);
+
     /// <summary>A bare enemy body with the goblin's picture: walks, probes, takes hits, and has no behaviour of its own.</summary>
     public static BaseEnemy Plain(Vector2 at) => Place(() =>
     {

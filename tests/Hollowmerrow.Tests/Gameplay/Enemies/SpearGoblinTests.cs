@@ -82,6 +82,22 @@ public class SpearGoblinTests
     }
 
     [Fact]
+    public void ASalamanderRushesThenBitesWhileStillSlidingAndOnlyThenStops()
+    {
+        using var room = new HeroRoom(new Vector2(4.5f, 1.02f));
+        var salamander = Foes.Salamander(new Vector2(7.8f, 1.02f), s => s.FlipInInspector());
+        room.Land();
+        var speedAtBite = 0f;
+        var states = States(room, salamander, 2.5f, () =>
+        {
+            if (salamander._anim!.CurrentState() == "SalamanderAttack" && speedAtBite == 0)
+                speedAtBite = MathF.Abs(salamander._rigid!.Velocity.X);
+        });
+        Assert.Equal(["SalamanderAlert", "SalamanderRun", "SalamanderAttack", "SalamanderIdle"], states.SkipWhile(s => s == "SalamanderWalk").Take(4));
+        Assert.Equal(salamander.Velocity * salamander.attackVelMultiplier, speedAtBite, 1);
+    }
+
+    [Fact]
     public void ItLosesInterestWhenTheHeroIsOutOfSightAndPatrolsAgain()
     {
         using var room = new HeroRoom(new Vector2(1.5f, 1.02f));
