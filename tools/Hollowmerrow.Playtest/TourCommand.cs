@@ -73,5 +73,6 @@ internal static class TourCommand
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
         yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
+        yield return new Stop("walkers.png", WalkerShowcase.Enter, WalkerShowcase.Pose);
     }
 }
