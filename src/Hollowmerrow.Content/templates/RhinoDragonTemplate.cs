@@ -33,7 +33,7 @@ public static class RhinoDragonTemplate
             blood = 6,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
-            distanceToAttack = 3.2f,
+            distanceToAttack = 3f,
             attackDuration = 2.5f,
         });
         rhino.walkAttackFx = Fire(art, body.Object, rhino, out var fireAnimator);
