@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Player.Character;
