@@ -1,14 +1,12 @@
-using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Gameplay.Player.Character;
 
 /// <summary>The early controller leaning on a "Draggable" block long enough starts dragging it, and keeps on while it pushes.</summary>
 public sealed partial class OldCharacterControllerXXX
 {
-    public const string DraggableTag = "Draggable";
-
     private float pushingSince = -1;
     private float lastPushed;
 
@@ -16,7 +14,7 @@ public sealed partial class OldCharacterControllerXXX
     {
         var now = Time.Now;
         var pushing = isGrounded && isWall && inputHorizontalForce * horizontalDir > 0
-            && wallCollider?.AttachedBody is { } block && block.Object.Tag == DraggableTag;
+            && wallCollider?.AttachedBody is { } block && block.Object.Tag == GridProbe.DraggableTag;
         if (pushing)
         {
             lastPushed = now;
@@ -38,6 +36,6 @@ public sealed partial class OldCharacterControllerXXX
     private void StartDragging(Body block)
     {
         draggingObject = block;
-        block.Object.Send<IDraggable>(d => d.StartDrag(new Vector2(horizontalDir, 0)));
+        block.Object.GetInParent<MovableObject>()?.StartDrag(Object, horizontalDir, speedToDragObject, 1);
     }
 }

@@ -3,11 +3,12 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Gameplay.Player.Character;
 
 /// <summary>The early hero controller: run, jump, wall jump, glide, push blocks and spit. Replaced by the dwarf; kept for its tools.</summary>
-public sealed partial class OldCharacterControllerXXX : OldBaseCharacterXXX, ILateUpdate, IFixedStep
+public sealed partial class OldCharacterControllerXXX : OldBaseCharacterXXX, ILateUpdate, IFixedStep, ISpecialDragListener, IGravityAreaListener, IMovingAreaListener
 {
     public static OldCharacterControllerXXX? Instance;
 
