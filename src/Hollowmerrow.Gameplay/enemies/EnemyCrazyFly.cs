@@ -76,7 +76,8 @@ public sealed class EnemyCrazyFly : BaseEnemy, IFixedStep
             newCollisionDir = new Int2(0, MathF.Sign(heading.Y));
     }
 
-    private Vector2 Position(float dx, float dy) => Transform.Position + new Vector2(dx, dy);
+    /// <summary>A point off the middle of its body (its position is the bottom of its picture).</summary>
+    private Vector2 Position(float dx, float dy) => Transform.Position + new Vector2(dx, dy + (size / 2));
 
     private void Bounce()
     {
