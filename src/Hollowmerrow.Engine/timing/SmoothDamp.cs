@@ -2,28 +2,33 @@ using System.Numerics;
 
 namespace Hollowmerrow.Engine;
 
-/// <summary>A critically damped spring toward a target: eases in and out without overshooting.</summary>
+/// <summary>A critically damped ease of a value toward a target: no overshoot, a smoothing time and a cap on its rate.</summary>
 public static class SmoothDamp
 {
-    /// <summary>The position after <paramref name="delta"/> seconds of easing toward <paramref name="target"/>,
-    /// reaching it in about <paramref name="smoothTime"/> seconds; <paramref name="velocity"/> carries the motion between calls.</summary>
-    public static Vector2 Toward(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float delta)
+    /// <param name="rate">The ease's own velocity, kept by the caller between calls.</param>
+    /// <param name="smoothTime">Roughly the seconds it takes to get there.</param>
+    /// <param name="maxRate">The fastest the value may change, in units per second.</param>
+    public static Vector2 Toward(Vector2 current, Vector2 target, ref Vector2 rate, float smoothTime, float maxRate, float deltaTime)
     {
-        smoothTime = MathF.Max(smoothTime, 0.0001f);
+        smoothTime = MathF.Max(0.0001f, smoothTime);
         var omega = 2f / smoothTime;
-        var x = omega * delta;
-        // A close rational fit of e^-x, stable for every step length.
+        var x = omega * deltaTime;
+        // A close polynomial fit of e^-x, stable for any step.
         var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
         var change = current - target;
-        var temp = (velocity + omega * change) * delta;
-        velocity = (velocity - omega * temp) * decay;
-        var result = target + (change + temp) * decay;
-        // Never past the target.
-        if (Vector2.Dot(target - current, result - target) > 0)
+        var maxChange = maxRate * smoothTime;
+        if (change.LengthSquared() > maxChange * maxChange)
+            change = Vector2.Normalize(change) * maxChange;
+        var goal = current - change;
+        var temp = (rate + omega * change) * deltaTime;
+        rate = (rate - omega * temp) * decay;
+        var next = goal + (change + temp) * decay;
+        // Never past the target: stop on it instead.
+        if (Vector2.Dot(target - current, next - target) > 0)
         {
-            result = target;
-            velocity = Vector2.Zero;
+            next = target;
+            rate = Vector2.Zero;
         }
-        return result;
+        return next;
     }
 }

@@ -18,6 +18,6 @@ public sealed class CameraController : Component, IFixedStep
     {
         if (target == null)
             return;
-        Transform.Position = SmoothDamp.Toward(Transform.Position, target.Position, ref refVelocity, smoothVal, Time.Delta);
+        Transform.Position = SmoothDamp.Toward(Transform.Position, target.Position, ref refVelocity, smoothVal, float.PositiveInfinity, Time.Delta);
     }
 }
