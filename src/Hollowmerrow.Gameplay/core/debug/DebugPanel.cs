@@ -30,6 +30,8 @@ public sealed partial class DebugPanel : Component, IUpdate
 
     public void Update()
     {
+        if (InputManager.Instance == null)
+            return;
         var player = InputManager.inputPlayer;
         if (player.GetButtonDown("KillAll"))
             KilAllEnemies();

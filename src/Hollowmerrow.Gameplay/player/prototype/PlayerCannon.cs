@@ -20,7 +20,8 @@ public sealed class PlayerCannon : Component
     public float bulletVel = 3;
     public Spit? currentBullet;
     public SpitType spitType = SpitType.Basic;
-    public float lastShoot;
+    /// <summary>Game time of the last spit; never, at first.</summary>
+    public float lastShoot = float.NegativeInfinity;
     public bool verticalPress;
     public float verticalDir;
     public bool horizontalPress;

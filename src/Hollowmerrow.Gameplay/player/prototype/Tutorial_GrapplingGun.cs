@@ -92,9 +92,11 @@ public sealed class Tutorial_GrapplingGun : Component
     {
         if (m_springJoint2D == null)
             return;
-        m_springJoint2D.Enabled = true;
+        // The joint takes its anchor when it is switched on.
+        m_springJoint2D.Enabled = false;
         m_springJoint2D.ConnectedBody = null;
         m_springJoint2D.ConnectedAnchor = grapplePoint;
+        m_springJoint2D.Enabled = true;
         if (!launchToPoint && !autoConfigureDistance)
         {
             m_springJoint2D.Distance = targetDistance;

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
+using Hollowmerrow.Tests.Gameplay.Enemies;
+using Hollowmerrow.Tests.Gameplay.Player;
 
 namespace Hollowmerrow.Tests.Gameplay.Core;
 
@@ -97,5 +100,21 @@ public class DebugPanelTests : EngineTestBase
 
         Assert.Equal(["Sala da porta do boss não encontrada"], Errors);
         Assert.Equal(new Int2(1, 0), BaseSceneManager.currentRoom);
+    }
+}
+
+public class DebugPanelKillAllTests
+{
+    [Fact]
+    public void KillAllLeavesNoEnemyOfTheRoomAlive()
+    {
+        using var room = new HeroRoom(new Vector2(2.5f, 1.02f));
+        var enemies = new[] { 6f, 9f, 12f }.Select(x => Foes.Plain(new Vector2(x, 1.02f))).ToList();
+        var panel = Runtime.Build(() => new SceneObject("panel").Add(new DebugPanel()));
+        room.Wait(0.2f);
+
+        panel.KilAllEnemies();
+
+        Assert.All(enemies, e => Assert.False(e.IsAlive));
     }
 }
