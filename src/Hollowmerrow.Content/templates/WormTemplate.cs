@@ -14,7 +14,7 @@ public static class WormTemplate
 {
     public const string Sprite = "worm";
     public static readonly Vector2 BuriedSize = new(0.7f, 0.22f);
-    public static readonly Vector2 SurfacedSize = new(0.6f, 0.95f);
+    public static readonly Vector2 SurfacedSize = new(0.75f, 0.95f);
     public const float CrawlFps = 6;
 
     /// <summary>The ground shakes with a red rim this long before the worm comes up.</summary>
@@ -38,7 +38,7 @@ public static class WormTemplate
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.TempSpike,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
-            distanceToAttack = 2.5f,
+            distanceToAttack = 1.4f,
             collGround = body.Object.Get<BoxCollider>(),
             collOutOfGround = surfaced,
             onGroundSpikes = spikes,
