@@ -54,9 +54,18 @@ public sealed class Armadillo : BaseEnemy
         StartRoutine(Behaviour());
     }
 
-    public void OnShellAnimationComplete() => onShellComplete = true;
+    public void OnShellAnimationComplete()
+    {
+        onShellComplete = true;
+        Log.Dev("armadillo in its shell");
+    }
 
-    public void OnExitShellAnimationComplete() => onExitShellComplete = true;
+    public void OnExitShellAnimationComplete()
+    {
+        onExitShellComplete = true;
+        exitingShell = false;
+        attacking = false;
+    }
 
     /// <summary>Walking, it turns as any body; rolling, a wall or an edge ends the roll instead.</summary>
     public override void Flip()
