@@ -72,6 +72,7 @@ internal static class TourCommand
             screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
+        yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
         yield return new Stop("fight-ground.png", EnemyShowcase.Ground, EnemyShowcase.Fight);
         yield return new Stop("fight-air.png", EnemyShowcase.Air, EnemyShowcase.Fight);
     }
