@@ -30,7 +30,7 @@ public static class GhostTemplate
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
         ghost.anim = body.Animator;
-        layer.AddState("Attack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, art.Clip(Sprite, "attack"), 6));
+        layer.AddState("Attack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, art.Clip(Sprite, "attack"), 6).On(0, body.Alert(art)));
         layer.SetDefault("Fly");
         return ghost;
     }
