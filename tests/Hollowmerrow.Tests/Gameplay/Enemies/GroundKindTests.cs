@@ -118,6 +118,7 @@ public sealed class GroundKindTests : IDisposable
         var saw = Foes.Place(() => SawTemplate.Spawn(Art, new Vector2(5.5f, 3.8f)));
         room.Until(() => saw.isGrounded && saw.Transform.Position.Y < 1.2f, limit: 2);
         room.Wait(0.3f);
+        Assert.InRange(saw.Transform.Position.Y, 0.98f, 1.02f);
         Assert.Equal(saw.Velocity, saw._rigid!.Velocity.X, 2);
         Assert.Equal(0, saw.Transform.Rotation);
     }
