@@ -7,7 +7,7 @@ namespace Hollowmerrow.Content.Templates;
 /// <summary>A breath of fire drawn in code: a cone of flame tongues, white-hot at the mouth and red at its ragged end.</summary>
 public static class FlameArt
 {
-    public const int Length = 56;
+    public const int Length = 72;
     public const int Height = 22;
 
     /// <summary>Frame <paramref name="frame"/> of a flame that reaches <paramref name="reach"/> (0..1) of its full length.</summary>

@@ -33,12 +33,13 @@ public static class RhinoDragonTemplate
             blood = 6,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
-            distanceToAttack = 3.2f,
+            distanceToAttack = 3f,
             attackDuration = 2.5f,
         });
         rhino.walkAttackFx = Fire(art, body.Object, rhino, out var fireAnimator);
         rhino._fireAnim = fireAnimator;
         var walk = art.Clip(Sprite, "walk");
+        var alert = body.Alert(art, 1.0f);
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("RhinoDragonWalk", body.Clip("walk", walk, 6));
         layer.AddState("RhinoDragonWalkBack", body.Clip("walk back", [.. walk.Reverse()], 6));
@@ -46,6 +47,7 @@ public static class RhinoDragonTemplate
         // It rears with a red rim, then holds its lunge for as long as the fire lasts.
         var attack = art.Clip(Sprite, "attack");
         layer.AddState("RhinoDragonPreAttack", new AnimationClip("rear", RearTime + 0.1f, loop: false)
+            .On(0, alert)
             .Steps<Sprite>([new(0, art.Pose(Sprite, "warn")), new(RearTime, attack[0]), new(RearTime + 0.05f, attack[1])], s => body.Renderer.Sprite = s)
             .On(RearTime, rhino.EndPreAttack));
         layer.SetDefault("RhinoDragonWalk");

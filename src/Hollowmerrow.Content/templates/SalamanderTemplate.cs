@@ -32,12 +32,14 @@ public static class SalamanderTemplate
         });
         salamander.walkAttackFx = FxTemplate.Loop("rush dust", FxTemplate.PuffFrames(art.Palette, 3, 4), 16, body.Object.Transform, new Vector2(-0.5f, 0.06f));
         var walk = art.Clip(Sprite, "walk");
+        var alert = body.Alert(art, 0.75f);
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("SalamanderWalk", body.Clip("walk", walk, 9));
         layer.AddState("SalamanderWalkBack", body.Clip("walk back", [.. walk.Reverse()], 7));
         layer.AddState("SalamanderIdle", body.Clip("idle", art.Clip(Sprite, "idle"), 4));
         layer.AddState("SalamanderRun", body.Clip("run", art.Clip(Sprite, "run"), 14));
         layer.AddState("SalamanderAlert", new AnimationClip("alert", AlertTime, loop: false)
+            .On(0, alert)
             .Steps<Sprite>([new(0, art.Pose(Sprite, "warn"))], s => body.Renderer.Sprite = s)
             .OnEnd(salamander.EndPreAttack));
         var bite = art.Clip(Sprite, "attack");

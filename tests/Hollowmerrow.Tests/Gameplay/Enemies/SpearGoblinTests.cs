@@ -44,8 +44,10 @@ public class SpearGoblinTests
         var start = goblin.Transform.Position.X;
         var furthest = start;
         var fastest = 0f;
+        var warned = false;
         var states = States(room, goblin, 3.5f, () =>
         {
+            warned |= goblin._anim!.CurrentState() == "SpearGoblinWarning" && goblin.Transform.Find("alert")!.Object.ActiveSelf;
             furthest = MathF.Min(furthest, goblin.Transform.Position.X);
             fastest = MathF.Max(fastest, -goblin._rigid!.Velocity.X);
         });
@@ -54,6 +56,7 @@ public class SpearGoblinTests
         Assert.Equal(goblin.vel * goblin.attackVelMultiplier, fastest, 1);
         Assert.True(HeroRoom.Game.CurrentHealth < health, "the dash went through the hero and hurt him");
         Assert.True(goblin.attacking);
+        Assert.True(warned, "a \"!\" pops up over its head as it warns");
     }
 
     [Fact]
