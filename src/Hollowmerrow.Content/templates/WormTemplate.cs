@@ -50,7 +50,7 @@ public static class WormTemplate
         layer.AddState("Walk", new AnimationClip("walk", 1).Steps<Sprite?>([new(0, null)], s => body.Renderer.Sprite = s));
         var rise = new List<Key<Sprite?>> { new(0, art.Pose(Sprite, "warn")) };
         rise.AddRange(art.Clip(Sprite, "attack").Select((f, i) => new Key<Sprite?>(WarningTime + (i / 10f), f)));
-        layer.AddState("Attack", new AnimationClip("attack", WarningTime + 0.2f, loop: false).Steps(rise, s => body.Renderer.Sprite = s).OnEnd(worm.EndPreAttack));
+        layer.AddState("Attack", new AnimationClip("attack", WarningTime + 0.2f, loop: false).Steps(rise, s => body.Renderer.Sprite = s).On(0, body.Alert(art, 0.6f)).OnEnd(worm.EndPreAttack));
         layer.AddState("AttackHit", body.Clip("hit", [.. art.Clip(Sprite, "hit"), .. art.Clip(Sprite, "idle")], CrawlFps));
         layer.AddState("Dig", body.Clip("dig", art.Clip(Sprite, "dig"), 8, loop: false).OnEnd(worm.EndAttack));
         layer.SetDefault("Walk");
