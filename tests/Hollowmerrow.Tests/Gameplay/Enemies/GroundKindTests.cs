@@ -56,6 +56,19 @@ public sealed class GroundKindTests : IDisposable
     }
 
     [Fact]
+    public void A_puddle_of_poison_stings_the_hero_who_steps_in_it()
+    {
+        var ball = Hollowmerrow.Engine.Runtime.Spawn(() => ShotTemplates.Poison(Art, 5), new Vector2(6.5f, 2)).Get<PoisonSpit>()!;
+        ball.ShootBullet(new Vector2(0, -3), new Vector2(6.5f, 2));
+        room.Until(() => ball.collided, limit: 2);
+        Assert.True(ball.spitInGround!.ActiveSelf);
+        var health = HeroRoom.Game.CurrentHealth;
+        room.Hero.Transform.Position = new Vector2(6.5f, 1.02f);
+        room.Wait(0.2f);
+        Assert.True(HeroRoom.Game.CurrentHealth < health);
+    }
+
+    [Fact]
     public void A_buried_worm_is_out_of_the_swords_reach_and_a_surfaced_one_is_stunned_by_it()
     {
         var worm = Foes.Place(() => WormTemplate.Spawn(Art, new Vector2(4.5f, 1.02f)), w => w.FlipInInspector());
