@@ -75,7 +75,8 @@ public sealed class Armadillo : BaseEnemy
             base.Flip();
             return;
         }
-        if (exitingShell)
+        // Still curling up, there is no roll to end yet: its clip must run to the end that the behaviour waits for.
+        if (exitingShell || !onShellComplete)
             return;
         _anim?.Play("BombalonExitShell", 0, 0);
         if (_rigid != null)
