@@ -74,5 +74,7 @@ internal static class TourCommand
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
         yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
         yield return new Stop("walkers.png", WalkerShowcase.Enter, WalkerShowcase.Pose);
+        yield return new Stop("fight-ground.png", EnemyShowcase.Ground, EnemyShowcase.Fight);
+        yield return new Stop("fight-air.png", EnemyShowcase.Air, EnemyShowcase.Fight);
     }
 }
