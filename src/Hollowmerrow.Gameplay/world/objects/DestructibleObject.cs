@@ -38,9 +38,10 @@ public class DestructibleObject : Component, ITriggerEnter
         StartRoutine(Destruction());
     }
 
+    /// <summary>A moving body of one of its layers breaks it; resting scenery, such as the area of a chest beside it, never does.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (LayerMask.Contains(interactLayers, other.Layer))
+        if (LayerMask.Contains(interactLayers, other.Layer) && other.AttachedBody is { Kind: not BodyKind.Static })
             DestroyThis();
     }
 

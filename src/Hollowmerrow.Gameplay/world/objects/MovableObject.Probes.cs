@@ -85,6 +85,6 @@ public sealed partial class MovableObject
     {
         if (body == null)
             return;
-        GridProbe.Crush(Object, Position, body.Velocity, GridProbe.HeroHealth);
+        GridProbe.Crush(Object, Position, body.Velocity, GridProbe.CrushReach, GridProbe.HeroHealth);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -29,6 +30,9 @@ public sealed partial class MovableObject : Component, IUpdate
     public MovableType type = MovableType.Normal;
     public bool checkingGround;
 
+    /// <summary>The sound of a push starting; none when empty.</summary>
+    public string slideSound = "";
+
     private bool started;
     private Routine? groundWatch;
 
@@ -55,6 +59,8 @@ public sealed partial class MovableObject : Component, IUpdate
         dragVelocity = vel;
         isDragging = true;
         StartRoutine(Push(tilesToDrag));
+        if (slideSound.Length > 0 && movementDir != 0)
+            AudioManager.Instance?.PlayGenericFx(slideSound);
         body.Velocity = new Vector2(vel * movementDir, 0);
         return true;
     }
