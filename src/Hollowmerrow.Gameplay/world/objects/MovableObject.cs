@@ -92,7 +92,12 @@ public sealed partial class MovableObject : Component, IUpdate
 
     private Vector2 Position => body?.Position ?? Transform.Position;
 
+    /// <summary>A resting block further than this from a cell centre is held up by something lower than a cell, and stays on it.</summary>
+    public const float SnapTolerance = 0.05f;
+
     private static float Centre(float v) => MathF.Floor(v) + 0.5f;
+
+    private static float SnapY(float y) => MathF.Abs(Centre(y) - y) <= SnapTolerance ? Centre(y) : y;
 
     private IEnumerator Push(int tilesToDrag)
     {
@@ -136,7 +141,7 @@ public sealed partial class MovableObject : Component, IUpdate
         if (body != null)
             body.Velocity = Vector2.Zero;
         var p = Position;
-        Transform.Position = new Vector2(Centre(p.X), isFalling ? p.Y : Centre(p.Y));
+        Transform.Position = new Vector2(Centre(p.X), isFalling ? p.Y : SnapY(p.Y));
         isDragging = false;
         pusher = null;
         if (!isFalling && !CheckGround())
@@ -163,9 +168,10 @@ public sealed partial class MovableObject : Component, IUpdate
         }
         body.Velocity = Vector2.Zero;
         var p = Position;
-        Transform.Position = new Vector2(Centre(p.X), Centre(p.Y));
-        if (startY - Transform.Position.Y > LandingDrop)
-            Land();
+        // What it landed on is found from where it came down, even on something lower than a cell.
+        if (startY - Centre(p.Y) > LandingDrop)
+            Land(p);
+        Transform.Position = new Vector2(Centre(p.X), SnapY(p.Y));
         isFalling = false;
         if (isDragging)
         {
