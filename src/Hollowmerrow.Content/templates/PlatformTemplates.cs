@@ -15,6 +15,9 @@ public static class PlatformTemplates
 
     public const float MovingSpeed = 1.5f;
 
+    /// <summary>Height of the strip above a moving platform in which bodies count as riding it.</summary>
+    public const float RiderStrip = 0.2f;
+
     /// <summary>A ledge across the top of cell <paramref name="cell"/> and the <paramref name="width"/> − 1 cells to its right.</summary>
     /// <param name="closed">Solid from above; an open ledge lets everything through until it is closed.</param>
     public static Platform Platform(GameArt art, Int2 cell, int width = 1, bool closed = true, ButtonObject? button = null)
@@ -50,6 +53,8 @@ public static class PlatformTemplates
         obj.Transform.Position = new Vector2(cell.x + width / 2f, cell.y + 1 - Thickness / 2);
         var body = obj.Add(new Body { Kind = BodyKind.Kinematic, Constraints = FreezeAxes.Rotation });
         obj.Add(new BoxCollider { Size = new Vector2(width, Thickness), Friction = 0.8f });
+        // Whoever stands in this strip over the planks rides the platform.
+        obj.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(width, RiderStrip), Offset = new Vector2(0, (Thickness + RiderStrip) / 2) });
         var look = new SceneObject("planks", obj.Transform);
         look.Transform.LocalPosition = new Vector2(0, -Thickness / 2 - 1 / 32f);
         look.Add(new SpriteRenderer { Sprite = PropArt.Planks(art.Palette, ends: false), DrawMode = SpriteDrawMode.Tiled, SortingLayer = SortingLayers.Props - 1, Size = new Vector2(width, Thickness + 1 / 32f) });

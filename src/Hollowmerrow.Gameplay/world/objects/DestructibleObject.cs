@@ -2,11 +2,12 @@ using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>Something that breaks: touched by one of its layers, burnt or blown up, it fades out and then removes itself.</summary>
-public class DestructibleObject : Component, ITriggerEnter
+public class DestructibleObject : Component, ITriggerEnter, ISpitReceiver
 {
     /// <summary>Seconds between two steps of the fade.</summary>
     public const float FadeTick = 0.01f;
@@ -46,7 +47,11 @@ public class DestructibleObject : Component, ITriggerEnter
     }
 
     /// <summary>Fire burns a breakable; the other kinds of spit bounce off.</summary>
-    public virtual void Burn() => DestroyThis();
+    public virtual void CollideWithSpit(Spit spit)
+    {
+        if (spit.spitType == SpitType.Fire)
+            DestroyThis();
+    }
 
     protected virtual void OnStartDestroy()
     {

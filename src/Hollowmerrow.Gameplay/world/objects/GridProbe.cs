@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
@@ -62,7 +63,7 @@ public static class GridProbe
             if (body.GetInParent<BaseCharacter>() is { } hero)
                 hero.Damage(from, blow());
             else
-                body.GetInParent<ICrushable>()?.Crush();
+                body.GetInParent<BaseEnemy>()?.Die();
         }
     }
 

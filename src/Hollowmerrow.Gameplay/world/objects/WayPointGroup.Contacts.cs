@@ -24,6 +24,27 @@ public sealed partial class WayPointGroup
         block.StartDrag(Object, horizontalDir, vel, 1);
     }
 
+    /// <summary>Bodies of its layers standing in its area are told whether they ride a moving platform.</summary>
+    public void OnTriggerEnter(Collider other) => TellRider(other);
+
+    public void OnTriggerStay(Collider other) => TellRider(other);
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (LayerMask.Contains(movableLayers, other.Layer) && body != null)
+            other.Object.Send<IMovingAreaListener>(l => l.ExitMovibleArea());
+    }
+
+    private void TellRider(Collider other)
+    {
+        if (!LayerMask.Contains(movableLayers, other.Layer) || body == null)
+            return;
+        if (moving)
+            other.Object.Send<IMovingAreaListener>(l => l.EnterMovibleArea(body));
+        else
+            other.Object.Send<IMovingAreaListener>(l => l.ExitMovibleArea());
+    }
+
     private void CrushAhead() =>
         GridProbe.Crush(Object, Position, new Vector2(horizontalDir, verticalDir), pushReach + GridProbe.CrushReach - 0.5f, static () => CrushBlow);
 

@@ -5,13 +5,14 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.World;
+using Hollowmerrow.Tests.Gameplay.Enemies;
 using Hollowmerrow.Tests.Gameplay.Player;
 
 namespace Hollowmerrow.Tests.Gameplay.World.Objects;
 
 public class PlatformTests
 {
-    /// <summary>An open hall with a floor at y = 1 and a wall at x = 12 up to y = 3.</summary>
+    /// <summary>An open hall with a floor at y = 1 and a wall at x = 12 up to y = 4.</summary>
     private static readonly string[] Hall =
     [
         "################",
@@ -23,7 +24,7 @@ public class PlatformTests
         "#..............#",
         "#...........####",
         "#...........####",
-        "#..............#",
+        "#...........####",
         "################",
     ];
 
@@ -67,20 +68,22 @@ public class PlatformTests
     }
 
     [Fact]
-    public void AMovingPlatformCrushesAnEnemyCaughtAgainstAWall()
+    public void AMovingPlatformComingDownCrushesAnEnemyAgainstTheFloor()
     {
         using var room = new HeroRoom(new Vector2(2, 1.02f), Hall);
-        var lift = PlatformTemplates.Moving(GameArt.Current!, new Int2(9, 2), [new Int2(3, 0)], width: 1);
-        var enemy = new SceneObject("enemy") { Layer = GameLayers.Enemy };
-        enemy.Transform.Position = new Vector2(11.7f, 2.9f);
-        enemy.Add(new Body { Kind = BodyKind.Kinematic });
-        enemy.Add(new BoxCollider { Size = new Vector2(0.5f, 0.5f) });
-        var crushed = enemy.Add(new Squashable());
-        room.Frame();
+        var lift = PlatformTemplates.Moving(GameArt.Current!, new Int2(6, 2), [new Int2(0, -1)], width: 1);
+        var enemy = Foes.Plain(new Vector2(6.5f, 1.02f));
+        // Held in place: only the platform decides its fate.
+        enemy.Enabled = false;
+        room.Wait(0.2f);
+        enemy._rigid!.Velocity = Vector2.Zero;
+        enemy.Transform.Position = new Vector2(6.5f, 1.02f);
+        room.Wait(0.1f);
         lift.Move();
-        room.Until(() => crushed.Times > 0, limit: 3);
-        // Caught as soon as its crush probe finds the enemy with rock right behind it.
-        Assert.InRange(lift.Transform.Position.X, 10.6f, 11.2f);
+        room.Until(() => enemy.IsDestroyed, limit: 3);
+        Assert.False(enemy.IsAlive);
+        // Caught as soon as its probe finds the enemy with rock right behind it.
+        Assert.InRange(lift.Transform.Position.Y, 2.2f, 2.45f);
     }
 
     [Theory]
@@ -112,13 +115,5 @@ public class PlatformTests
         room.Wait(1);
         Assert.False(ledge.opened);
         Assert.True(ledge.coll!.Enabled);
-    }
-
-    /// <summary>An enemy's body that counts how often it was crushed.</summary>
-    private sealed class Squashable : Component, ICrushable
-    {
-        public int Times { get; private set; }
-
-        public void Crush() => Times++;
     }
 }
