@@ -69,6 +69,13 @@ public sealed partial class Chest : InteractArea, IUpdate
 
     public bool RewardShown => panelReward is { ActiveSelf: true };
 
+    /// <summary>A chest restored as opened before it was created shows itself open once its animator runs.</summary>
+    protected override void OnStart()
+    {
+        if (consumed)
+            anim?.Play("ChestOpened", 0, 0);
+    }
+
     /// <summary>A press before the room's entry has finished leaves the chest closed, to be pressed again.</summary>
     public override void OnPressed()
     {

@@ -106,4 +106,26 @@ public class ChestTests
         Assert.Equal((1, 0), (record.lastChestRune, record.lastChestWeapon));
         Assert.Equal((1, -1, -1), (record.chestRuneWait, record.chestWeaponWait, record.chestArmorWait));
     }
+
+    [Fact]
+    public void AChestAndATotemRestoredAsUsedShowThemselvesSpentAndIgnoreTheHero()
+    {
+        using var room = new HeroRoom(Start);
+        Chest chest = null!;
+        BuffTotem totem = null!;
+        Runtime.Build(() =>
+        {
+            chest = ChestTemplate.Chest(GameArt.Current!, ChestAt);
+            chest.Consumed = true;
+            totem = TotemTemplate.Totem(GameArt.Current!, ChestAt + new Vector2(-2.5f, 0));
+            totem.SetCOnsumed();
+        });
+        room.Land().Wait(0.2f);
+        Assert.True(chest.anim!.IsInState("ChestOpened"));
+        Assert.Same(GameArt.Current!.Pose("treasure", "open").Image, chest.Object.Get<Hollowmerrow.Engine.Graphics.SpriteRenderer>()!.Sprite!.Image);
+        Assert.True(totem.anim!.IsInState("TotemConsumed"));
+        room.Tap(Key.E).Wait(0.5f);
+        Assert.False(chest.isPressing);
+        Assert.Equal(0, HeroRoom.Game.CurrentPlayerData.chestCount);
+    }
 }
