@@ -13,6 +13,7 @@ public sealed class BossDoor : Component, ITriggerEnter, ITriggerExit
 {
     public const string InteractAction = "Interact";
     public const string OpenSound = "event:/SFX/Events/RoomOpen";
+    public const string HeroTag = "Player";
 
     public int mapID = 1;
     public bool isNear;
@@ -43,14 +44,23 @@ public sealed class BossDoor : Component, ITriggerEnter, ITriggerExit
             anim.Enabled = false;
     }
 
+    /// <summary>Only the hero's own body opens the way; the boss, his shots and the hero's sword do not.</summary>
+    private static bool IsHero(Collider other) => other.Object.Tag == HeroTag;
+
     public void OnTriggerEnter(Collider other)
     {
+        if (!IsHero(other))
+            return;
         isNear = true;
         StopAllRoutines();
         StartRoutine(Enter());
     }
 
-    public void OnTriggerExit(Collider other) => isNear = false;
+    public void OnTriggerExit(Collider other)
+    {
+        if (IsHero(other))
+            isNear = false;
+    }
 
     private IEnumerator Enter()
     {
