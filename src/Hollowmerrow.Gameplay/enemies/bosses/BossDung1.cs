@@ -14,6 +14,7 @@ public sealed partial class BossDung1 : BaseBoss
     public const string JumpSound = "event:/SFX/Bosses/GoblinKing/Jump";
     public const string StompSound = "event:/SFX/Bosses/GoblinKing/GroundStomp";
     public const string ThrowSound = "event:/SFX/Bosses/GoblinKing/ThrowBone";
+    public const string RoarState = "Roar";
 
     public enum BossState
     {
@@ -55,6 +56,9 @@ public sealed partial class BossDung1 : BaseBoss
         yield return Wait.Seconds(initialDelay);
         while (alive)
         {
+            // The roar gives the run away: the hero has the wait before it to get clear.
+            FaceHero();
+            Play(RoarState);
             yield return Wait.Seconds(timeBeforeRunningBehaviour);
             yield return RunningBehaviour();
             Play("Iddle");

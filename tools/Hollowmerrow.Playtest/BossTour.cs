@@ -1,0 +1,55 @@
+using Hollowmerrow.Content.Scenes.Bosses;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies.Bosses;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Playtest;
+
+/// <summary>The boss fights caught in each of their attacks.</summary>
+internal static class BossTour
+{
+    private const float Frame = 1f / 60;
+
+    /// <summary>Longest a stop waits for its moment before it takes the picture anyway.</summary>
+    private const float Patience = 30;
+
+    public static IEnumerable<TourCommand.Stop> Stops()
+    {
+        yield return King("boss1-roar.png", k => k.animator?.IsInState(BossDung1.RoarState) == true);
+        yield return King("boss1-run.png", k => k.animator?.IsInState("Running") == true && Runtime.FindFirst<BossDung1>() is { } b && MathF.Abs(b._rigid!.Velocity.X) > 1);
+        yield return King("boss1-leap.png", k => k.animator?.IsInState("JumpingDown") == true);
+        yield return King("boss1-flames.png", k => k.animator?.IsInState("FinalJumping") == true, after: 0.9f);
+        yield return King("boss1-bone.png", k => k.boneObject is { ActiveSelf: true }, after: 0.5f);
+        yield return King("boss1-death.png", k => true, kill: true, after: 1.2f);
+        yield return King("boss1-doors.png", k => true, kill: true, after: 4.6f);
+    }
+
+    private static TourCommand.Stop King(string file, Func<BossDung1, bool> moment, float after = 0, bool kill = false) =>
+        new(file, () => SceneLoader.LoadNow(GoblinKingScene.Name), () =>
+        {
+            var king = Runtime.FindFirst<BossDung1>();
+            if (king == null)
+                return;
+            // The hero keeps out of harm's way on the ledge, so the fight goes on for the pictures.
+            KeepHeroAt(new System.Numerics.Vector2(2.5f, 7.05f));
+            for (var t = 0f; t < Patience && !moment(king); t += Frame)
+                Step();
+            if (kill)
+                king.ReceiveDamage(king.life, false);
+            for (var t = 0f; t < after; t += Frame)
+                Step();
+        });
+
+    private static void KeepHeroAt(System.Numerics.Vector2 at)
+    {
+        if (BaseCharacter.Instance is { } hero)
+            hero.Transform.Position = at;
+    }
+
+    private static void Step()
+    {
+        Runtime.RunFrame(Frame);
+        if (BaseCharacter.Instance is { } hero && hero.Transform.Position.Y < 6.5f)
+            hero.Transform.Position = new System.Numerics.Vector2(2.5f, 7.05f);
+    }
+}
