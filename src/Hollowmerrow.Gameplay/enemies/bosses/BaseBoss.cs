@@ -50,6 +50,8 @@ public abstract partial class BaseBoss : BaseEnemy
             alive = false;
             foreach (var door in doors)
                 door.bossKilled = true;
+            // The HUD outlives the room: a bar left from an earlier fight must not stand over an empty hall.
+            CharacterManager.Instance?.bossHudPanel?.SetActive(false);
             Object.Destroy();
             return;
         }
