@@ -22,6 +22,34 @@ internal static class BossTour
         yield return King("boss1-bone.png", k => k.boneObject is { ActiveSelf: true }, after: 0.5f);
         yield return King("boss1-death.png", k => true, kill: true, after: 1.2f);
         yield return King("boss1-doors.png", k => true, kill: true, after: 4.6f);
+        yield return Dragon("boss2-fly.png", d => d.state == BossDung2.BossState.Shooting);
+        yield return Dragon("boss2-fan.png", d => d.ShotKinds.Count > 0 && !d.shootTypeIsLong && d.animator!.IsInState(BossDung2.AttackState) && d.animator.NormalizedTime() > 0.8f, after: 0.35f);
+        yield return Dragon("boss2-series.png", d => d.ShotKinds.Count > 0 && d.shootTypeIsLong && d.state == BossDung2.BossState.Shooting, after: 2.2f);
+        yield return Dragon("boss2-charge.png", d => d.state == BossDung2.BossState.Investing, after: 0.6f);
+        yield return Dragon("boss2-breath.png", d => d.state == BossDung2.BossState.InvestingBreathing && d.fireBreathAnimator!.Object.ActiveSelf, after: 0.9f, patience: 90);
+        yield return Dragon("boss2-death.png", d => true, kill: true, after: 1.2f);
+    }
+
+    private static TourCommand.Stop Dragon(string file, Func<BossDung2, bool> moment, float after = 0, bool kill = false, float patience = Patience) =>
+        new(file, () => SceneLoader.LoadNow(DragonScene.Name), () =>
+        {
+            var dragon = Runtime.FindFirst<BossDung2>();
+            if (dragon == null)
+                return;
+            var post = new System.Numerics.Vector2(1.3f, 5.03f);
+            for (var t = 0f; t < patience && !moment(dragon); t += Frame)
+                Hold(post);
+            if (kill)
+                dragon.ReceiveDamage(dragon.life, false);
+            for (var t = 0f; t < after; t += Frame)
+                Hold(post);
+        });
+
+    private static void Hold(System.Numerics.Vector2 post)
+    {
+        if (BaseCharacter.Instance is { } hero)
+            hero.Transform.Position = post;
+        Runtime.RunFrame(Frame);
     }
 
     private static TourCommand.Stop King(string file, Func<BossDung1, bool> moment, float after = 0, bool kill = false) =>

@@ -36,27 +36,25 @@ public static class BossFxArt
         return Sprite.Feet(image, $"flame{frame}");
     }
 
-    /// <summary>A ball of fire with a short trail behind it (to the left: shots turn to face their flight).</summary>
+    /// <summary>A ball of fire in a flickering corona, round so that it reads the same whichever way it flies.</summary>
     public static Sprite Fireball(Palette palette, int radius, int frame)
     {
-        var size = (radius * 4) + 2;
-        var image = new Image(size, (radius * 2) + 4);
+        var size = (radius * 2) + 6;
+        var image = new Image(size, size);
         var tones = palette["fire"];
-        var cx = size - radius - 2f;
-        var cy = image.Height / 2f;
-        for (var y = 0; y < image.Height; y++)
+        var c = size / 2f;
+        for (var y = 0; y < size; y++)
         {
             for (var x = 0; x < size; x++)
             {
-                var dx = x + 0.5f - cx;
-                var dy = y + 0.5f - cy;
+                var dx = x + 0.5f - c;
+                var dy = y + 0.5f - c;
                 var d = MathF.Sqrt((dx * dx) + (dy * dy));
-                // The trail: a cone narrowing backwards, flickering by frame.
-                var trail = dx < 0 ? radius * (1 + (dx / (radius * 3.2f))) * (0.8f + (0.2f * MathF.Sin((x * 1.3f) + (frame * 2)))) : 0;
+                var corona = radius + 1.5f + (MathF.Sin((MathF.Atan2(dy, dx) * 6) + (frame * 2.1f)) * 1.4f);
                 if (d <= radius)
-                    image[x, y] = tones[d < radius * 0.45f ? 5 : d < radius * 0.75f ? 4 : 3];
-                else if (dx < 0 && MathF.Abs(dy) < trail)
-                    image[x, y] = tones[MathF.Abs(dy) < trail * 0.4f ? 3 : 2];
+                    image[x, y] = tones[d < radius * 0.45f ? 5 : d < radius * 0.8f ? 4 : 3];
+                else if (d <= corona)
+                    image[x, y] = tones[2];
             }
         }
         Outline(image, palette.Ink);
@@ -92,6 +90,39 @@ public static class BossFxArt
         }
         Outline(image, palette.Ink);
         return Sprite.Centred(image, $"blast{frame}");
+    }
+
+    /// <summary>A jet of fire from the mouth at the picture's left edge, widening forward and down at <paramref name="degrees"/> below level.</summary>
+    public static Sprite Breath(Palette palette, int length, float degrees, int frame)
+    {
+        var a = degrees * (MathF.PI / 180);
+        var dir = (X: MathF.Cos(a), Y: MathF.Sin(a));
+        var reachX = (int)(length * dir.X) + 14;
+        var reachY = (int)(length * dir.Y) + 14;
+        var image = new Image(reachX + 2, reachY + 8);
+        var tones = palette["fire"];
+        const float Mouth = 2.5f;
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                var px = x + 0.5f;
+                var py = y - 3.5f;
+                var along = (px * dir.X) + (py * dir.Y);
+                var across = MathF.Abs((px * -dir.Y) + (py * dir.X));
+                if (along < 0 || along > length)
+                    continue;
+                var t = along / length;
+                var lick = MathF.Sin((along * 0.45f) - (frame * 2.2f)) * 1.6f;
+                var half = Mouth + (t * length * 0.22f) + lick;
+                if (across > half)
+                    continue;
+                var heat = (1 - (across / half)) * 0.8f + (1 - t) * 0.4f;
+                image[x, y] = tones[heat > 0.9f ? 5 : heat > 0.7f ? 4 : heat > 0.45f ? 3 : 2];
+            }
+        }
+        Outline(image, palette.Ink);
+        return new Sprite(image, Engine.Graphics.PixelRect.Of(image), new System.Numerics.Vector2(0, 3.5f), name: $"breath{frame}");
     }
 
     /// <summary>Rings every shape with one pixel of ink, no diagonals.</summary>

@@ -67,11 +67,13 @@ public static class BossHazards
         return bullet;
     }
 
-    /// <summary>An object on the shots' layer with a trigger and an enemy body that burns the hero on touch.</summary>
-    public static SceneObject Hurting(string name, int damage, out Collider collider, Collider shape)
+    /// <summary>An object on the shots' layer with a trigger and an enemy body that burns the hero on touch; one
+    /// that rides on its owner (<paramref name="rides"/>) has no body of its own, and moves with its parent.</summary>
+    public static SceneObject Hurting(string name, int damage, out Collider collider, Collider shape, bool rides = false)
     {
         var obj = new SceneObject(name) { Layer = GameLayers.Projectile };
-        obj.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Constraints = FreezeAxes.Rotation });
+        if (!rides)
+            obj.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Constraints = FreezeAxes.Rotation });
         collider = obj.Add(shape);
         obj.Add(new BaseEnemy { damage = damage, _damageType = EnemyDamageType.Spike, startMoving = false, _canBlink = false });
         return obj;

@@ -52,26 +52,31 @@ public sealed partial class BossDung2
         targetVelocity = Vector2.Zero;
     }
 
+    /// <summary>The breath pass: from the end of the arena away from the hero, a roar, then a low sweep toward his end
+    /// breathing fire, the ground alight behind it; the ledges at the ends are where the hero is safe.</summary>
     public IEnumerator InvestBreathingBehaviour()
     {
         state = BossState.InvestingBreathing;
         BreathPasses++;
         var hero = HeroPosition ?? Transform.Position;
-        var far = Transform.Position.X < hero.X ? scenePointRight : scenePointLeft;
-        FaceHero();
+        var left = scenePointLeft?.Position ?? Transform.Position;
+        var right = scenePointRight?.Position ?? Transform.Position;
+        var heroOnRight = hero.X > (left.X + right.X) / 2;
+        var far = heroOnRight ? right : left;
+        var start = heroOnRight ? left : right;
         var height = investBreathingHeightY + (2 * offsetAttack.Y);
-        yield return FlyToTarget(new Vector2(Transform.Position.X, height), true);
-        targetVelocity = Vector2.Zero;
-        yield return FixPositionInArea();
+        yield return FlyToTarget(new Vector2(start.X, left.Y) + offsetAttack, true);
+        yield return HoverStill();
+        FaceHero();
 
-        targetVelocity = Vector2.Zero;
         startFlame = false;
         animator?.Play(PreFlameState, 0, 0);
+        yield return Wait.Until(() => startFlame);
         firebreathEnded = false;
         fireBreathAnimator?.Object.SetActive(true);
         AudioManager.Instance?.PlayDragonBreathWeapon();
         StartRoutine(PutFireGround());
-        yield return FlyToTarget(new Vector2(far?.Position.X ?? Transform.Position.X, height), true);
+        yield return FlyToTarget(new Vector2(far.X, height), false);
 
         targetVelocity = Vector2.Zero;
         CancelFireBreath();

@@ -17,6 +17,7 @@ public sealed partial class BossDung2 : FlyingBoss
     public const string PreFlameState = "BossDragonPreFlame";
     public const string FlameEndState = "BossDragonFlameEnd";
     public const string BreathEndState = "FireEnd";
+    public const string RoarState = "BossDragonRoar";
 
     public enum BossState
     {
@@ -78,6 +79,9 @@ public sealed partial class BossDung2 : FlyingBoss
             state = BossState.Waiting;
             yield return Wait.Seconds(timeAfterShootBehaviour);
 
+            // A roar gives the charge away.
+            FaceHero();
+            Play(RoarState);
             yield return Wait.Seconds(timeBeforeInvestBehaviour);
             yield return InvestBehaviour();
             Play(FlyState);
