@@ -40,7 +40,12 @@ public abstract class BossFightBase : EngineTestBase
     protected void Step()
     {
         if (HeroPost is { } post && BaseCharacter.Instance is { } hero)
+        {
             hero.Transform.Position = post;
+            // A parked hero stands in for a player dodging: what hits him is not what these tests look at.
+            if (GameManager.Instance is { } game)
+                game.CurrentHealth = game.HealthMax;
+        }
         Runtime.RunFrame(FrameTime);
     }
 
@@ -76,6 +81,13 @@ public abstract class BossFightBase : EngineTestBase
         Assert.NotNull(dying);
         Until(() => dying.Finished, 10, "the death sequence");
         return dying;
+    }
+
+    /// <summary>Confirms the panel shown after the first boss ever, when it is up.</summary>
+    protected static void CloseFirstBossPanel(BossDying dying)
+    {
+        if (dying.buffPanel is { ActiveSelf: true })
+            Tap(Key.Enter);
     }
 
     /// <summary>Walks the hero into <paramref name="door"/> and presses "Interact" there.</summary>
