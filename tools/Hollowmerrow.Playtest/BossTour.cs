@@ -28,6 +28,55 @@ internal static class BossTour
         yield return Dragon("boss2-charge.png", d => d.state == BossDung2.BossState.Investing, after: 0.6f);
         yield return Dragon("boss2-breath.png", d => d.state == BossDung2.BossState.InvestingBreathing && d.fireBreathAnimator!.Object.ActiveSelf, after: 0.9f, patience: 90);
         yield return Dragon("boss2-death.png", d => true, kill: true, after: 1.2f);
+        for (var i = 0; i < 3; i++)
+            yield return Ending($"boss-ending-{i + 1}.png", i);
+        yield return Ending("boss-ending-question.png", 3);
+        for (var i = 0; i < 3; i++)
+            yield return Ending($"boss-ending-yes-{i + 1}.png", 3, yes: true, after: i);
+        for (var i = 0; i < 3; i++)
+            yield return Ending($"boss-ending-no-{i + 1}.png", 3, yes: false, after: i);
+        yield return Ending("boss-ending-score.png", 3, yes: false, after: 3);
+    }
+
+    /// <summary>The ending over the cave: <paramref name="presses"/> through the first slides, then an answer and more presses.</summary>
+    private static TourCommand.Stop Ending(string file, int presses, bool? yes = null, int after = 0) =>
+        new(file, () =>
+        {
+            SceneLoader.LoadNow(Content.Scenes.CaveScene.Name);
+            Runtime.Build(() => Content.Templates.EndingTemplate.Build(Content.Boot.GameArt.Current!).Object.SetActive(true));
+        }, () =>
+        {
+            for (var i = 0; i < presses; i++)
+                Confirm();
+            if (yes is not { } answer)
+                return;
+            Wait(1.6f);
+            if (!answer)
+                TapKey(Engine.Input.Key.Down);
+            TapKey(Engine.Input.Key.Enter);
+            for (var i = 0; i < after; i++)
+                Confirm();
+            Wait(0.6f);
+        });
+
+    private static void Confirm()
+    {
+        Wait(1.6f);
+        TapKey(Engine.Input.Key.Enter);
+    }
+
+    private static void Wait(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame)
+            Runtime.RunFrame(Frame);
+    }
+
+    private static void TapKey(Engine.Input.Key key)
+    {
+        Engine.Input.DeviceEvents.Add(Engine.Input.DeviceEvent.KeyDown(key));
+        Runtime.RunFrame(Frame);
+        Engine.Input.DeviceEvents.Add(Engine.Input.DeviceEvent.KeyUp(key));
+        Runtime.RunFrame(Frame);
     }
 
     private static TourCommand.Stop Dragon(string file, Func<BossDung2, bool> moment, float after = 0, bool kill = false, float patience = Patience) =>

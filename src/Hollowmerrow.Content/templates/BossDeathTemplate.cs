@@ -21,6 +21,9 @@ public static class BossDeathTemplate
     public static readonly Rgba RemainsFlash = new(255, 246, 236);
     public static readonly Vector2 PanelSize = new(330, 150);
 
+    /// <summary>The floor whose guardian is the last: its death starts the ending.</summary>
+    public const int FinalFloor = 4;
+
     public static BossDying Build(GameArt art, int floor)
     {
         var obj = new SceneObject("boss death");
@@ -43,9 +46,14 @@ public static class BossDeathTemplate
             _amount = 8,
             _duration = 0.08f,
             _interval = 0.1f,
-            isFinalBoss = floor == 4,
+            isFinalBoss = floor == FinalFloor,
             buffPanel = FirstBossPanel(),
         });
+        if (dying.isFinalBoss)
+        {
+            dying.cinematicFinalScene = EndingTemplate.Build(art).Object;
+            dying.CanvasFinal = ResultsTemplate.Build().Object;
+        }
         obj.SetActive(false);
         return dying;
     }
