@@ -1,6 +1,6 @@
 namespace Hollowmerrow.Gameplay.Enemies;
 
-/// <summary>An enemy body that a spit can reach (an ice spit freezes it).</summary>
+/// <summary>Something that reacts when a spit hits it.</summary>
 public interface ISpittable
 {
     void CollideWithSpit(Spit spit);
