@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR</c>.</summary>
+/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR [--only PREFIX]</c>.</summary>
 internal static class TourCommand
 {
     public const int Width = 1280;
@@ -32,7 +32,8 @@ internal static class TourCommand
         var data = Directory.CreateTempSubdirectory("hollowmerrow-tour-");
         try
         {
-            foreach (var stop in Stops())
+            var only = ArgumentReader.Option(args, "--only");
+            foreach (var stop in Stops().Where(s => only == null || s.File.StartsWith(only, StringComparison.Ordinal)))
             {
                 GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
                 GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
@@ -61,7 +62,7 @@ internal static class TourCommand
     }
 
     /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
-    private sealed record Stop(string File, Action Enter, Action? Pose = null);
+    internal sealed record Stop(string File, Action Enter, Action? Pose = null);
 
     private static IEnumerable<Stop> Stops()
     {
@@ -91,5 +92,7 @@ internal static class TourCommand
             chest.offersEveryItem = false;
             chest.OnPressed();
         });
+        foreach (var stop in BossTour.Stops())
+            yield return stop;
     }
 }
