@@ -15,7 +15,7 @@ namespace Hollowmerrow.Content.Boot;
 /// <summary>Puts the game together: the engine's systems, the art, the words, the sounds, the save folder and the scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = Scenes.CaveScene.Name;
+    public const string FirstScene = Scenes.TitleScene.Name;
 
     /// <summary>
     /// Languages the game is written in, a folder each; the first is the one a new player starts with. A folder's
@@ -74,5 +74,20 @@ public static class GameContent
         }
     }
 
-    private static void RegisterScenes() => SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
+        StandInScenes();
+    }
+
+    /// <summary>Until the intro and the village stand, New Game and Continue lead into the showpiece cave.</summary>
+    private static void StandInScenes()
+    {
+        foreach (var name in new[] { GameManager.IntroScene, GameManager.HubScene })
+        {
+            if (!SceneLoader.Exists(name))
+                SceneLoader.Register(name, Scenes.CaveScene.Build);
+        }
+    }
 }

@@ -72,7 +72,8 @@ public sealed partial class SettingsCanvas
         if (frameObj != null)
         {
             frameObj.Object.SetActive(true);
-            frameObj.Cover(selected.Rect);
+            // The frame takes in the whole row, its control included.
+            frameObj.Cover(buttons[currentSelected].Get<UIRect>() ?? selected.Rect);
         }
     }
 

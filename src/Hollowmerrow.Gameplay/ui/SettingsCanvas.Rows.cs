@@ -38,6 +38,19 @@ public sealed partial class SettingsCanvas
             Move(+1);
     }
 
+    /// <summary>A tap or click on a row: it becomes the selected one and acts as on "UIConfirm".</summary>
+    public void RowClicked(int row)
+    {
+        if (EditorOpen || row < 0 || row >= buttons.Count)
+            return;
+        if (row != currentSelected)
+        {
+            currentSelected = row;
+            ChangeSelected(sound: true);
+        }
+        Confirm();
+    }
+
     private void Confirm()
     {
         switch (currentSelected)

@@ -96,10 +96,11 @@ public sealed partial class SettingsCanvas : Component, IUpdate
         var audio = AudioManager.Instance;
         if (audio != null && audio.masterVolume > 0)
         {
+            // The buses hold what is heard; the volume fields stay 0 until a volume is first set.
             if (!PlayerSaves.HasKey(SfxVolumeKey))
-                sfxSlider?.SetValueWithoutNotify(audio.sfxVolume / audio.masterVolume);
+                sfxSlider?.SetValueWithoutNotify((audio.sfxBus?.Volume ?? audio.sfxVolume) / audio.masterVolume);
             if (!PlayerSaves.HasKey(MusicVolumeKey))
-                musicSlider?.SetValueWithoutNotify(audio.musicVolume / audio.masterVolume);
+                musicSlider?.SetValueWithoutNotify((audio.musicBus?.Volume ?? audio.musicVolume) / audio.masterVolume);
         }
         started = true;
         ChangeSelected(sound: false);
@@ -131,6 +132,11 @@ public sealed partial class SettingsCanvas : Component, IUpdate
     /// then out of the settings. True when the host may hide them.</summary>
     public bool Close()
     {
+        if (EditorOpen && InputManager.Instance?.controllerCustomizer is VirtualControllerCustomizer editor)
+        {
+            editor.CloseCustomzer();
+            return false;
+        }
         if (RemapShown)
         {
             if (Swallowing(keyboardEditorGroup) || Swallowing(JoystickEditorGroup))
