@@ -81,13 +81,29 @@ public static class GameContent
         StandInScenes();
     }
 
+    /// <summary>The title leaves under a white flash with the menus in hand; the cave clears the flash and gives play
+    /// back, as the scene it stands in for does.</summary>
+    private static void CaveOutOfTheFlash()
+    {
+        Scenes.CaveScene.Build();
+        GameManager.IsMenuScene = false;
+        if (InputManager.Instance is { } input)
+        {
+            input.DefaultController(isPause: false);
+            input.EnableController();
+            input.Flash(StandInFlashSeconds, 1, 0);
+        }
+    }
+
+    private const float StandInFlashSeconds = 0.5f;
+
     /// <summary>Until the intro and the village stand, New Game and Continue lead into the showpiece cave.</summary>
     private static void StandInScenes()
     {
         foreach (var name in new[] { GameManager.IntroScene, GameManager.HubScene })
         {
             if (!SceneLoader.Exists(name))
-                SceneLoader.Register(name, Scenes.CaveScene.Build);
+                SceneLoader.Register(name, CaveOutOfTheFlash);
         }
     }
 }

@@ -14,11 +14,11 @@ namespace Hollowmerrow.Content.Screens;
 /// fighting values, attributes, gear, runes and goods), and the settings over it when chosen.</summary>
 public static class PauseTemplate
 {
-    public static readonly Vector2 PanelSize = new(580, 300);
-    public static readonly Vector2 EntrySize = new(150, 22);
+    public static readonly Vector2 PanelSize = new(600, 240);
+    public static readonly Vector2 EntrySize = new(176, 22);
     public const float FirstEntryTop = 50;
     public const float EntryStep = 28;
-    public const float SheetLeft = 190;
+    public const float SheetLeft = 214;
     public const float SheetTop = 40;
     public const float LineStep = 15;
     public const int IconSize = 16;
@@ -38,11 +38,11 @@ public static class PauseTemplate
         var menu = new SceneObject("pause menu", root.Transform);
         menu.Add(new UIRect()).Stretch();
         var panel = MenuParts.Panel(menu.Transform, "panel", PanelSize);
-        MenuParts.Label(panel.Transform, "title", "PauseTitle", UIAlignment.TopLeft, new Vector2(20, 16), new Vector2(150, 16), color: MenuParts.TitleColor);
+        MenuParts.Label(panel.Transform, "title", "PauseTitle", UIAlignment.TopLeft, new Vector2(14, 16), new Vector2(EntrySize.X, 16), color: MenuParts.TitleColor);
         var frame = MenuParts.CursorFrame(panel.Transform);
         var entries = new List<(UIButton Button, UIText Text)>();
         for (var i = 0; i < EntryTerms.Length; i++)
-            entries.Add(MenuParts.Entry(panel.Transform, EntryTerms[i], EntryTerms[i], UIAlignment.TopLeft, new Vector2(20, FirstEntryTop + i * EntryStep), EntrySize));
+            entries.Add(MenuParts.Entry(panel.Transform, EntryTerms[i], EntryTerms[i], UIAlignment.TopLeft, new Vector2(14, FirstEntryTop + i * EntryStep), EntrySize));
         MenuParts.HintRow(menu.Transform, new Vector2(0, PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
             (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"), (MenuScreen.BackAction, "Resume"));
 
@@ -59,6 +59,7 @@ public static class PauseTemplate
         });
         Sheet(panel.Transform, screen, p);
         screen.settingsPanel = SettingsTemplate.Build(root.Transform);
+        screen.settingsPanel.closeButton!.Get<UIButton>()!.Click.Add(screen, screen.CloseScreen);
         entries[0].Button.Click.Add(screen, screen.Return);
         entries[1].Button.Click.Add(screen, screen.OpenSettings);
         entries[2].Button.Click.Add(screen, screen.GoToHub);

@@ -49,7 +49,8 @@ public static class SettingsTemplate
         var rows = new List<(UIButton Button, UIText Label, UIRect Rect)>();
         for (var i = 0; i < RowTerms.Length; i++)
             rows.Add(Row(column.Transform, i, RowTerms[i]));
-        var hints = MenuParts.HintRow(group.Transform, new Vector2(0, PanelOffset.Y + PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
+        // Under the panel's own object, so the hints go with it when a remap screen takes its place.
+        var hints = MenuParts.HintRow(panel.Transform, new Vector2(0, PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
             (MenuScreen.UpAction, "hintChoose"), (MenuScreen.RightAction, "hintChange"), (MenuScreen.BackAction, "Back"));
 
         var on = WidgetArt.AsSprite(WidgetArt.Plate(p, on: true));
@@ -80,6 +81,9 @@ public static class SettingsTemplate
             AllSettingsGroup = group,
         });
         SettingsRows.Fill(screen, rows.ConvertAll(r => r.Rect), art);
+        // On a phone there is no back key to leave the settings by: a button does it, which the host menu answers.
+        var (close, _) = MenuParts.Entry(panel.Transform, "close", "Close", UIAlignment.Bottom, new Vector2(0, -10), new Vector2(120, 22));
+        screen.closeButton = close.Object;
         screen.keyboardEditorGroup = RemapTemplate.Build(group.Transform, InputKeyResource.ControllerType.Keyboard).Object;
         screen.JoystickEditorGroup = RemapTemplate.Build(group.Transform, InputKeyResource.ControllerType.XBoxJoy).Object;
         hints.Object.SetActive(true);

@@ -104,6 +104,7 @@ public static class TitleTemplate
         entries[3].Button.Click.Add(screen, screen.OpenCredits);
         entries[4].Button.Click.Add(screen, screen.Exit);
         closeCredits.Click.Add(screen, screen.CloseScreen);
+        settings.closeButton!.Get<UIButton>()!.Click.Add(screen, screen.CloseScreen);
         overwrite.OnConfirm.Add(screen, screen.NewGame);
         overwrite.OnCancel.Add(screen, screen.CloseScreen);
         quit.OnConfirm.Add(screen, screen.Exit);

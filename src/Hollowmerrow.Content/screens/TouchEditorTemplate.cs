@@ -19,6 +19,9 @@ public static class TouchEditorTemplate
     public const float MinSize = 0.6f;
     public const float MaxSize = 1.6f;
 
+    /// <summary>The copies are a touch see-through, so they read as the editor's and not the game's.</summary>
+    public static readonly Rgba CopyTint = new(255, 255, 255, 220);
+
     /// <summary>The hidden editor under <paramref name="parent"/> for <paramref name="live"/>, the live buttons in layout order.</summary>
     public static VirtualControllerCustomizer Build(Transform parent, IReadOnlyList<UIRect> live)
     {
@@ -69,7 +72,7 @@ public static class TouchEditorTemplate
             SizeDelta = live.SizeDelta,
         });
         var image = live.Object.Get<UIImage>();
-        rect.Object.Add(new UIImage { Sprite = image?.Sprite, Image = image?.Sprite == null ? image?.Image : null, Color = new Rgba(255, 255, 255, 230) });
+        rect.Object.Add(new UIImage { Sprite = image?.Sprite, Color = CopyTint });
         rect.Object.Add(new VButtonItem { rect = rect });
         return rect;
     }

@@ -38,7 +38,8 @@ public sealed partial class PauseScreen
 
     private static readonly Stats[] AttributeOrder = [Stats.Agility, Stats.Force, Stats.Vitality, Stats.Luck];
 
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>At most two decimals: 6.8, not 6.7999997.</summary>
+    private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     private void FillStats()
     {
