@@ -45,7 +45,8 @@ public static class TouchEditorTemplate
         var reset = Button(panel.Transform, "touchReset", new Vector2(-56, 98));
         var close = Button(panel.Transform, "Close", new Vector2(56, 98));
 
-        var editor = root.Add(new VirtualControllerCustomizer
+        // On the always-present parent, not the hidden canvas: a stored layout must reach the live buttons at start.
+        var editor = parent.Object.Add(new VirtualControllerCustomizer
         {
             panel = root,
             realButtons = [.. live],
