@@ -17,7 +17,7 @@ public abstract class TitleTestBase : EngineTestBase
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-title-");
 
-    protected NewGameScreen Title { get; private set; } = null!;
+    protected NewGameScreen Title { get; set; } = null!;
 
     protected string DataDir => data.FullName;
 
