@@ -44,6 +44,7 @@ public sealed class SettingsInputCanvas : Component, IUpdate
 
     protected override void OnCreate()
     {
+        selectedButton ??= buttons.Count > 0 ? buttons[0] : null;
         if (keysContent != null)
         {
             settingsInputButtons = [];
@@ -85,7 +86,8 @@ public sealed class SettingsInputCanvas : Component, IUpdate
     public void Update()
     {
         if (settling && MenuScreen.Player is { } player
-            && !player.GetButton(MenuScreen.UpAction) && !player.GetButton(MenuScreen.DownAction) && !player.GetButton(backActionName))
+            && !player.GetButton(MenuScreen.UpAction) && !player.GetButton(MenuScreen.DownAction)
+            && !player.GetButton(confirmActionName) && !player.GetButton(backActionName))
             settling = false;
     }
 
@@ -116,7 +118,8 @@ public sealed class SettingsInputCanvas : Component, IUpdate
 
     private void Confirm()
     {
-        if (isMapping)
+        // The key that ended a capture may well be a confirm key: it must not open the next one.
+        if (isMapping || settling)
             return;
         if (isUsingConfirmOrBackKeyForMap)
         {
