@@ -45,7 +45,7 @@ public sealed class VButtonGroupData
             if (root.ValueKind != JsonValueKind.Object)
                 return null;
             var layout = new VButtonGroupData();
-            if (root.TryGetProperty("size", out var size) && size.TryGetSingle(out var s) && float.IsFinite(s) && s > 0)
+            if (Number(root, "size") is { } s && s > 0)
                 layout.size = s;
             if (root.TryGetProperty("buttons", out var list) && list.ValueKind == JsonValueKind.Array)
             {
@@ -65,14 +65,16 @@ public sealed class VButtonGroupData
 
     private static VButtonData? Button(JsonElement item)
     {
-        if (item.ValueKind != JsonValueKind.Object || !item.TryGetProperty("buttonType", out var type) || !type.TryGetInt32(out var kind))
+        if (item.ValueKind != JsonValueKind.Object || !item.TryGetProperty("buttonType", out var type)
+            || type.ValueKind != JsonValueKind.Number || !type.TryGetInt32(out var kind))
             return null;
         var position = Vector2.Zero;
         if (item.TryGetProperty("position", out var p) && p.ValueKind == JsonValueKind.Object)
-            position = new Vector2(Number(p, "x"), Number(p, "y"));
+            position = new Vector2(Number(p, "x") ?? 0, Number(p, "y") ?? 0);
         return new VButtonData { buttonType = (VButtonType)kind, position = position };
     }
 
-    private static float Number(JsonElement obj, string name) =>
-        obj.TryGetProperty(name, out var v) && v.TryGetSingle(out var f) && float.IsFinite(f) ? f : 0;
+    /// <summary>A finite number under <paramref name="name"/>; null when it is missing or anything else.</summary>
+    private static float? Number(JsonElement obj, string name) =>
+        obj.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) && float.IsFinite(f) ? f : null;
 }
