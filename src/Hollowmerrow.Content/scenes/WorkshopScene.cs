@@ -85,5 +85,12 @@ public static class WorkshopScene
         lift.Move();
         BlockTemplate.Block(art, new Int2(7, 10), MovableType.Ice);
         BlockTemplate.Block(art, new Int2(9, 10), MovableType.Heavy);
+
+        // What moves by itself: mist at the back, a glint on the high rock, caps that pulse.
+        AmbientTemplates.Wisp(art, new Vector2(5, 11.2f));
+        AmbientTemplates.Wisp(art, new Vector2(11, 8.4f), dir: -1);
+        AmbientTemplates.Glint(art, new Vector2(10.3f, 9.6f));
+        AmbientTemplates.Glowcap(art, new Vector2(1.6f, 1));
+        AmbientTemplates.Glowcap(art, new Vector2(4.2f, 7));
     }
 }

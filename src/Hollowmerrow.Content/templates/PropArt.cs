@@ -9,33 +9,36 @@ public static class PropArt
     public const int Cell = 32;
 
     /// <summary>Planks are this many pixels thick.</summary>
-    public const int PlankHeight = 7;
+    public const int PlankHeight = 8;
+
 
     public const int GateHeight = 32;
 
-    /// <summary>One cell of planks that joins seamlessly to the next: a bright top, grain, a dark joint and a peg at the seam.</summary>
+    /// <summary>One cell of planks that joins seamlessly to the next: a bright top, grain, a dark beam below, and a peg at each seam.</summary>
     /// <param name="ends">Whether the piece stands alone, with capped ends on both sides.</param>
     public static Sprite Planks(Palette palette, bool ends)
     {
         var wood = palette["wood"];
-        var image = new Image(Cell, PlankHeight + 1);
+        var steel = palette["steel"];
+        var height = PlankHeight + 1;
+        var image = new Image(Cell, height);
         for (var x = 0; x < Cell; x++)
         {
             image[x, 0] = palette.Ink;
             image[x, 1] = wood[5];
             image[x, 2] = wood[4];
-            for (var y = 3; y < PlankHeight - 1; y++)
+            for (var y = 3; y < PlankHeight - 2; y++)
                 image[x, y] = (x * 7 + y * 3) % 11 == 0 ? wood[2] : wood[3];
+            image[x, PlankHeight - 2] = wood[2];
             image[x, PlankHeight - 1] = wood[1];
             image[x, PlankHeight] = palette.Ink;
         }
-        // The joint between two boards, with a peg in it.
         foreach (var seam in new[] { 0, Cell / 2 })
         {
             for (var y = 1; y < PlankHeight; y++)
                 image[seam, y] = wood[1];
-            image[seam + 2, 3] = palette["steel"][4];
-            image[seam + 2, 4] = palette["steel"][2];
+            image[seam + 2, 3] = steel[4];
+            image[seam + 2, 4] = steel[2];
         }
         if (ends)
         {
@@ -47,7 +50,7 @@ public static class PropArt
             image[0, 0] = Rgba.Transparent;
             image[Cell - 1, 0] = Rgba.Transparent;
         }
-        return new Sprite(image, new PixelRect(0, 0, Cell, PlankHeight + 1), new System.Numerics.Vector2(Cell / 2f, PlankHeight + 1));
+        return new Sprite(image, new PixelRect(0, 0, Cell, height), new System.Numerics.Vector2(Cell / 2f, PlankHeight + 1));
     }
 
     /// <summary>One cell of a door: iron bars between wooden rails, bright on the left where the light falls.</summary>
