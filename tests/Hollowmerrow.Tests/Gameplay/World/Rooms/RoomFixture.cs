@@ -1,5 +1,7 @@
+using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 
@@ -18,6 +20,8 @@ public abstract class RoomFixture : EngineTestBase
 
     protected RoomFixture()
     {
+        PhysicsSystem.Install();
+        GameLayers.Define();
         Floor = new Map
         {
             id = FloorId,
