@@ -42,6 +42,8 @@ internal static class FloorsVerb
             GameManager.CurrentMap = floorId;
             var watch = Stopwatch.StartNew();
             var roomsBuilt = 0;
+            var slowest = 0.0;
+            var building = 0.0;
             for (var i = 0; i < count; i++)
             {
                 manager.mapDatas.Clear();
@@ -54,13 +56,17 @@ internal static class FloorsVerb
                     BaseSceneManager.exitDir = Int2.Zero;
                     SceneLoader.LoadNow(SceneName);
                     var level = BaseSceneManager.Instance!;
+                    var build = Stopwatch.StartNew();
                     level.OpenMap();
+                    slowest = Math.Max(slowest, build.Elapsed.TotalMilliseconds);
+                    building += build.Elapsed.TotalMilliseconds;
                     rooms.Add(FloorReport.Room(room, level, spawned));
                     roomsBuilt++;
                 }
                 Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, object> { ["rooms"] = rooms }));
             }
-            Console.Error.WriteLine($"floors: {count} floors, {roomsBuilt} rooms in {watch.Elapsed.TotalSeconds:0.00} s");
+            var each = building / Math.Max(1, roomsBuilt);
+            Console.Error.WriteLine($"floors: {count} floors, {roomsBuilt} rooms in {watch.Elapsed.TotalSeconds:0.00} s; building a room took {each:0.0} ms on average, {slowest:0.0} ms at most");
             return 0;
         }
         finally

@@ -9,7 +9,8 @@ internal static class PixelField
         var tmp = new float[src.Length];
         var dst = new float[src.Length];
         var n = 2 * r + 1;
-        for (var y = 0; y < h; y++)
+        // Rows and columns are independent, so each pass runs them side by side; every sum keeps its own order.
+        Parallel.For(0, h, y =>
         {
             var row = y * w;
             float sum = 0;
@@ -20,8 +21,8 @@ internal static class PixelField
                 tmp[row + x] = sum / n;
                 sum += src[row + Math.Min(x + r + 1, w - 1)] - src[row + Math.Max(x - r, 0)];
             }
-        }
-        for (var x = 0; x < w; x++)
+        });
+        Parallel.For(0, w, x =>
         {
             float sum = 0;
             for (var k = -r; k <= r; k++)
@@ -31,7 +32,7 @@ internal static class PixelField
                 dst[y * w + x] = sum / n;
                 sum += tmp[Math.Min(y + r + 1, h - 1) * w + x] - tmp[Math.Max(y - r, 0) * w + x];
             }
-        }
+        });
         return dst;
     }
 
@@ -91,16 +92,37 @@ internal static class PixelField
         return d;
     }
 
-    /// <summary>Whether any of the pixels straight below (dy &gt; 0) or above (dy &lt; 0), from 1 to |n| away, is set.</summary>
-    public static bool AnyInColumn(bool[] m, int w, int h, int x, int y, int from, int to)
+    /// <summary>For each pixel, how many rows down the nearest pixel whose mask equals <paramref name="value"/> lies (1 for the next row); past the bottom counts as never.</summary>
+    /// <remarks>One pass per column, so a test for "any such pixel within n below" costs one lookup.</remarks>
+    public static int[] RunBelow(bool[] m, int w, int h, bool value)
     {
-        for (var k = from; k <= to; k++)
+        var d = new int[m.Length];
+        for (var x = 0; x < w; x++)
         {
-            var py = y + k;
-            if (py >= 0 && py < h && m[py * w + x])
-                return true;
+            var next = int.MaxValue / 2;
+            for (var y = h - 1; y >= 0; y--)
+            {
+                d[y * w + x] = next;
+                next = m[y * w + x] == value ? 1 : next + 1;
+            }
         }
-        return false;
+        return d;
+    }
+
+    /// <summary>For each pixel, how many rows up the nearest pixel whose mask equals <paramref name="value"/> lies; past the top counts as never.</summary>
+    public static int[] RunAbove(bool[] m, int w, int h, bool value)
+    {
+        var d = new int[m.Length];
+        for (var x = 0; x < w; x++)
+        {
+            var next = int.MaxValue / 2;
+            for (var y = 0; y < h; y++)
+            {
+                d[y * w + x] = next;
+                next = m[y * w + x] == value ? 1 : next + 1;
+            }
+        }
+        return d;
     }
 
     public static bool At(bool[] m, int w, int h, int x, int y, bool outside = false) =>
