@@ -12,7 +12,7 @@ using Hollowmerrow.Gameplay.World;
 namespace Hollowmerrow.Playtest;
 
 /// <summary>Generates floors and builds every room of them through the room builder, one JSON line a floor:
-/// <c>floors --floor N --count K --seed S [--paint]</c>.</summary>
+/// <c>floors --floor N --count K --seed S [--paint] [--pictures DIR]</c>.</summary>
 /// <remarks>Floors without enemy definitions of their own get one marker enemy per spawn type, so placement can be read.</remarks>
 internal static class FloorsVerb
 {
@@ -26,7 +26,8 @@ internal static class FloorsVerb
         var floorId = int.Parse(ArgumentReader.Required(args, "--floor"), CultureInfo.InvariantCulture);
         var count = int.Parse(ArgumentReader.Option(args, "--count") ?? "1", CultureInfo.InvariantCulture);
         var seed = int.Parse(ArgumentReader.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
-        var paint = args.Contains("--paint");
+        var pictures = ArgumentReader.Option(args, "--pictures");
+        var paint = args.Contains("--paint") || pictures != null;
         var data = Directory.CreateTempSubdirectory("hollowmerrow-floors-");
         try
         {
@@ -61,6 +62,8 @@ internal static class FloorsVerb
                     slowest = Math.Max(slowest, build.Elapsed.TotalMilliseconds);
                     building += build.Elapsed.TotalMilliseconds;
                     rooms.Add(FloorReport.Room(room, level, spawned));
+                    if (pictures != null)
+                        RoomPicture.Save(level, map, Path.Combine(pictures, $"floor{floorId}-{i}-room{room.position.x}_{room.position.y}.png"));
                     roomsBuilt++;
                 }
                 Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, object> { ["rooms"] = rooms }));
