@@ -8,6 +8,7 @@ using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Playtest;
 

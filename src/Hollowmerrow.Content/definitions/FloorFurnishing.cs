@@ -3,17 +3,21 @@ using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Engine.Tiles.Painting;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Definitions;
 
 /// <summary>Gives each floor its look and what its rooms are furnished with: tilesets, hand-made rooms, props and their chances.</summary>
-/// <remarks>Passages, platforms, stairs, doors, totems, boxes and enemies are added by their own definitions when they stand.</remarks>
+/// <remarks>Passages, platforms, stairs, doors, totems and boxes are added by their own definitions when they stand.</remarks>
 public static class FloorFurnishing
 {
     /// <summary>Percent chances of a room's chest and mine cart.</summary>
     public const int ChestChance = 35;
     public const int MineCartChance = 25;
+
+    /// <summary>Percent chance of each pick of the spear goblin, the one enemy every floor has until its own roster is set.</summary>
+    public const int SpearGoblinChance = 60;
 
     public static void Furnish(Map map, GameArt art, AssetStore assets, bool paint = true)
     {
@@ -27,6 +31,19 @@ public static class FloorFurnishing
         map.chestTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Chest(art), chance = ChestChance };
         map.mineCarTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Cart(art), chance = MineCartChance };
         map.stoneKindTemplate = type => OreTemplates.Stone(art, type, default).Object;
+        if (map.enemyTemplates.Length == 0)
+        {
+            map.enemyTemplates =
+            [
+                new TemplateChanceObject
+                {
+                    objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object,
+                    chance = SpearGoblinChance,
+                    spawnType = BaseEnemy.SpawnType.Ground,
+                    bodySize = SpearGoblinTemplate.BodySize,
+                },
+            ];
+        }
     }
 
     /// <summary>The four floors, furnished.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.World;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Tests.Gameplay.World.Rooms;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Tests.Gameplay.World.Rooms;
 
