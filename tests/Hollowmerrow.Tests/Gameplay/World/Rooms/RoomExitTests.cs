@@ -123,5 +123,10 @@ public class RoomExitTests : RoomFixture
         Assert.Equal(new Vector2(14.5f, 6), BaseSceneManager.SideEntry(Int2.Right, size, 1));
         Assert.Equal(new Vector2(8, 1), BaseSceneManager.SideEntry(Int2.Down, size, 1));
         Assert.Equal(new Vector2(8, 12), BaseSceneManager.SideEntry(Int2.Up, size, 1));
+
+        // Aimed into rock, the hero starts on the nearest open floor instead.
+        var grid = RoomOf(Pocket).grid!;
+        Assert.Equal(new Vector2(1.5f, 6), BaseSceneManager.OutOfRock(RoomOf(Hall()).grid!, new Vector2(1.5f, 6)));
+        Assert.Equal(new Vector2(7.5f, 4), BaseSceneManager.OutOfRock(grid, new Vector2(8, 1)));
     }
 }
