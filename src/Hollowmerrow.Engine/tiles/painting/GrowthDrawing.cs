@@ -19,8 +19,8 @@ internal sealed class GrowthDrawing(RockStyle style, Image image, Func<int, int,
     /// <summary>Columns a crystal cluster or sprout keeps clear beside it, in pixels.</summary>
     private const int ClusterSpacing = 12;
 
-    /// <summary>Far enough left that the first spacing test passes, near enough that distances never overflow.</summary>
-    private const int NoneYet = int.MinValue / 4;
+    /// <summary>Far enough left of any picture that the first growth is free, near enough that distances to it do not overflow.</summary>
+    private const int NoneYet = -1_000_000;
 
     private int lastHanging = NoneYet;
     private int lastCluster = NoneYet;
