@@ -17,7 +17,7 @@ public sealed class PictureCache(int capacity)
     private readonly LinkedList<Entry> entries = new();
 
     /// <summary>What a picture was painted from; the underlying picture is compared by identity.</summary>
-    public readonly record struct Key(ITilePainter Painter, Int2 Min, Int2 Max, long CellsHash, Image? Under);
+    public readonly record struct Key(ITilePainter Painter, int PixelsPerCell, Int2 Min, Int2 Max, long CellsHash, Image? Under);
 
     private sealed record Entry(Key Key, IReadOnlyDictionary<Int2, uint> Cells, Image Picture);
 
@@ -48,5 +48,5 @@ public sealed class PictureCache(int capacity)
     public void Clear() => entries.Clear();
 
     private static bool SameKey(Key a, Key b) =>
-        ReferenceEquals(a.Painter, b.Painter) && a.Min == b.Min && a.Max == b.Max && a.CellsHash == b.CellsHash && ReferenceEquals(a.Under, b.Under);
+        ReferenceEquals(a.Painter, b.Painter) && a.PixelsPerCell == b.PixelsPerCell && a.Min == b.Min && a.Max == b.Max && a.CellsHash == b.CellsHash && ReferenceEquals(a.Under, b.Under);
 }
