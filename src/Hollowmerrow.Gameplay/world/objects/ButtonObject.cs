@@ -1,10 +1,11 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Engine.Physics;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A press button: bodies of its layers standing on it, or a spit hit, press it; a switch stays down, a toggle flips, a plate is held.</summary>
-public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit
+public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit, ISpitReceiver
 {
     public int layerMaskToPress;
     public bool pressed;
@@ -54,4 +55,6 @@ public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit
 
     /// <summary>A spit hit presses it, whatever the kind of spit.</summary>
     public void HitBySpit() => Press();
+
+    void ISpitReceiver.CollideWithSpit(Spit spit) => HitBySpit();
 }

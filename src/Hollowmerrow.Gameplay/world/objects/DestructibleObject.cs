@@ -1,12 +1,13 @@
 using System.Collections;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>Something that breaks: touched by one of its layers, burnt or blown up, it fades out and then removes itself.</summary>
-public class DestructibleObject : Component, ITriggerEnter
+public class DestructibleObject : Component, ITriggerEnter, ISpitReceiver
 {
     /// <summary>Seconds between two steps of the fade.</summary>
     public const float FadeTick = 0.01f;
@@ -46,6 +47,12 @@ public class DestructibleObject : Component, ITriggerEnter
 
     /// <summary>Fire burns a breakable; the other kinds of spit bounce off.</summary>
     public virtual void Burn() => DestroyThis();
+
+    void ISpitReceiver.CollideWithSpit(Spit spit)
+    {
+        if (spit.spitType == SpitType.Fire)
+            Burn();
+    }
 
     protected virtual void OnStartDestroy()
     {

@@ -1,9 +1,10 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A wall torch: plain or sticky spit puts its flame out, fire spit lights it again.</summary>
-public sealed class FireTorch : Component
+public sealed class FireTorch : Component, ISpitReceiver
 {
     public SceneObject? fireObj;
 
@@ -12,4 +13,12 @@ public sealed class FireTorch : Component
     public void PutOut() => fireObj?.SetActive(false);
 
     public void Light() => fireObj?.SetActive(true);
+
+    void ISpitReceiver.CollideWithSpit(Spit spit)
+    {
+        if (spit.spitType == SpitType.Fire)
+            Light();
+        else if (spit.spitType is SpitType.Basic or SpitType.Glue)
+            PutOut();
+    }
 }
