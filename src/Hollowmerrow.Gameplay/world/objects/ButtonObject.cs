@@ -1,6 +1,6 @@
 using Hollowmerrow.Engine;
-using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 

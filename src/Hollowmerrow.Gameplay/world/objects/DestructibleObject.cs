@@ -1,8 +1,8 @@
 using System.Collections;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 
