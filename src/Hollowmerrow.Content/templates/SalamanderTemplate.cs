@@ -22,7 +22,7 @@ public static class SalamanderTemplate
         {
             vel = 1.6f,
             life = 20,
-            damage = 10,
+            damage = 12,
             blood = 4,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),

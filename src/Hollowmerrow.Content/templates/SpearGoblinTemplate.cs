@@ -23,7 +23,7 @@ public static class SpearGoblinTemplate
         {
             vel = 1.4f,
             life = 16,
-            damage = 8,
+            damage = 12,
             blood = 3,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,

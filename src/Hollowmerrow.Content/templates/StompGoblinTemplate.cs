@@ -30,7 +30,7 @@ public static class StompGoblinTemplate
         {
             vel = 1.1f,
             life = 24,
-            damage = 10,
+            damage = 13,
             blood = 5,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),

@@ -101,6 +101,23 @@ public class SpearGoblinTests
     }
 
     [Fact]
+    public void AFirstFloorHeroNeedsTwoToFourChargedHitsAndSurvivesFiveToEightBlows()
+    {
+        using var room = new HeroRoom(new Vector2(1.5f, 1.02f));
+        var goblin = Foes.SpearGoblin(new Vector2(12.5f, 1.02f));
+        var hits = Enumerable.Range(0, 200).Select(_ =>
+        {
+            HeroRoom.Manager.attackCharge = 1;
+            HeroRoom.Manager.DamageValue(out var value, out var critical);
+            return critical ? int.MaxValue : value;
+        }).Where(v => v != int.MaxValue).ToList();
+        Assert.InRange((int)MathF.Ceiling((float)goblin.life / hits.Max()), 2, 4);
+        Assert.InRange((int)MathF.Ceiling((float)goblin.life / hits.Min()), 2, 4);
+        var blows = (int)MathF.Ceiling((float)HeroRoom.Game.HealthMax / HeroRoom.Manager.HitValue(goblin.damage));
+        Assert.InRange(blows, 5, 8);
+    }
+
+    [Fact]
     public void ItLosesInterestWhenTheHeroIsOutOfSightAndPatrolsAgain()
     {
         using var room = new HeroRoom(new Vector2(1.5f, 1.02f));

@@ -23,6 +23,13 @@ public class WalkerKindsTests
     [MemberData(nameof(Kinds))]
     public void EachKindAttacksHurtsTheHeroIsHurtAndDiesOutOfTheRoom(string kind)
     {
+        var errors = new List<string>();
+        Action<LogLevel, string> sink = (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+        Log.AddSink(sink);
         using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
         var enemy = Spawn(kind, new Vector2(7.6f, 1.02f));
         BaseSceneManager scene = null!;
@@ -45,5 +52,7 @@ public class WalkerKindsTests
         room.Frame();
         Assert.True(enemy.Object.IsDestroyed);
         Assert.Empty(scene.enemyList);
+        Log.RemoveSink(sink);
+        Assert.Empty(errors);
     }
 }
