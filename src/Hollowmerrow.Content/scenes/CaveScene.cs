@@ -74,9 +74,6 @@ public static class CaveScene
         GameManager.IsHubScene = false;
         CameraFolow.cameraState = CameraState.FollowCharacter;
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
-        SpearGoblinTemplate.Spawn(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f)).FlipInInspector();
-        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
-        MouseTemplate.Spawn(art, OnFloor(4, 5) + new Vector2(0.2f, 0.02f));
     }
 
     /// <summary>The floor under cell (x, y): the top of the first rock cell found going down.</summary>
