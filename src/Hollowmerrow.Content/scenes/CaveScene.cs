@@ -42,10 +42,19 @@ public static class CaveScene
     public static void Build()
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
+        Templates.GameManagerTemplate.Build();
+        var camera = BuildRoom(art);
+        // A dungeon room, not the hub: the camera keeps within the room's bounds.
+        GameManager.IsHubScene = false;
+        CameraFolow.cameraState = CameraState.FollowCharacter;
+        HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
+    }
+
+    /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
+    public static Camera BuildRoom(GameArt art)
+    {
         var style = RockStyles.Mossy(art.Palette);
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
-
-        Templates.GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
 
@@ -70,10 +79,7 @@ public static class CaveScene
         OreTemplates.Stone(art, StoneType.Silver, OnFloor(4, 6) + new Vector2(0.5f, 0));
         Prop(art, "cart", OnFloor(13, 3) + new Vector2(0.5f, 0));
         Prop(art, "glowcap", OnFloor(11, 8) + new Vector2(0.5f, 0));
-        // A dungeon room, not the hub: the camera keeps within the room's bounds.
-        GameManager.IsHubScene = false;
-        CameraFolow.cameraState = CameraState.FollowCharacter;
-        HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
+        return camera;
     }
 
     /// <summary>The floor under cell (x, y): the top of the first rock cell found going down.</summary>
