@@ -48,9 +48,6 @@ public static class CaveScene
         GameManager.IsHubScene = false;
         CameraFolow.cameraState = CameraState.FollowCharacter;
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
-        SpearGoblinTemplate.Spawn(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f)).FlipInInspector();
-        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
-        MouseTemplate.Spawn(art, OnFloor(4, 5) + new Vector2(0.2f, 0.02f));
     }
 
     /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
