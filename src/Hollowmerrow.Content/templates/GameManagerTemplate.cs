@@ -26,8 +26,12 @@ public static class GameManagerTemplate
         _isTest = false,
         _useDebugPanel = GameContent.Options.IsDev,
         playerData = StarterGear.NewGameRecord(),
-        weapons = [StarterGear.Sword()],
-        armors = [StarterGear.Leathers()],
+        weapons = Armory.Weapons(),
+        armors = Armours.All(),
+        runes = RuneTable.All(),
+        Items = MerchantGoods.All(),
+        ItemPike = MerchantGoods.Pike(),
+        ItemHermesShoes = MerchantGoods.HermesShoes(),
         InputManagerTemplate = InputManagerTemplate.Build,
     });
 }
