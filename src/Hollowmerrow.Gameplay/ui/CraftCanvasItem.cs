@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.Core;
 namespace Hollowmerrow.Gameplay.UI;
 
 /// <summary>One blueprint in the blacksmith's list: its icon and name, and marks for owned, worn and under the cursor.</summary>
-public sealed class CraftCanvasItem : Component
+public sealed class CraftCanvasItem : Component, ISelectHandler
 {
     public CraftCanvas? craftCanvas;
     public Weapon? weapon;
@@ -44,6 +44,13 @@ public sealed class CraftCanvasItem : Component
     {
         craftCanvas?.ChangeItem(id);
         selectedIcon?.SetActive(true);
+    }
+
+    /// <summary>The row became the selection (by cursor or pointer): it becomes the blueprint shown, unless it already is.</summary>
+    public void OnSelect()
+    {
+        if (craftCanvas != null && craftCanvas.currentItemID != id)
+            SelectItem();
     }
 
     public void UnselectedItem() => selectedIcon?.SetActive(false);
