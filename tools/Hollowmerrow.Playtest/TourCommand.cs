@@ -29,7 +29,8 @@ internal static class TourCommand
         var data = Directory.CreateTempSubdirectory("hollowmerrow-tour-");
         try
         {
-            foreach (var stop in Stops())
+            var only = ArgumentReader.Option(args, "--only")?.Split(',');
+            foreach (var stop in Stops().Where(s => only == null || only.Any(o => s.File.StartsWith(o, StringComparison.Ordinal))))
             {
                 GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
                 GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
@@ -72,5 +73,7 @@ internal static class TourCommand
             screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
+        foreach (var (file, enter) in VillageTour.Stops())
+            yield return new Stop(file, enter);
     }
 }

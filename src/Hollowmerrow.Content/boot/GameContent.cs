@@ -74,5 +74,9 @@ public static class GameContent
         }
     }
 
-    private static void RegisterScenes() => SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.VillageScene.Name, Scenes.VillageScene.Build);
+    }
 }

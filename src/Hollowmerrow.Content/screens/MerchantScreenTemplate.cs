@@ -37,6 +37,7 @@ public static class MerchantScreenTemplate
         ShopParts.Text(window, "price label", new Vector2(InfoLeft + 64, ListAt.Y + 22), new Vector2(60, 14), "price", color: ShopParts.Dim);
         ShopParts.Icon(window, "price gold", new Vector2(InfoLeft + 122, ListAt.Y + 22), new Vector2(14, 14), gold);
         screen.itemPrice = ShopParts.Text(window, "price", new Vector2(InfoLeft + 140, ListAt.Y + 22), new Vector2(60, 14), color: MenuParts.SelectedColor);
+        ShopParts.Text(window, "banked label", new Vector2(InfoLeft + 64, ListAt.Y + 40), new Vector2(60, 14), "banked", color: ShopParts.Dim);
         var banked = ShopParts.Text(window, "banked", new Vector2(InfoLeft + 140, ListAt.Y + 40), new Vector2(60, 14), color: ShopParts.Bright);
         ShopParts.Icon(window, "banked gold", new Vector2(InfoLeft + 122, ListAt.Y + 40), new Vector2(14, 14), gold);
         root.Add(new GoldBankText { text = banked });

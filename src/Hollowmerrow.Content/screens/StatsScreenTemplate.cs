@@ -52,6 +52,7 @@ public static class StatsScreenTemplate
         var bar = ShopParts.Icon(window, "bar", new Vector2(Left + 2, y + 22), new Vector2(BarWidth, BarHeight));
         bar.Image = HudArt.Bar(p, "mithril", BarWidth, BarHeight);
         bar.PreserveAspect = false;
+        bar.Kind = UIImageKind.Filled;
         screen.xpBar = bar;
         screen.experience = ShopParts.Text(window, "experience", new Vector2(Left + BarWidth + 8, y + 17), new Vector2(64, 14), alignment: TextAlignment.Right);
 

@@ -144,7 +144,7 @@ public sealed partial class StatsNPC
         {
             Set(attackRate, (1 / hero.AttackRateValue()).ToString("F2", CultureInfo.InvariantCulture));
             Set(criticalChance, Float(hero.CritChance()) + "%");
-            Set(velocity, Float(hero.VelocityValue()));
+            Set(velocity, hero.VelocityValue().ToString(ReadoutFormat, CultureInfo.InvariantCulture));
         }
         Set(currentLife, string.Format(CultureInfo.InvariantCulture, "{0} / {1}", Game.CurrentHealth, Game.HealthMax));
         Set(damageMultiplier, Float(weapon?.critDamageMultiplyer ?? 1) + "X");
@@ -163,4 +163,7 @@ public sealed partial class StatsNPC
     private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Float(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Speeds are sums of fractions: two decimals at most, so float noise never shows.</summary>
+    public const string ReadoutFormat = "0.##";
 }
