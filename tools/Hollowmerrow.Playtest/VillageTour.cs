@@ -32,8 +32,32 @@ internal static class VillageTour
         Runtime.Build(() => screen());
     }
 
+    /// <summary>The intro, turned on <paramref name="turns"/> pages.</summary>
+    public static void Intro(int turns)
+    {
+        SceneLoader.LoadNow(Content.Scenes.IntroScene.Name);
+        Runtime.RunFrame(1f / 60);
+        var show = Runtime.FindFirst<Gameplay.World.TutorialScene>()!;
+        for (var i = 0; i < turns; i++)
+        {
+            show.nextPress = -1;
+            show.Press();
+            Runtime.RunFrame(1f / 60);
+        }
+    }
+
     public static IEnumerable<(string File, Action Enter)> Stops()
     {
+        for (var page = 1; page <= Content.Scenes.IntroScene.PageKeys.Length; page++)
+        {
+            var turns = page - 1;
+            yield return ($"intro-{page}.png", () => Intro(turns));
+        }
+        for (var room = 1; room <= Content.Definitions.TutorialRooms.All.Length; room++)
+        {
+            var name = GameManager.TutorialScenePrefix + room.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            yield return ($"tutorial-{room}.png", () => SceneLoader.LoadNow(name));
+        }
         yield return ("village.png", () => Enter());
         yield return ("village-first-meeting.png", () => Enter(metSmith: false));
         yield return ("shop-attributes.png", () => Open(StatsScreenTemplate.Build));

@@ -78,5 +78,7 @@ public static class GameContent
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
         SceneLoader.Register(Scenes.VillageScene.Name, Scenes.VillageScene.Build);
+        SceneLoader.Register(Scenes.IntroScene.Name, Scenes.IntroScene.Build);
+        Scenes.TutorialRoomScene.RegisterAll();
     }
 }
