@@ -52,8 +52,8 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene.</summary>
-    public static void Start() => SceneLoader.LoadNow(FirstScene);
+    /// <summary>Loads the first scene, or <paramref name="scene"/> when one is named.</summary>
+    public static void Start(string? scene = null) => SceneLoader.LoadNow(scene ?? FirstScene);
 
     private static Localization LoadTerms(AssetStore assets)
     {

@@ -101,7 +101,7 @@ public static partial class IntroScene
         {
             for (var x = 0; x < GroundWidth; x++)
                 image[x, y] = y == 0 ? p.Ink : y < 3 ? lip[4] : y < 6 ? lip[3] : y == 6 ? p.Ink
-                    : StoneSeam(x, y) ? stone[0] : stone[Math.Max(1, 3 - y / 30)];
+                    : StoneSeam(x, y) ? stone[0] : stone[Math.Max(0, 2 - y / 30)];
         }
         image.MarkChanged();
         return image;

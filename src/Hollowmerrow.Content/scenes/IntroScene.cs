@@ -3,7 +3,6 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
-using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
@@ -29,7 +28,9 @@ public static partial class IntroScene
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
-        GameManagerTemplate.Build();
+        // Entered from the title: the way on into the tutorial is a plain load, as from any menu.
+        var game = GameManager.Instance ?? GameManagerTemplate.Build().Get<GameManager>()!;
+        game._isMenuScene = true;
         new SceneObject("camera").Add(new Camera { OrthographicSize = ViewSize, BackgroundColor = art.Palette.Ink });
         var pages = new List<SceneObject> { Village(art), MineWakes(art), Legend(art), Oath(art) };
         foreach (var page in pages)
@@ -49,10 +50,6 @@ public static partial class IntroScene
         MenuParts.Hint(hint.Transform, "UIConfirm", "");
 
         var show = new SceneObject("slideshow").Add(new TutorialScene { keys = PageKeys, images = pages, text = text });
-        if (InputManager.Instance != null)
-        {
-            foreach (var action in TurnActions)
-                InputManager.inputPlayer.AddCallback(show, action, ActionPhase.JustPressed, _ => show.Press());
-        }
+        show.Object.Add(new PageTurnPresses { actions = TurnActions, slideshow = show });
     }
 }

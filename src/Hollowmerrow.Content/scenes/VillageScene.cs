@@ -56,6 +56,7 @@ public static partial class VillageScene
             PlayerHubDoorPoint = Point("door point", DoorPoint),
         });
         DialogTemplate.Build();
+        new SceneObject("arrival").Add(new ArrivalInPlay());
 
         var from = BaseSceneManager.lastSceneIsTutorial || BaseSceneManager.isDead || GameManager.Instance is not { } game
             || !game.CurrentPlayerData.npcCrafttalked ? ArrivalPoint : DoorPoint;
