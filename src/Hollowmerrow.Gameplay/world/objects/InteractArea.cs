@@ -6,7 +6,7 @@ using Hollowmerrow.Gameplay.Player;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A spot of the dungeon the hero uses with "Interact": its trigger marks him near, and while he is, a pass at the end of every frame tests where he stands.</summary>
-public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
+public abstract partial class InteractArea : Component, ITriggerEnter, ITriggerExit
 {
     public bool consumed;
     public bool isNear;
