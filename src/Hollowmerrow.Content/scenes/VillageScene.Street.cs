@@ -39,7 +39,8 @@ public static partial class VillageScene
         Lantern(art, 28.5f);
         KeeperTemplates.RuneStone(art, new Vector2(32, 0));
         Prop(art, "fence", new Vector2(35.5f, 0), -2);
-        Prop(art, "dummy", new Vector2(37.2f, 0), -1);
+        // The yard's straw dummy takes real blows: the dwarf can try his sword on it.
+        DummyTemplate.Spawn(art, new Vector2(37.2f, 0.02f));
         Prop(art, "fence", new Vector2(38.8f, 0), -2);
         Lantern(art, 40.5f);
         MineDoor(art);
