@@ -66,6 +66,17 @@ public static class KeeperTemplates
         return pedlar;
     }
 
+    /// <summary>The pedlar as the dwarf finds her on the third floor, bound and waiting; a room of that floor places her.</summary>
+    public static NpcMerchantOnDungeon PedlarInTheDeep(GameArt art, Vector2 at)
+    {
+        var obj = new SceneObject("captive pedlar");
+        obj.Transform.Position = at;
+        var look = new SceneObject("look", obj.Transform);
+        var renderer = look.Add(new SpriteRenderer { SortingLayer = SortingLayers.Characters - 1 });
+        Loop(look, renderer, Beat(art, "pedlar", "idle"), "Idle");
+        return obj.Add(new NpcMerchantOnDungeon { sprite = look, dialogPosition = at + new Vector2(0, 1.9f) });
+    }
+
     /// <summary>The rune stone: dark until the first rune is found, then its marks glow and pulse.</summary>
     public static StoreObject RuneStone(GameArt art, Vector2 at)
     {

@@ -100,4 +100,33 @@ public class KeeperTests : ShopTestBase
         Frame();
         Assert.NotSame(first, smith.panel);
     }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void ThePedlarIsFoundOnlyOnTheThirdFloorAndAfterHerStorySheIsHome(int floor, bool rescued)
+    {
+        GameManager.CurrentMap = floor;
+        Runtime.Build(DialogTemplate.Build);
+        var pedlar = Runtime.Build(() => KeeperTemplates.PedlarInTheDeep(Art, Vector2.Zero));
+        Frame();
+        Frame();
+        Assert.Equal(!rescued, pedlar.IsDestroyed);
+        if (!rescued)
+            return;
+        // She waits for the room's entry to finish before anything happens.
+        RunUntil(Time.RealNow, pedlar.delay + 0.2f);
+        Assert.False(SimpleDialog.Instance!.IsShowing);
+        BaseSceneManager.Instance!.transictionCompleted = true;
+        RunUntil(Time.RealNow, pedlar.delay + 0.2f);
+        Assert.True(SimpleDialog.Instance.IsShowing);
+        foreach (var _ in SimpleDialog.Instance.phrases)
+        {
+            RunUntil(Time.RealNow, SimpleDialog.PhraseHold + 0.1f);
+            Tap(Key.Enter);
+        }
+        RunUntil(Time.RealNow, 1);
+        Assert.True(Game.NpcMerchantUnlocked);
+        Assert.False(pedlar.sprite!.ActiveSelf);
+    }
 }
