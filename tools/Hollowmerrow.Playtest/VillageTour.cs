@@ -22,6 +22,8 @@ internal static class VillageTour
         record.runes = [Rune.Critical, Rune.LifeSteal, Rune.NoKnockBack];
         record.equipedRunes = [Rune.LifeSteal];
         record.runeAlert = true;
+        record.weaponBluePrints = [0, 1, 3, 6, 7];
+        record.armorBluePrints = [0, 1, 3, 6];
         record.craftAlert = true;
         SceneLoader.LoadNow(Content.Scenes.VillageScene.Name);
     }

@@ -20,8 +20,6 @@ public static class Armory
         Axe(8, 14, 24, crit: 2, craft: [(Gold, 14), (Mithrill, 10)], upgrade: [(Gold, 4), (Mithrill, 3)]),
     ];
 
-    /// <summary>The weapons a new dwarf knows how to have made: the first of each kind.</summary>
-    public static readonly int[] StartingBlueprints = [0, 3, 6];
 
     private static Weapon Sword(int id, int min, int max, int rate, float crit, float mult, int damagePerLevel,
         (StoneType, int)[] craft, (StoneType, int)[] upgrade) =>

@@ -24,8 +24,6 @@ public static class Armours
         Make(8, Heavy, 18, 1.5f, 18, [(Stats.Force, 5), (Stats.Vitality, 5)], [(Gold, 16), (Mithrill, 12)], [(Gold, 4), (Mithrill, 3)]),
     ];
 
-    /// <summary>The armours a new dwarf can have made: the first of each weight.</summary>
-    public static readonly int[] StartingBlueprints = [0, 3, 6];
 
     private static Armor Make(int id, int weight, int defense, float perLevel, float slowing, (Stats Stat, int Value)[] extras,
         (StoneType, int)[] craft, (StoneType, int)[] upgrade) => new()

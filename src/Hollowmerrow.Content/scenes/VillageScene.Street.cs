@@ -33,8 +33,8 @@ public static partial class VillageScene
         Light(new Vector2(18.5f - 0.8f, 0.8f), 3.8f, ForgeLight, new Rgba(90, 34, 0));
         KeeperTemplates.Smith(art, new Vector2(20.1f, 0), new Vector2(20.1f, 1.9f));
         Prop(art, "barrel", new Vector2(24, 0), -2);
-        Prop(art, "crate", new Vector2(24.6f, 0), -1);
-        Prop(art, "crate", new Vector2(25.1f, 0.45f), -1);
+        Prop(art, "villagecrate", new Vector2(24.6f, 0), -1);
+        Prop(art, "villagecrate", new Vector2(25.1f, 0.45f), -1);
         KeeperTemplates.Pedlar(art, new Vector2(26.5f, 0));
         Lantern(art, 28.5f);
         KeeperTemplates.RuneStone(art, new Vector2(32, 0));

@@ -84,11 +84,11 @@ public static class KeeperTemplates
         var renderer = look.Get<SpriteRenderer>()!;
         renderer.SortingLayer = SortingLayers.Props;
         renderer.Lighting = Lighting.Scenery;
-        var animator = Loop(look, renderer, Beat(art, "runestone", "lit"), "Glow");
+        var animator = Loop(look, renderer, Beat(art, "runekeeper", "lit"), "Glow");
         var store = obj.Add(new StoreObject { panelTemplate = RuneScreenTemplate.Build });
         Finish(art, obj, store);
         var alert = Alert(art, obj);
-        obj.Add(new NpcRuneAnimator { alert = alert, runeAnimator = animator, rend = renderer, lockedSprite = art.Pose("runestone", "dark"), npc = store });
+        obj.Add(new NpcRuneAnimator { alert = alert, runeAnimator = animator, rend = renderer, lockedSprite = art.Pose("runekeeper", "dark"), npc = store });
         if (GameManager.Instance is { Runes.Count: > 0 })
             look.Add(new Light2D { Radius = 2.2f, Color = new Vector3(0.1f, 0.45f, 0.45f), Glow = new Rgba(0, 30, 34), Offset = new Vector2(0, 0.6f) });
         return store;

@@ -3,7 +3,7 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Content.Templates;
 
-/// <summary>What the dwarf owns on a new game: his first sword, plain leathers, the first blueprints of each kind, and five in every attribute.</summary>
+/// <summary>What the dwarf owns on a new game: his first sword, plain leathers, and five in every attribute; every other blueprint is found in chests.</summary>
 public static class StarterGear
 {
     public const int StartingAttribute = 5;
@@ -19,7 +19,5 @@ public static class StarterGear
         agility = StartingAttribute,
         vitality = StartingAttribute,
         luck = StartingAttribute,
-        weaponBluePrints = [.. Armory.StartingBlueprints],
-        armorBluePrints = [.. Armours.StartingBlueprints],
     };
 }

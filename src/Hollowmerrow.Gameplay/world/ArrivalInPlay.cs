@@ -13,6 +13,8 @@ public sealed class ArrivalInPlay : Component
     protected override void OnStart()
     {
         InputManager.Instance?.DefaultController(false);
+        // The phone build's on-screen buttons, hidden on the title, come back.
+        InputManager.Instance?.EnableController();
         // The hero manager's own arrival: the flash cleared, the HUD shown and refreshed, the hero free to move.
         if (CharacterManager.Instance is { } manager)
             manager.SceneChanged();

@@ -1,3 +1,5 @@
+using Hollowmerrow.Content.Scenes;
+
 namespace Hollowmerrow.Tests.Desktop;
 
 /// <summary>The real program in a real window: how it looks, how it answers keys, how it closes.</summary>
@@ -8,6 +10,10 @@ public sealed class WindowTests(VirtualScreen screen)
 
     private const int MinColoursInACave = 64;
     private const double RunSeconds = 0.6;
+
+    /// <summary>The title fades in and plays its opening before it takes keys; leaving it flashes white and back.</summary>
+    private static readonly TimeSpan TitleListensAfter = TimeSpan.FromSeconds(3.5);
+    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(2);
 
     /// <summary>The dwarf and his lamp's light move across a good part of the room...</summary>
     private const double MinShareMoved = 0.01;
@@ -32,12 +38,25 @@ public sealed class WindowTests(VirtualScreen screen)
         Assert.True(game.Capture().DistinctColours >= 4, "nothing is drawn after a resize");
     }
 
+    /// <summary>A little more than the least time an intro page stands before a press turns it.</summary>
+    private static readonly TimeSpan IntroPageTime = TimeSpan.FromSeconds(1.7);
+
     [Theory]
     [InlineData("hold")] // runs
     [InlineData("tap")] // jumps: a tap far shorter than a frame still counts
-    public void The_cave_is_drawn_and_the_hero_answers_real_keys(string how)
+    public void New_game_from_the_title_leads_through_the_intro_into_the_old_mine_where_the_hero_answers_real_keys(string how)
     {
         using var game = GameOnScreen.Start(screen);
+        Thread.Sleep(TitleListensAfter);
+        game.Press("Return"); // New Game: with no save there is no question
+        Thread.Sleep(SceneChangeTime);
+        // The intro's pages, each turned once it has stood its moment; the last leads into the first room.
+        for (var page = 0; page < IntroScene.PageKeys.Length; page++)
+        {
+            Thread.Sleep(IntroPageTime);
+            game.Press("Return");
+        }
+        Thread.Sleep(SceneChangeTime);
 
         var first = game.Capture();
         GameOnScreen.LetFramesPass();

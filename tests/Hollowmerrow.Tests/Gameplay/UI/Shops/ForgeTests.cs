@@ -12,6 +12,9 @@ public class ForgeTests : ShopTestBase
     /// <summary>The tin shiv, the first dagger a new dwarf may have made: 8 copper.</summary>
     private const int Shiv = 3;
 
+    /// <summary>A dwarf who has found the first dagger's and the first axe's blueprints in chests.</summary>
+    public ForgeTests() => Record.weaponBluePrints = [0, Shiv, 6];
+
     [Fact]
     public void CraftingPaysTheOreShowsTheResultAndThenWearsTheItem()
     {
