@@ -52,8 +52,8 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene.</summary>
-    public static void Start() => SceneLoader.LoadNow(FirstScene);
+    /// <summary>Loads the first scene, or <paramref name="scene"/> when one is named.</summary>
+    public static void Start(string? scene = null) => SceneLoader.LoadNow(scene ?? FirstScene);
 
     private static Localization LoadTerms(AssetStore assets)
     {
@@ -78,6 +78,9 @@ public static class GameContent
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
         SceneLoader.Register(Scenes.GuardedCaveScene.Name, Scenes.GuardedCaveScene.Build);
+        SceneLoader.Register(Scenes.VillageScene.Name, Scenes.VillageScene.Build);
+        SceneLoader.Register(Scenes.IntroScene.Name, Scenes.IntroScene.Build);
+        Scenes.TutorialRoomScene.RegisterAll();
         SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
