@@ -123,7 +123,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
         state = YesSlides;
         AudioManager.Instance?.FinalCinematics(1);
         AudioManager.Instance?.FinalCinematicsAddIndex();
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         if (image != null)
         {
             image.Image = spritesYes.Count > 0 ? spritesYes[0] : null;
@@ -141,7 +141,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
         index = 0;
         state = NoSlides;
         AudioManager.Instance?.FinalCinematics(2);
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         if (image != null && spritesNo.Count > 0)
             image.Image = spritesNo[0];
         Caption(keysNo, 0);
@@ -182,7 +182,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
 
     private void HoldNextPress()
     {
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         CancelInvoke(ShowKeyButton);
         Invoke(ShowKeyButton, intervalMin);
     }
