@@ -16,6 +16,9 @@ internal static class TourCommand
     /// <summary>Seconds each scene runs before its picture, so entries and fades have finished.</summary>
     public const float SettleSeconds = 1.5f;
 
+    /// <summary>The id of the weapon whose blueprint the chest stop finds.</summary>
+    public const int TourBlueprint = 99;
+
     public static int Run(string[] args)
     {
         var folder = ArgumentReader.Required(args, "--out");
@@ -73,6 +76,22 @@ internal static class TourCommand
             screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
+        yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
+        yield return new Stop("walkers.png", WalkerShowcase.Enter, WalkerShowcase.Pose);
+        yield return new Stop("fight-ground.png", EnemyShowcase.Ground, EnemyShowcase.Fight);
+        yield return new Stop("fight-air.png", EnemyShowcase.Air, EnemyShowcase.Fight);
+        yield return new Stop("workshop.png", () => SceneLoader.LoadNow(Content.Scenes.WorkshopScene.Name));
+        yield return new Stop("chest-reward.png", () =>
+        {
+            SceneLoader.LoadNow(Content.Scenes.WorkshopScene.Name);
+            // A blueprint a new game has not found yet.
+            var chest = Content.Scenes.WorkshopScene.Chest!;
+            GameManager.Instance!.weapons.Add(new Weapon { id = TourBlueprint, weaponName = "newWeaponRecipe" });
+            chest.chanceToDropWeaponBluePrint = 100;
+            chest.weaponBluePrints = [TourBlueprint];
+            chest.offersEveryItem = false;
+            chest.OnPressed();
+        });
         foreach (var stop in BossTour.Stops())
             yield return stop;
     }

@@ -15,7 +15,7 @@ namespace Hollowmerrow.Content.Boot;
 /// <summary>Puts the game together: the engine's systems, the art, the words, the sounds, the save folder and the scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = Scenes.CaveScene.Name;
+    public const string FirstScene = Scenes.TitleScene.Name;
 
     /// <summary>
     /// Languages the game is written in, a folder each; the first is the one a new player starts with. A folder's
@@ -77,8 +77,37 @@ public static class GameContent
     private static void RegisterScenes()
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
         SceneLoader.Register(Scenes.Bosses.ArmadilloScene.Name, Scenes.Bosses.ArmadilloScene.Build);
+        SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
+        StandInScenes();
+    }
+
+    /// <summary>The title leaves under a white flash with the menus in hand; the cave clears the flash and gives play
+    /// back, as the scene it stands in for does.</summary>
+    private static void CaveOutOfTheFlash()
+    {
+        Scenes.CaveScene.Build();
+        GameManager.IsMenuScene = false;
+        if (InputManager.Instance is { } input)
+        {
+            input.DefaultController(isPause: false);
+            input.EnableController();
+            input.Flash(StandInFlashSeconds, 1, 0);
+        }
+    }
+
+    private const float StandInFlashSeconds = 0.5f;
+
+    /// <summary>Until the intro and the village stand, New Game and Continue lead into the showpiece cave.</summary>
+    private static void StandInScenes()
+    {
+        foreach (var name in new[] { GameManager.IntroScene, GameManager.HubScene })
+        {
+            if (!SceneLoader.Exists(name))
+                SceneLoader.Register(name, CaveOutOfTheFlash);
+        }
     }
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -13,6 +15,12 @@ public sealed class TemplateChanceObject
     public int chance;
     public int count = 1;
     public ObjectTemplate[] variantTemplates = [];
+
+    /// <summary>For an enemy: which free cells of a room it is placed on.</summary>
+    public SpawnType spawnType;
+
+    /// <summary>For an enemy: the cells its body needs around its feet; zero takes its spawn type's usual size.</summary>
+    public Vector2 bodySize;
 }
 
 /// <summary>The designer's definition of one floor: counts, chances, colours, stairs, boss scene, look and templates.</summary>

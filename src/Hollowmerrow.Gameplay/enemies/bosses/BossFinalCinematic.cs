@@ -56,6 +56,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
 
     public void Update()
     {
+        KeepMenuInput();
         if (finalized || waitingPopup)
             return;
         if (InputManager.inputPlayer.GetButtonUp(ConfirmAction))
@@ -156,6 +157,17 @@ public sealed class BossFinalCinematic : Component, IUpdate
         if (image != null)
             image.Image = spriteQuestion;
         popup?.OpenScreen();
+    }
+
+    /// <summary>The pause menu may open over the ending and gives play input back as it closes: the ending takes the
+    /// menu keys again, so that neither the slides nor the offer are left deaf.</summary>
+    private static void KeepMenuInput()
+    {
+        if (InputManager.Instance is not { } input || input.currentControllerMap == InputManager.ControllerMapType.UI)
+            return;
+        if (Runtime.FindFirst<IPauseScreen>() is { IsOpen: true })
+            return;
+        input.UIControl(false);
     }
 
     private void Show(List<Image> pictures, string[] captions, int at)

@@ -8,7 +8,7 @@ using Hollowmerrow.Gameplay.UI;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A buff totem, used once: it heals the hero, or offers him a choice of two attribute bonuses for the rest of the trip.</summary>
-public sealed class BuffTotem : InteractArea, IBuffTotem
+public sealed class BuffTotem : InteractArea, IBuffTotem, IRoomTotem
 {
     public const int Percent = 100;
 
@@ -38,6 +38,13 @@ public sealed class BuffTotem : InteractArea, IBuffTotem
     public IReadOnlyList<Sprite?> sprites => [agilitySprite, forceSprite, vitalitySprite, luckSprite];
 
     public bool IsHealing => selectedBuff.buffType == BuffType.Health;
+
+    /// <summary>A totem restored as used before it was created shows itself spent once its animator runs.</summary>
+    protected override void OnStart()
+    {
+        if (consumed)
+            anim?.Play("TotemConsumed", 0, 1);
+    }
 
     /// <summary>Gives a fresh totem its kind: the room's saved one, or a new roll that the room then keeps.</summary>
     public void Initialize(Buff? savedBuff)

@@ -92,6 +92,9 @@ public class EnemyBaseTests
         Assert.DoesNotContain(EnemyHudManager.Instance!.huds, h => h.enemy == goblin && h.Object.ActiveSelf && h.bar!.Transform.LocalScale.Y > 0);
         var corpse = Assert.Single(HeroRoom.Manager.enemyDeathFx, c => c.Object.ActiveSelf);
         Assert.Equal(goblin.Transform.Position, corpse.Object.Transform.Position);
+        var dead = (EnemyDeath)corpse;
+        Assert.Equal(goblin.dir, MathF.Sign(dead.spriteObject!.LocalScale.X));
+        Assert.Same(goblin.enemyDeathSprite, dead._renderer!.Sprite);
         Assert.Single(HeroRoom.Manager.energyPool, e => e.Object.ActiveSelf);
         room.Frame();
         Assert.True(goblin.Object.IsDestroyed);

@@ -213,4 +213,27 @@ public sealed class ProjectileTests : IDisposable
         ray.Object.SetActive(false);
         Assert.False(ray.col.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void A_shot_that_is_an_enemy_body_hurts_the_hero_it_meets_and_bursts()
+    {
+        var burst = Runtime.Build(() => new SceneObject("burst"));
+        burst.SetActive(false);
+        var shot = Runtime.Build(() =>
+        {
+            var obj = new SceneObject("eagle shot") { Layer = GameLayers.Projectile };
+            var body = obj.Add(new Body { GravityScale = 0, Continuous = true });
+            obj.Add(new CircleCollider { Radius = 0.15f });
+            var bullet = obj.Add(new EagleCannonBullet { _rigidbody = body, _rigid = body, explosion = burst, damage = 5, life = 1, startMoving = false, _damageType = Hollowmerrow.Gameplay.Player.EnemyDamageType.Spike });
+            obj.SetActive(false);
+            return bullet;
+        });
+        room.Land();
+        var health = HeroRoom.Game.CurrentHealth;
+        shot.ShootBullet(new Vector2(-6, 0), new Vector2(7, 1.5f));
+        room.Until(() => !shot.Object.ActiveSelf, limit: 2);
+        Assert.True(HeroRoom.Game.CurrentHealth < health);
+        Assert.True(burst.ActiveSelf);
+        Assert.InRange(burst.Transform.Position.X, 3, 4);
+    }
 }
