@@ -41,9 +41,7 @@ public static class ArmadilloScene
         arena.Torch(new Vector2(11.5f, floor.Y));
         arena.Door(new Vector2(1.7f, ledge.Y), Floor);
         arena.Door(new Vector2(14.3f, ledge.Y), Floor + 1);
-        var chest = ArenaProps.Prop(arena.Art, "chest", new Vector2(8, floor.Y));
-        chest.SetActive(false);
-        arena.Death.chest = chest;
+        arena.RewardChest(new Vector2(8, floor.Y));
         var points = ThornColumns.Select(x =>
         {
             var point = new SceneObject("thorn point");
