@@ -52,8 +52,26 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene.</summary>
-    public static void Start() => SceneLoader.LoadNow(FirstScene);
+    /// <summary>Loads the first scene; until the title screen stands, a developer start walks straight into floor 1.</summary>
+    public static void Start()
+    {
+        if (Options.IsDev && !SceneLoader.Exists(GameManager.TitleScene))
+        {
+            EnterFloor(1);
+            return;
+        }
+        SceneLoader.LoadNow(FirstScene);
+    }
+
+    /// <summary>Starts play in room (0, 0) of a floor, as a hub door would.</summary>
+    public static void EnterFloor(int floor)
+    {
+        GameManager.IsMenuScene = false;
+        GameManager.IsHubScene = false;
+        GameManager.IsTutorial = false;
+        GameManager.CurrentMap = floor;
+        SceneLoader.LoadNow(Scenes.DungeonScene.Name);
+    }
 
     private static Localization LoadTerms(AssetStore assets)
     {
@@ -74,5 +92,9 @@ public static class GameContent
         }
     }
 
-    private static void RegisterScenes() => SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.DungeonScene.Name, Scenes.DungeonScene.Build);
+    }
 }

@@ -4,6 +4,7 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -15,11 +16,21 @@ public static class HeroRig
         if (GameManager.Instance == null)
             GameManagerTemplate.AddManager(new SceneObject("game"));
         if (CharacterManager.Instance == null)
-            HudTemplate.Build(art, FeedbackTemplate.Spawn(art));
+            Hud(art);
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
         hero.canApplyVelocity = true;
         camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);
         camera.Add(new ShakeEffect());
         return hero;
+    }
+
+    /// <summary>The hero manager with its HUD: bars, counters, the corner minimap and the full map held on "Map".</summary>
+    private static void Hud(GameArt art)
+    {
+        var manager = FeedbackTemplate.Spawn(art);
+        var hud = HudTemplate.Build(art, manager);
+        if (manager.PrincipalHudPanel is { } main)
+            manager.miniMap = MiniMapTemplate.Hud(main.Transform);
+        hud.Add(new MapViewLink { view = MiniMapTemplate.FullMap(hud.Transform) });
     }
 }

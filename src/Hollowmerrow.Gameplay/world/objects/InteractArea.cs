@@ -2,6 +2,7 @@ using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -11,6 +12,7 @@ public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
     public bool consumed;
     public bool isNear;
     public bool positionCorrect;
+    public PanelInfo? panelInfo;
     public float offsetCenterX;
     public float distanceTolerance = 0.2f;
     public bool pressed;
@@ -36,6 +38,7 @@ public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
         enter = null;
         isNear = false;
         positionCorrect = false;
+        panelInfo?.LockPanel();
     }
 
     /// <summary>A press that comes from somewhere other than the "Interact" action.</summary>
@@ -75,6 +78,7 @@ public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
             if (CheckPosition())
             {
                 positionCorrect = true;
+                panelInfo?.UnlockPanel(false);
                 if (CheckInteract())
                 {
                     pressed = true;
@@ -90,10 +94,12 @@ public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
             else
             {
                 positionCorrect = false;
+                panelInfo?.LockPanel();
             }
             yield return Wait.EndOfFrame;
         }
         positionCorrect = false;
+        panelInfo?.LockPanel();
         enter = null;
     }
 }
