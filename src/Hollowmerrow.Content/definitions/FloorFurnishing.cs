@@ -1,31 +1,47 @@
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
+using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Tiles;
+using Hollowmerrow.Engine.Tiles.Painting;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Definitions;
 
-/// <summary>What every floor builds its rooms with: passages, the stair, the entrance door, the mine cart and the ore stones.</summary>
+/// <summary>Gives each floor its look and what its rooms are furnished with: tilesets, hand-made rooms, props and their chances.</summary>
+/// <remarks>Platforms, totems, boxes and enemies are added by their own definitions when they stand.</remarks>
 public static class FloorFurnishing
 {
-    /// <summary>Chance, out of 100, that a room has a mine cart.</summary>
-    public const int MineCartChance = 35;
+    /// <summary>Percent chances of a room's chest and mine cart.</summary>
+    public const int ChestChance = 35;
+    public const int MineCartChance = 25;
 
-    public static List<Map> Furnish(List<Map> floors)
+    public static void Furnish(Map map, GameArt art, AssetStore assets, bool paint = true)
     {
-        if (GameArt.Current is not { } art)
-            return floors;
-        foreach (var floor in floors)
-        {
-            floor.passageTemplate ??= () => PassageTemplate.Build(art);
-            floor.stairTemplate ??= () => DoorTemplates.Stair(art);
-            floor.entranceTemplate ??= () => DoorTemplates.Entrance(art);
-            floor.mineCarTemplate ??= MineCartTemplate.Chance(art, MineCartChance);
-            floor.stoneKindTemplate ??= type => OreTemplates.Stone(art, type, default).Object;
-            // Behind the rock and under the wipe: the darkest tone of the floor's own back wall.
-            if (floor.backgroundColor == Rgba.White)
-                floor.backgroundColor = RockStyles.ForFloor(floor.id, art.Palette).Wall[0];
-        }
-        return floors;
+        var style = RockStyles.ForFloor(map.id, art.Palette);
+        map.tilesetGround = new TileSet(style.Name, paint ? new RockPainter(style) : null);
+        map.tilesetDecoration = new TileSet("growth", paint ? new DecorationPainter(style) : null) { Collides = false };
+        map.tilesetBackground = new TileSet("wall", paint ? new BackWallPainter(style) : null) { Collides = false };
+        map.stairRoom = RoomTexts.Load(assets, $"floor{map.id}-stair", map.idOutTile);
+        map.firstRoom = RoomTexts.Load(assets, $"floor{map.id}-entrance", map.idOutTile);
+        map.fireTemplate = () => RoomPropTemplates.Torch(art);
+        map.chestTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Chest(art), chance = ChestChance };
+        map.mineCarTemplate = MineCartTemplate.Chance(art, MineCartChance);
+        map.stoneKindTemplate = type => OreTemplates.Stone(art, type, default).Object;
+        map.passageTemplate = () => PassageTemplate.Build(art);
+        map.stairTemplate = () => DoorTemplates.Stair(art);
+        map.entranceTemplate = () => DoorTemplates.Entrance(art);
+        // Behind the rock and under the wipe: the darkest tone of the floor's own back wall.
+        if (map.backgroundColor == Rgba.White)
+            map.backgroundColor = style.Wall[0];
+    }
+
+    /// <summary>The four floors, furnished.</summary>
+    public static List<Map> AllFloors(GameArt art, AssetStore assets, bool paint = true)
+    {
+        var maps = Floors.All();
+        foreach (var map in maps)
+            Furnish(map, art, assets, paint);
+        return maps;
     }
 }

@@ -35,41 +35,22 @@ public static class DungeonScene
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManager.IsHubScene = false;
 
-        GameManagerTemplate.Build();
+        // The floors live on the first scene's game object; building them again for every room would be wasted.
+        if (GameManager.Instance == null)
+            GameManagerTemplate.Build();
         var wipe = new Wipe(WipeMaskSet.All[(int)Side.NONE]) { Cutoff = 1, Color = style.Wall[0] };
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
         camera.Object.Add(new SimpleBlit { TransitionMaterial = wipe });
 
-        var ground = Layer("ground", new TileSet(style.Name, new RockPainter(style)), SortingLayers.Terrain);
-        ground.Object.Layer = GameLayers.Ground;
-        ground.Object.Add(new TileLayerCollider());
-        var decoration = Layer("decoration", new TileSet("growth", new DecorationPainter(style)) { Collides = false }, SortingLayers.Terrain + 1);
-        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(style)) { Collides = false }, SortingLayers.Wall);
-        decoration.reference = ground;
-        back.reference = ground;
-
-        var manager = new SceneObject("level");
-        var importer = manager.Add(new RawMapImporterExporter { tilemap1 = ground, tilemap2 = decoration, tilemap3 = back });
-        manager.Add(new BaseSceneManager
+        var level = new SceneObject("level").Add(new BaseSceneManager
         {
-            tilemap = ground,
-            decoration = decoration,
-            backGround = back,
-            importer = importer,
             transictionMaterial = wipe,
             transictionTextures = WipeMaskSet.All,
             timeToTransictionFx = WipeSeconds,
             timeToTransictionScale = SlowMotionSeconds,
         });
+        LevelLayersTemplate.Build(level);
         HeroRig.Spawn(art, RoomCentre, camera.Object);
-    }
-
-    private static TileLayer Layer(string name, TileSet set, int sorting)
-    {
-        var obj = new SceneObject(name);
-        var layer = obj.Add(new TileLayer { tileSet = set });
-        obj.Add(new TileLayerView { sortingLayer = sorting });
-        return layer;
     }
 }

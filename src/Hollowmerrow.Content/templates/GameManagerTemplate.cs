@@ -16,7 +16,7 @@ public static class GameManagerTemplate
         AddManager(obj);
         obj.Add(new AudioManager());
         obj.Add(new LevelGenerator { percentToFill = Floors.PercentToFill });
-        obj.Add(new MapManager { maps = FloorFurnishing.Furnish(Floors.All()), orthSizeFull = Scenes.DungeonScene.WholeRoomSize });
+        obj.Add(new MapManager { maps = FloorFurnishing.AllFloors(GameArt.Current!, AssetStore.Default), orthSizeFull = Scenes.DungeonScene.WholeRoomSize });
         return obj;
     }
 

@@ -35,6 +35,7 @@ public sealed partial class MapManager
             if (!missing || draw == MaxLayoutDraws || data.rooms.Count == 0)
                 break;
         }
+        PrepareRooms(map);
         return data;
     }
 
