@@ -29,6 +29,8 @@ public static class HeroRig
     {
         var manager = FeedbackTemplate.Spawn(art);
         var hud = HudTemplate.Build(art, manager);
+        // The HUD lives as long as its manager: across every room, gone with him at the title.
+        hud.Transform.SetParent(manager.Transform, keepWorldPosition: false);
         if (manager.PrincipalHudPanel is { } main)
             manager.miniMap = MiniMapTemplate.Hud(main.Transform);
         hud.Add(new MapViewLink { view = MiniMapTemplate.FullMap(hud.Transform) });
