@@ -72,5 +72,6 @@ internal static class TourCommand
             screen.OpenScreen(new Buff { attributeType = Stats.Force, value = 10 }, new Buff { attributeType = Stats.Agility, value = 10 });
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
+        yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
     }
 }

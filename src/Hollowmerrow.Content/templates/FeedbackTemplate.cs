@@ -36,6 +36,7 @@ public static class FeedbackTemplate
         manager.bloodFx = FxTemplate.Burst("blood", [.. Enumerable.Range(0, 5).Select(i => FxArt.Blood(palette, i, 6, 7))], 18, obj.Transform);
         manager.bloodFxCritical = FxTemplate.Burst("critical blood", [.. Enumerable.Range(0, 6).Select(i => FxArt.Blood(palette, i, 14, 11))], 18, obj.Transform);
         manager.characterDeath = DeathFigureTemplate.Spawn(art, obj);
+        EnemyFxTemplate.Build(art, manager, obj);
         obj.Add(manager);
         return manager;
     }

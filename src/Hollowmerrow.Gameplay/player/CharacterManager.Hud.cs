@@ -2,6 +2,7 @@ using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.Player;
 
@@ -79,9 +80,15 @@ public sealed partial class CharacterManager
     {
         FullHudPanel?.SetActive(isVisible);
         if (isVisible)
+        {
+            EnemyHudManager.Instance?.Show();
             enemyArrows?.OnInitializeScene();
+        }
         else
+        {
+            EnemyHudManager.Instance?.Hide();
             enemyArrows?.Clear();
+        }
     }
 
     public void ChangePrincipalHudVisibility(bool isVisible) => PrincipalHudPanel?.SetActive(isVisible);
