@@ -7,12 +7,11 @@ using Hollowmerrow.Gameplay.UI;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A spot of the dungeon the hero uses with "Interact": its trigger marks him near, and while he is, a pass at the end of every frame tests where he stands.</summary>
-public abstract class InteractArea : Component, ITriggerEnter, ITriggerExit
+public abstract partial class InteractArea : Component, ITriggerEnter, ITriggerExit
 {
     public bool consumed;
     public bool isNear;
     public bool positionCorrect;
-    public PanelInfo? panelInfo;
     public float offsetCenterX;
     public float distanceTolerance = 0.2f;
     public bool pressed;

@@ -20,7 +20,7 @@ public sealed class MineCar : InteractArea, IRoomMineCart
         anim?.Play(OpeningState, 0, 0);
         panelInfo?.LockPanel();
         consumed = true;
-        BaseSceneManager.Instance?.ConsumeMineCar();
+        BaseSceneManager.ConsumeMineCar();
     }
 
     /// <summary>Shows the cart as the room record left it: open and spent, or closed and waiting.</summary>

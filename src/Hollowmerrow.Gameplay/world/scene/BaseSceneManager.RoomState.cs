@@ -32,22 +32,22 @@ public sealed partial class BaseSceneManager
             SteamController.ClearAllDungeonAchievement(floor.id);
     }
 
-    public void ConsumeChest()
+    public static void ConsumeChest()
     {
-        if (room != null)
+        if (Instance?.room is { } room)
             room.chestConsumed = true;
         AudioManager.Instance?.PlayOpenChestFx();
     }
 
-    public void SetSavedBuff(Buff? buff)
+    public static void SetSavedBuff(Buff? buff)
     {
-        if (room != null)
+        if (Instance?.room is { } room)
             room.buffSaved = buff;
     }
 
-    public void ConsumeTotem()
+    public static void ConsumeTotem()
     {
-        if (room != null)
+        if (Instance?.room is { } room)
         {
             room.buffSaved = null;
             room.buffConsumed = true;
@@ -56,12 +56,12 @@ public sealed partial class BaseSceneManager
     }
 
     /// <summary>Banks everything carried; in a room the cart is used up and the banking is heard and shown.</summary>
-    public void ConsumeMineCar()
+    public static void ConsumeMineCar()
     {
         if (!GameManager.IsHubScene)
         {
             AudioManager.Instance?.PlayStoreMineralFx();
-            if (room != null)
+            if (Instance?.room is { } room)
                 room.mineCarConsumed = true;
             CharacterManager.Instance?.SetMineCarText();
             CharacterManager.Instance?.miniMap?.ChangeScene();
@@ -76,11 +76,11 @@ public sealed partial class BaseSceneManager
     }
 
     /// <summary>A broken box: its slot in the room is marked used, so it is not built again.</summary>
-    public void BoxBroke(Int2 boxCell)
+    public static void BoxBroke(DestructibleObject box)
     {
-        if (room == null)
+        if (Instance?.room is not { } room)
             return;
-        var slot = room.boxPosition.IndexOf(boxCell);
+        var slot = room.boxPosition.IndexOf(box.indexPosiRoom);
         if (slot >= 0 && slot < room.boxConsumed.Count)
             room.boxConsumed[slot] = true;
     }

@@ -1,0 +1,24 @@
+using Hollowmerrow.Gameplay.World;
+
+namespace Hollowmerrow.Gameplay.Player;
+
+/// <summary>What the hero gets from the pickups he touches.</summary>
+public sealed partial class BaseCharacter
+{
+    public void CollectItem(Collectable c)
+    {
+        switch (c.item)
+        {
+            case Collectable.ItemType.Health:
+                CollectHealth(c.value);
+                break;
+            case Collectable.ItemType.GlidePowerup:
+                canGlide = true;
+                break;
+            case Collectable.ItemType.Coin:
+            case Collectable.ItemType.SpitPowerup:
+                // Coins are worth nothing; the spitting cannon belongs to the old prototype hero only.
+                break;
+        }
+    }
+}
