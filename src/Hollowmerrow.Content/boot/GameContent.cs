@@ -9,6 +9,7 @@ using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Boot;
 
@@ -57,10 +58,28 @@ public static class GameContent
     {
         if (Options.IsDev && !SceneLoader.Exists(GameManager.TitleScene))
         {
+            // Nor is there a village yet to come back to: a death or a return starts floor 1 afresh.
+            if (!SceneLoader.Exists(GameManager.HubScene))
+                SceneLoader.Register(GameManager.HubScene, FreshFloorOne);
             EnterFloor(1);
             return;
         }
         SceneLoader.LoadNow(FirstScene);
+    }
+
+    private static void FreshFloorOne()
+    {
+        if (MapManager.Instance is { } maps)
+        {
+            maps.mapDatas.Clear();
+            maps.currentMapData = null;
+        }
+        BaseSceneManager.isDead = false;
+        BaseSceneManager.currentRoom = Int2.Zero;
+        BaseSceneManager.exitDir = Int2.Zero;
+        GameManager.IsHubScene = false;
+        GameManager.CurrentMap = 1;
+        Scenes.DungeonScene.Build();
     }
 
     /// <summary>Starts play in room (0, 0) of a floor, as a hub door would.</summary>

@@ -31,10 +31,22 @@ public static class FloorFurnishing
         map.passageTemplate = () => PassageTemplate.Build(art);
         map.stairTemplate = () => DoorTemplates.Stair(art);
         map.entranceTemplate = () => DoorTemplates.Entrance(art);
+        if (map.enemyTemplates.Length == 0)
+            map.enemyTemplates = Goblins(art);
         // Behind the rock and under the wipe: the darkest tone of the floor's own back wall.
         if (map.backgroundColor == Rgba.White)
             map.backgroundColor = style.Wall[0];
     }
+
+    /// <summary>Percent chance of each enemy kind when a room picks its enemies.</summary>
+    public const int GoblinChance = 60;
+
+    /// <summary>The enemies that stand so far: the spear goblin and the stomper, on the ground.</summary>
+    private static TemplateChanceObject[] Goblins(GameArt art) =>
+    [
+        new() { objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object, chance = GoblinChance, spawnType = SpawnType.Ground, bodySize = SpearGoblinTemplate.BodySize },
+        new() { objectTemplate = () => StompGoblinTemplate.Spawn(art, default).Object, chance = GoblinChance, spawnType = SpawnType.Ground, bodySize = StompGoblinTemplate.BodySize },
+    ];
 
     /// <summary>The four floors, furnished.</summary>
     public static List<Map> AllFloors(GameArt art, AssetStore assets, bool paint = true)
