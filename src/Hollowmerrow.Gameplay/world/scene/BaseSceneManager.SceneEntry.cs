@@ -114,16 +114,19 @@ public sealed partial class BaseSceneManager
         ConsumeMineCar();
     }
 
+    /// <summary>The wipe lifts in steps of real time; a slow frame moves it on by the time it took, so it never drags.</summary>
     private IEnumerator WipeDown()
     {
         var t = 0f;
-        var step = WipeStep / MathF.Max(timeToTransictionFx, WipeStep);
+        var duration = MathF.Max(timeToTransictionFx, WipeStep);
+        var last = Time.RealNow;
         while (true)
         {
-            t = Math.Clamp(t + step, 0, 1);
+            yield return Wait.RealSeconds(WipeStep);
+            t = Math.Clamp(t + (float)(Time.RealNow - last) / duration, 0, 1);
+            last = Time.RealNow;
             if (transictionMaterial != null)
                 transictionMaterial.Cutoff = 1 - t;
-            yield return Wait.RealSeconds(WipeStep);
             if (t >= 1)
                 yield break;
         }

@@ -3,6 +3,7 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.World;
 
@@ -75,6 +76,35 @@ public sealed class DungeonRun : IDisposable
 
     /// <summary>Runs until the room's entry (wipe and ease-in) is over.</summary>
     public DungeonRun SettleIn() => Until(() => BaseSceneManager.Instance is { transictionCompleted: true });
+
+    /// <summary>Goes to a room of the floor the way a passage does, arriving from <paramref name="from"/> (a side vector, zero for none).</summary>
+    public DungeonRun Visit(Int2 room, Int2 from)
+    {
+        BaseSceneManager.currentRoom = room;
+        BaseSceneManager.exitDir = from;
+        GameManager.Instance!.OpenDungeonScene();
+        var loads = Loads;
+        return Until(() => Loads > loads).SettleIn();
+    }
+
+    /// <summary>A room of the current floor next to a room of another kind, and the side it is entered from.</summary>
+    public static (Room Room, Int2 From) Neighbour(Func<Room, bool> kind)
+    {
+        foreach (var room in Floor.rooms.Where(kind))
+        {
+            foreach (var exit in room.exits)
+                return (room, MapManager.SideVectorDict[exit.side]);
+        }
+        throw new InvalidOperationException("the floor has no such room");
+    }
+
+    /// <summary>Kills every enemy of the room the way a sword does, through its own damage.</summary>
+    public DungeonRun KillAll()
+    {
+        foreach (var enemy in Scene.enemyList.ToList())
+            enemy.Get<BaseEnemy>()!.ReceiveDamage(100_000, false);
+        return this;
+    }
 
     /// <summary>Puts the hero down at a place of the room, as if he had walked there.</summary>
     public DungeonRun PlaceHero(Vector2 at)

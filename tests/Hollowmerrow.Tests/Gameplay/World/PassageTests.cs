@@ -25,4 +25,26 @@ public sealed class PassageTests : EngineTestBase
         Assert.Equal(-d, BaseSceneManager.exitDir);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void APassageTouchedTwiceOrASecondPassageAtTheSameMomentMovesTheHeroOneRoom()
+    {
+        using var run = new DungeonRun();
+        var start = DungeonRun.Room.position;
+        var passages = DungeonRun.Scene.exitList.OfType<DungeonPassage>().ToList();
+        Assert.True(passages.Count >= 2);
+        var body = DungeonRun.Hero.Object.Get<Hollowmerrow.Engine.Physics.BoxCollider>()!;
+
+        var d = MapManager.SideVectorDict[passages[0].exit!.side];
+        passages[0].OnTriggerEnter(body);
+        passages[0].OnTriggerEnter(body);
+        Assert.Equal(start + d, BaseSceneManager.currentRoom);
+        passages[1].OnTriggerEnter(body);
+        Assert.Equal(start + d, BaseSceneManager.currentRoom);
+        run.Until(() => run.Loads == 1, 3).SettleIn().Wait(0.5f);
+
+        Assert.Equal(1, run.Loads);
+        Assert.Equal(start + d, DungeonRun.Room.position);
+        Assert.Empty(Errors);
+    }
 }
