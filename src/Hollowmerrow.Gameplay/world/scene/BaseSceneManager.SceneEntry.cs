@@ -53,10 +53,14 @@ public sealed partial class BaseSceneManager
 
         SetUp();
         yield return WipeDown();
+        if (Leaving)
+            yield break;
         AfterWipe();
 
         if (!(InHub(isBossScene) || room == null || room.mapType is Room.MapType.Entrance or Room.MapType.Stair || room.cleaned))
             yield return EaseIn();
+        if (Leaving)
+            yield break;
         GameManager.SetTimeFactor(1);
         if (!cameraReturned)
             ReturnCamera();
@@ -123,6 +127,8 @@ public sealed partial class BaseSceneManager
         while (true)
         {
             yield return Wait.RealSeconds(WipeStep);
+            if (Leaving)
+                yield break;
             t = Math.Clamp(t + (float)(Time.RealNow - last) / duration, 0, 1);
             last = Time.RealNow;
             if (transictionMaterial != null)
@@ -131,6 +137,9 @@ public sealed partial class BaseSceneManager
                 yield break;
         }
     }
+
+    /// <summary>The hero is already on his way out: the wipe and the clock belong to the scene change now.</summary>
+    private static bool Leaving => GameManager.Instance is { IsLeavingScene: true };
 
     private void AfterWipe()
     {
@@ -171,7 +180,7 @@ public sealed partial class BaseSceneManager
         manager?.timeFrameHud?.SetActive(true);
         BaseCharacter.Instance?.timeIcon?.SetActive(true);
         var t = 0f;
-        while (t < 1)
+        while (t < 1 && !Leaving)
         {
             t = Math.Clamp(t + Time.UnscaledFrameTime / MathF.Max(timeToTransictionScale, 0.0001f), 0, 1);
             GameManager.SetTimeFactor(SlowMotionStart + (1 - SlowMotionStart) * t);
