@@ -73,5 +73,8 @@ internal static class TourCommand
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
         yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
+        yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
+        yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
+        yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);
     }
 }

@@ -19,8 +19,11 @@ internal sealed class GrowthDrawing(RockStyle style, Image image, Func<int, int,
     /// <summary>Columns a crystal cluster or sprout keeps clear beside it, in pixels.</summary>
     private const int ClusterSpacing = 12;
 
-    private int lastHanging = int.MinValue;
-    private int lastCluster = int.MinValue;
+    /// <summary>Far enough left of any picture that the first growth is free, near enough that distances to it do not overflow.</summary>
+    private const int NoneYet = -1_000_000;
+
+    private int lastHanging = NoneYet;
+    private int lastCluster = NoneYet;
 
     private float Roll(int wx, int salt) => Hashing.Unit(style.Seed * 131 + salt, wx, 0);
 

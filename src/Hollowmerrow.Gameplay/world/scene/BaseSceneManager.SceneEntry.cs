@@ -88,10 +88,7 @@ public sealed partial class BaseSceneManager
             else
             {
                 AudioManager.Instance?.PlayLevelMusic(GameManager.CurrentMap, false, false);
-                if (GameManager.IsTutorial)
-                    OpenTutorialMap();
-                else
-                    OpenMap();
+                BuildRoom();
             }
             var floor = CurrentFloor;
             Colour(floor?.backgroundColor ?? hubBackgroundColor, floor?.lightColor ?? hubLightColor);
@@ -102,6 +99,22 @@ public sealed partial class BaseSceneManager
             hero._rigidbody.Velocity = Vector2.Zero;
         CharacterManager.Instance?.SceneChanged();
         GameManager.SetTimeFactor(0);
+    }
+
+    /// <summary>A room that fails to build is logged; the hero still comes in and the wipe still lifts, rather than the game hanging in the dark.</summary>
+    private void BuildRoom()
+    {
+        try
+        {
+            if (GameManager.IsTutorial)
+                OpenTutorialMap();
+            else
+                OpenMap();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "building the room");
+        }
     }
 
     private void EnterHub(BaseCharacter? hero)
