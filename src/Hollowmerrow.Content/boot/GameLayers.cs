@@ -13,6 +13,9 @@ public static class GameLayers
     /// <summary>Loose ore crystals: they rest on the rock and touch nothing else.</summary>
     public const int Ore = 12;
 
+    /// <summary>Enemy shots: stopped by rock and objects, felt by the hero's contact trigger, blind to bodies.</summary>
+    public const int Projectile = 13;
+
     public static void Define()
     {
         PhysicsLayers.Define(Ground, "Ground");
@@ -24,5 +27,8 @@ public static class GameLayers
         PhysicsLayers.Define(Ore, "Ore");
         for (var layer = 0; layer < 32; layer++)
             PhysicsLayers.SetCollision(Ore, layer, layer == Ground);
+        PhysicsLayers.Define(Projectile, "Projectile");
+        for (var layer = 0; layer < 32; layer++)
+            PhysicsLayers.SetCollision(Projectile, layer, layer is Ground or Objects);
     }
 }

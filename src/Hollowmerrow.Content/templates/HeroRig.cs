@@ -17,6 +17,8 @@ public static class HeroRig
             GameManagerTemplate.AddManager(new SceneObject("game"));
         if (CharacterManager.Instance == null)
             Hud(art);
+        // Goes again at once unless the game runs with the developer panel.
+        DebugPanelTemplate.Build();
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
         hero.canApplyVelocity = true;
         camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);

@@ -64,8 +64,19 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>How strongly gravity pulls this body (1 normal, 0 none, negative upwards).</summary>
-    public float GravityScale { get; set; } = 1f;
+    private float gravityScale = 1f;
+
+    /// <summary>How strongly gravity pulls this body (1 normal, 0 none, negative upwards); a change wakes a resting body.</summary>
+    public float GravityScale
+    {
+        get => gravityScale;
+        set
+        {
+            if (value != gravityScale && Native != null)
+                Native.Awake = true;
+            gravityScale = value;
+        }
+    }
 
     public float LinearDamping
     {

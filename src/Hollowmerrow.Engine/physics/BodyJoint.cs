@@ -63,6 +63,9 @@ public abstract class BodyJoint : Component
             joint.Broke += (j, _) => system.Breaks.Add(j, this);
         }
         system.World.Add(joint);
+        // A joint made on resting bodies pulls at once.
+        a.Awake = true;
+        b.Awake = true;
     }
 
     protected override void OnDisable() => Remove();

@@ -7,14 +7,45 @@ namespace Hollowmerrow.Engine.Physics;
 /// <summary>Holds two anchors at a distance like a spring: soft with a frequency, rigid without.</summary>
 public sealed class SpringJoint : BodyJoint
 {
-    /// <summary>Rest length; below 0 it is the distance between the anchors when the joint is made.</summary>
-    public float Distance { get; set; } = -1f;
+    private float distance = -1f;
+    private float frequency = 1f;
+    private float dampingRatio;
 
-    /// <summary>Oscillations per second; 0 makes a rigid rod.</summary>
-    public float Frequency { get; set; } = 1f;
+    /// <summary>Rest length; below 0 it is the distance between the anchors when the joint is made. A change applies at once.</summary>
+    public float Distance
+    {
+        get => distance;
+        set
+        {
+            distance = value;
+            if (Native is DistanceJoint joint && value >= 0)
+                joint.Length = value;
+        }
+    }
 
-    /// <summary>0 bounces forever, 1 settles without overshooting.</summary>
-    public float DampingRatio { get; set; }
+    /// <summary>Oscillations per second; 0 makes a rigid rod. A change applies at once.</summary>
+    public float Frequency
+    {
+        get => frequency;
+        set
+        {
+            frequency = value;
+            if (Native is DistanceJoint joint)
+                joint.Frequency = value;
+        }
+    }
+
+    /// <summary>0 bounces forever, 1 settles without overshooting. A change applies at once.</summary>
+    public float DampingRatio
+    {
+        get => dampingRatio;
+        set
+        {
+            dampingRatio = value;
+            if (Native is DistanceJoint joint)
+                joint.DampingRatio = value;
+        }
+    }
 
     private protected override Joint Create(AeBody a, AeBody b, Vector2 worldA, Vector2 worldB)
     {

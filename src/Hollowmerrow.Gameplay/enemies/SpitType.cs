@@ -1,6 +1,6 @@
 namespace Hollowmerrow.Gameplay.Enemies;
 
-/// <summary>What a spit does to what it hits.</summary>
+/// <summary>What a spit is made of; an ice spit freezes enemy bodies and the world's receivers decide about the rest.</summary>
 public enum SpitType
 {
     Basic = 0,

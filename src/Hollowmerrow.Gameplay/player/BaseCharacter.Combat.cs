@@ -9,6 +9,9 @@ public sealed partial class BaseCharacter
 {
     public const float CounterTextHeight = 0.75f;
 
+    /// <summary>How much lower a body counts for a hero who was just hit and is in the air.</summary>
+    public const float InvulnerableLanding = 0.2f;
+
     /// <summary>Shake strength of an ordinary and of a critical sword hit.</summary>
     public const float HitShake = 0.5f;
     public const float CriticalHitShake = 1.25f;
@@ -77,13 +80,10 @@ public sealed partial class BaseCharacter
     /// <summary>Whether the hero is above a body of <paramref name="size"/> at <paramref name="p"/>, so that it bounces off its top.</summary>
     public bool JumpOnTopOfObject(Vector2 p, float size)
     {
-        var y = _transform.Position.Y;
+        // Just hit and in the air: the body counts as a little lower, so the hero is not hurt twice by landing on it.
         if (IsInvulnerable && !wasGrounded)
-            p.Y -= 0.2f;
-        var margin = _rigidbody.Velocity.Y < -0.5f ? 0.2f : 0;
-        if (y - 0.1f < p.Y && wasGrounded)
-            return false;
-        return size < 0.75f ? y > p.Y - (0.75f - size) - margin : y + 0.75f > p.Y + size;
+            p.Y -= InvulnerableLanding;
+        return OnTopOfBody.IsAbove(_transform.Position.Y, wasGrounded, _rigidbody.Velocity.Y, p, size);
     }
 
     private void CounterAttack(IStrikable b)

@@ -15,9 +15,11 @@ public sealed partial class BaseCharacter
             case Collectable.ItemType.GlidePowerup:
                 canGlide = true;
                 break;
-            case Collectable.ItemType.Coin:
-            case Collectable.ItemType.SpitPowerup:
-                // Coins are worth nothing; the spitting cannon belongs to the old prototype hero only.
+            case Collectable.ItemType.SpitPowerup when c is SpitPowerup spit:
+                Object.GetInChildren<PlayerCannon>()?.GetSpitPowerup(spit);
+                break;
+            default:
+                // Coins are worth nothing.
                 break;
         }
     }

@@ -48,7 +48,7 @@ public sealed class HeroRoom : IDisposable
         {
             var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 5 });
             camera.Transform.Position = new Vector2(8, 6);
-            Terrain(art);
+            TestTerrain.Build(art, Rows);
             Hero = HeroRig.Spawn(art, start, camera.Object);
             Camera = camera.Object.Get<CameraFolow>()!;
             Shake = camera.Object.Get<ShakeEffect>()!;
@@ -137,25 +137,5 @@ public sealed class HeroRoom : IDisposable
         DeviceEvents.Clear();
         Runtime.Reset();
         data.Delete(recursive: true);
-    }
-
-    private void Terrain(GameArt art)
-    {
-        var style = RockStyles.Mossy(art.Palette);
-        var obj = new SceneObject("ground") { Layer = GameLayers.Ground };
-        var ground = obj.Add(new TileLayer { tileSet = new TileSet(style.Name, new RockPainter(style)) });
-        obj.Add(new TileLayerCollider());
-        for (var y = 0; y < Rows.Length; y++)
-        {
-            var row = Rows[Rows.Length - 1 - y];
-            for (var x = 0; x < row.Length; x++)
-            {
-                if (row[x] == '#')
-                    ground.SetTile(x, y, 0, 1);
-                else if (row[x] == '=' && (x == 0 || row[x - 1] != '='))
-                    TestPlatform.Spawn(x, y, row[x..].TakeWhile(c => c == '=').Count());
-            }
-        }
-        ground.Rebuild();
     }
 }

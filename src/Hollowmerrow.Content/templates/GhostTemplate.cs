@@ -1,0 +1,34 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Gameplay.Enemies;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The ghost of the deeper floors: slow, patient, and it does not flinch.</summary>
+public static class GhostTemplate
+{
+    public const string Sprite = "ghost";
+    public const float Size = 0.8f;
+    public const float FlyFps = 6;
+
+    public static EnemyGhost Spawn(GameArt art, Vector2 at)
+    {
+        var body = FlyingBody.Make("ghost", at, Size);
+        var ghost = body.Wire(new EnemyGhost
+        {
+            vel = 1.7f,
+            life = 18,
+            damage = 9,
+            blood = 4,
+            _damageType = EnemyDamageType.Simple,
+            enemyDeathSprite = art.Pose(Sprite, "hurt"),
+        });
+        // Half see-through: the back wall shows through it.
+        body.Renderer.Color = body.Renderer.Color with { A = 220 };
+        var layer = body.Animator.AddLayer("Base");
+        layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
+        layer.SetDefault("Fly");
+        return ghost;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The poison mushroom: it puffs up its cap and lobs a ball of poison that lies on the floor as a stinging puddle.</summary>
+public static class PoisonMushroomTemplate
+{
+    public const string Sprite = "poisonshroom";
+    public static readonly Vector2 BodySize = new(0.7f, 0.65f);
+
+    /// <summary>Scales the throw's (5, 5): about four cells away on level ground.</summary>
+    public const float ThrowSpeed = 0.85f;
+
+    public static EnemyPoisonMushroom Spawn(GameArt art, Vector2 at)
+    {
+        var body = EnemyBody.Walker("poison mushroom", at, BodySize);
+        var cap = new SceneObject("cap", body.Object.Transform);
+        cap.Transform.LocalPosition = new Vector2(0.2f, 0.75f);
+        var cannon = body.Object.Add(new Cannon
+        {
+            autoShoot = false,
+            instantiateBullet = true,
+            bulletTemplate = () => ShotTemplates.Poison(art, 5),
+            bulletVel = ThrowSpeed,
+            bulletSpawnPosition = cap.Transform,
+        });
+        var mushroom = body.Wire(new EnemyPoisonMushroom
+        {
+            vel = 0.8f,
+            life = 16,
+            damage = 5,
+            blood = 3,
+            spawnType = BaseEnemy.SpawnType.Ground,
+            _damageType = EnemyDamageType.Simple,
+            enemyDeathSprite = art.Pose(Sprite, "hurt"),
+            cannon = cannon,
+            minDistance = 5,
+            attackRate = 0.7f,
+            prepareToAtack = 0.45f,
+        });
+        ThrowerLooks.Build(art, body, mushroom, Sprite, "PoisonMushroom");
+        return mushroom;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The turret: bolted to the floor, it fires iron balls along its facing at a hero in its line.</summary>
+public static class TurretTemplate
+{
+    public const string Sprite = "turret";
+    public static readonly Vector2 BodySize = new(0.6f, 0.55f);
+    public const int Balls = 3;
+
+    public static EnemyCannon Spawn(GameArt art, Vector2 at)
+    {
+        var body = EnemyBody.Walker("turret", at, BodySize);
+        body.Rigid.Kind = BodyKind.Kinematic;
+        body.Renderer.Sprite = art.Pose(Sprite, "idle0");
+        var muzzle = new SceneObject("muzzle", body.Object.Transform);
+        muzzle.Transform.LocalPosition = new Vector2(0.5f, 0.36f);
+        var cannon = body.Object.Add(new Cannon
+        {
+            autoShoot = false,
+            bulletVel = 6,
+            bulletSpawnPosition = muzzle.Transform,
+            bullet = [.. Enumerable.Range(0, Balls).Select(_ => ShotTemplates.Cannonball(art, 7))],
+        });
+        var turret = body.Wire(new EnemyCannon
+        {
+            life = 20,
+            damage = 6,
+            blood = 3,
+            spawnType = BaseEnemy.SpawnType.Ground,
+            _damageType = EnemyDamageType.Simple,
+            enemyDeathSprite = art.Pose(Sprite, "hurt"),
+            cannon = cannon,
+            minDistance = 8,
+            minWidth = 1.2f,
+            attackRate = 1.6f,
+            rayMask = LayerMask.Layer(GameLayers.Ground),
+        });
+        // A fixed gun needs no probes.
+        turret.wallChecker = null;
+        turret.groundChecker = null;
+        return turret;
+    }
+}

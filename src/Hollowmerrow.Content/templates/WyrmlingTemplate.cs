@@ -1,0 +1,49 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The young dragon of the volcano: it hovers, rears its head with a glowing jaw, and spits a fireball.</summary>
+public static class WyrmlingTemplate
+{
+    public const string Sprite = "wyrmling";
+    public const float Size = 0.85f;
+    public const float FlyFps = 10;
+    public const float WarningTime = 0.45f;
+    public const int Fireballs = 2;
+
+    public static EnemyDragon Spawn(GameArt art, Vector2 at)
+    {
+        var body = FlyingBody.Make("wyrmling", at, Size);
+        var muzzle = body.Point("mouth", new Vector2(0.45f, 0.5f));
+        var cannon = body.Object.Add(new Cannon
+        {
+            autoShoot = false,
+            bulletVel = 5.5f,
+            bulletSpawnPosition = muzzle,
+            bullet = [.. Enumerable.Range(0, Fireballs).Select(_ => ShotTemplates.Fireball(art, 8))],
+        });
+        var dragon = body.Wire(new EnemyDragon
+        {
+            vel = 1,
+            life = 20,
+            damage = 8,
+            blood = 5,
+            _damageType = EnemyDamageType.Simple,
+            enemyDeathSprite = art.Pose(Sprite, "hurt"),
+            cannon = cannon,
+            rayMask = LayerMask.Layer(GameLayers.Ground),
+        });
+        dragon.anim = body.Animator;
+        var layer = body.Animator.AddLayer("Base");
+        layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
+        var strike = art.Clip(Sprite, "attack");
+        layer.AddState("DragonAtack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, strike, 8).On(WarningTime, dragon.Shoot));
+        layer.AddTransition("DragonAtack", "Fly").AfterExitTime();
+        layer.SetDefault("Fly");
+        return dragon;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Numerics;
+using Hollowmerrow.Engine;
+
+namespace Hollowmerrow.Gameplay.Enemies;
+
+/// <summary>A goblin that throws daggers: it warns, throws at the hero it sees, and backs off to throw again.</summary>
+public class EnemyDaggerGoblin : BaseWalker
+{
+    public Cannon? cannon;
+
+    /// <summary>The patrol's sight range.</summary>
+    public float minDistance;
+
+    /// <summary>Seconds of the throw.</summary>
+    public float attackRate;
+
+    /// <summary>Seconds of the warning.</summary>
+    public float prepareToAtack;
+
+    public float timeBackAttack = 1;
+
+    protected override float SightRange => minDistance;
+
+    protected virtual string WalkState => "DaggerGoblinWalk";
+
+    protected virtual string WarningState => "DaggerGoblinWarning";
+
+    protected virtual string AttackState => "DaggerGoblinAttack";
+
+    protected virtual string IdleState => "DaggerGoblinIdle";
+
+    protected virtual string WalkBackState => "DaggerGoblinWalkBack";
+
+    protected override void OnStart()
+    {
+        minDistance = Vary(minDistance);
+        attackRate = Vary(attackRate);
+        prepareToAtack = Vary(prepareToAtack);
+        StartRoutine(Behaviour());
+    }
+
+    /// <summary>A hit turns it to the hero, even in the middle of a throw.</summary>
+    public override void ReceiveDamage(int d, bool isCritical)
+    {
+        base.ReceiveDamage(d, isCritical);
+        if (alive)
+            FaceHero();
+    }
+
+    /// <summary>Animation event of the throw: the projectile leaves toward the facing.</summary>
+    public virtual void Shoot() => cannon?.ShootBullet(new Vector2(dir, 0), false);
+
+    private IEnumerator Behaviour()
+    {
+        while (alive)
+        {
+            yield return Patrol(WalkState);
+            attacking = true;
+            while (HeroWithin(minDistance, SightHeight))
+            {
+                yield return Warn();
+                yield return Throw();
+                yield return BackOff();
+            }
+        }
+    }
+
+    private IEnumerator Warn()
+    {
+        FaceHero();
+        Stand();
+        preAttackEnded = false;
+        attacking = true;
+        Play(WarningState);
+        yield return Wait.Seconds(prepareToAtack);
+        yield return Wait.Until(() => preAttackEnded);
+    }
+
+    private IEnumerator Throw()
+    {
+        BeforeThrow();
+        Play(AttackState);
+        if (frezzing)
+            yield break;
+        attacking = true;
+        yield return Wait.Seconds(attackRate);
+    }
+
+    /// <summary>What the kind does just before its throw clip starts.</summary>
+    protected virtual void BeforeThrow()
+    {
+    }
+
+    private IEnumerator BackOff()
+    {
+        Play(IdleState);
+        Play(WalkBackState);
+        yield return WalkBack(onCliff ? minDistance / Velocity : timeBackAttack);
+        if (frezzing)
+            yield break;
+        FaceHero();
+        Walk(1);
+    }
+}

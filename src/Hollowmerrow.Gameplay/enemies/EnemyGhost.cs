@@ -1,0 +1,81 @@
+using System.Collections;
+using Hollowmerrow.Engine;
+
+namespace Hollowmerrow.Gameplay.Enemies;
+
+/// <summary>A ghost: it drifts about its haunt, follows the hero it sees, and once slow and close drifts into him.</summary>
+public sealed class EnemyGhost : FlyingEnemy
+{
+    /// <summary>The drift ends once the ghost is this close to the hero.</summary>
+    public const float DriftArrival = 0.5f;
+
+    public float distanceToFollow = 10;
+    public float distanceToAttack = 3;
+
+    /// <summary>It drifts into the hero only when slower than this.</summary>
+    public float velMinToAttack = 1.5f;
+
+    protected override void OnStart()
+    {
+        velPatrol = Vary(velPatrol);
+        distanceToFollow = Vary(distanceToFollow);
+        distanceToAttack = Vary(distanceToAttack);
+        patrolAreaRadius = Vary(patrolAreaRadius);
+        maxSpeed = Vary(maxSpeed);
+        initialPosition = Position;
+        currentVelocity = default;
+        targetVelocity = default;
+        StartRoutine(Behaviour());
+    }
+
+    public override void ReceiveDamage(int d, bool isCritical) => ReceiveDamageWithoutStun(d, isCritical);
+
+    private bool Following => !frezzing && Hero != null && DistanceToHero < distanceToFollow;
+
+    private bool InAttackPosition => !frezzing && !HeroIsDead && DistanceToHero < distanceToAttack && _rigid!.Velocity.Length() < velMinToAttack;
+
+    private IEnumerator Behaviour()
+    {
+        while (alive)
+        {
+            DrawPatrolPoint(size);
+            while (!Following)
+                yield return PatrolStep(size);
+            yield return Follow();
+            if (InAttackPosition)
+                yield return Drift();
+        }
+    }
+
+    private IEnumerator Follow()
+    {
+        Chase();
+        currentVelocity = default;
+        while (Following && !InAttackPosition)
+        {
+            yield return null;
+            Chase();
+        }
+    }
+
+    private void Chase()
+    {
+        CheckNeedFlip();
+        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
+    }
+
+    /// <summary>Keeps its last heading into the hero until it reaches him or the moment passes.</summary>
+    private IEnumerator Drift()
+    {
+        while (true)
+        {
+            yield return null;
+            if (DistanceToHero < DriftArrival || !InAttackPosition)
+            {
+                yield return null;
+                yield break;
+            }
+            CheckNeedFlip();
+        }
+    }
+}
