@@ -1,6 +1,7 @@
 using System.Text;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.World;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Playtest;
 
@@ -12,7 +13,7 @@ internal static class FloorReport
         var enemies = new List<object[]>();
         foreach (var e in level.enemyList)
         {
-            var type = spawned.TryGetValue(e, out var t) ? t : SpawnType.Ground;
+            var type = spawned.TryGetValue(e, out var t) ? t : e.Get<Gameplay.Enemies.BaseEnemy>()?.spawnType ?? SpawnType.Ground;
             var shift = type is SpawnType.AirLarge or SpawnType.GroundLarge ? 0.5f : 0f;
             var at = e.Transform.Position;
             enemies.Add([type.ToString(), Cell((int)MathF.Floor(at.X - 0.5f - shift), (int)MathF.Round(at.Y))]);

@@ -8,11 +8,12 @@ using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Playtest;
 
 /// <summary>Generates floors and builds every room of them through the room builder, one JSON line a floor:
-/// <c>floors --floor N --count K --seed S [--paint]</c>.</summary>
+/// <c>floors --floor N --count K --seed S [--paint] [--pictures DIR] [--revisit]</c>.</summary>
 /// <remarks>Floors without enemy definitions of their own get one marker enemy per spawn type, so placement can be read.</remarks>
 internal static class FloorsVerb
 {
@@ -26,7 +27,9 @@ internal static class FloorsVerb
         var floorId = int.Parse(ArgumentReader.Required(args, "--floor"), CultureInfo.InvariantCulture);
         var count = int.Parse(ArgumentReader.Option(args, "--count") ?? "1", CultureInfo.InvariantCulture);
         var seed = int.Parse(ArgumentReader.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
-        var paint = args.Contains("--paint");
+        var pictures = ArgumentReader.Option(args, "--pictures");
+        var paint = args.Contains("--paint") || pictures != null;
+        var revisit = args.Contains("--revisit");
         var data = Directory.CreateTempSubdirectory("hollowmerrow-floors-");
         try
         {
@@ -42,6 +45,10 @@ internal static class FloorsVerb
             GameManager.CurrentMap = floorId;
             var watch = Stopwatch.StartNew();
             var roomsBuilt = 0;
+            var slowest = 0.0;
+            var building = 0.0;
+            var working = TimeSpan.Zero;
+            var again = 0.0;
             for (var i = 0; i < count; i++)
             {
                 manager.mapDatas.Clear();
@@ -54,19 +61,41 @@ internal static class FloorsVerb
                     BaseSceneManager.exitDir = Int2.Zero;
                     SceneLoader.LoadNow(SceneName);
                     var level = BaseSceneManager.Instance!;
+                    var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+                    var build = Stopwatch.StartNew();
                     level.OpenMap();
+                    working += Process.GetCurrentProcess().TotalProcessorTime - cpu;
+                    slowest = Math.Max(slowest, build.Elapsed.TotalMilliseconds);
+                    building += build.Elapsed.TotalMilliseconds;
                     rooms.Add(FloorReport.Room(room, level, spawned));
+                    if (revisit)
+                        again += Revisit(room);
+                    if (pictures != null)
+                        RoomPicture.Save(level, map, Path.Combine(pictures, $"floor{floorId}-{i}-room{room.position.x}_{room.position.y}.png"));
                     roomsBuilt++;
                 }
                 Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, object> { ["rooms"] = rooms }));
             }
-            Console.Error.WriteLine($"floors: {count} floors, {roomsBuilt} rooms in {watch.Elapsed.TotalSeconds:0.00} s");
+            var each = building / Math.Max(1, roomsBuilt);
+            Console.Error.WriteLine($"floors: {count} floors, {roomsBuilt} rooms in {watch.Elapsed.TotalSeconds:0.00} s; building a room took {each:0.0} ms on average ({working.TotalMilliseconds / Math.Max(1, roomsBuilt):0.0} ms of processor time), {slowest:0.0} ms at most");
+            if (revisit)
+                Console.Error.WriteLine($"floors: building a room again took {again / Math.Max(1, roomsBuilt):0.0} ms on average");
             return 0;
         }
         finally
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Leaves the room and enters it again, as walking back into it does; returns the milliseconds its build took.</summary>
+    private static double Revisit(Room room)
+    {
+        BaseSceneManager.currentRoom = room.position;
+        SceneLoader.LoadNow(SceneName);
+        var build = Stopwatch.StartNew();
+        BaseSceneManager.Instance!.OpenMap();
+        return build.Elapsed.TotalMilliseconds;
     }
 
     private static MapManager MapRig(List<Map> maps)

@@ -36,7 +36,7 @@ internal static class Program
         Console.Error.WriteLine("usage: playtest sheets --out DIR [--only a,b] [--poses p,q] [--scale N]   every sprite's frames as PNG strips");
         Console.Error.WriteLine("       playtest fonts --out DIR                                            font atlases and sample pages");
         Console.Error.WriteLine("       playtest tour --out DIR                                             a picture of every scene and screen");
-        Console.Error.WriteLine("       playtest floors --floor N [--count K] [--seed S] [--paint]           every room of K floors built, one JSON line a floor");
+        Console.Error.WriteLine("       playtest floors --floor N [--count K] [--seed S] [--paint] [--pictures DIR] [--revisit]  every room of K floors built, one JSON line a floor");
         Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
         return 2;
     }

@@ -4,17 +4,22 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Engine.Tiles.Painting;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Definitions;
 
 /// <summary>Gives each floor its look and what its rooms are furnished with: tilesets, hand-made rooms, props and their chances.</summary>
-/// <remarks>Platforms, totems, boxes and enemies are added by their own definitions when they stand.</remarks>
+/// <remarks>Platforms, totems and boxes are added by their own definitions when they stand.</remarks>
 public static class FloorFurnishing
 {
     /// <summary>Percent chances of a room's chest and mine cart.</summary>
     public const int ChestChance = 35;
     public const int MineCartChance = 25;
+
+    /// <summary>Percent chance of each pick of the spear goblin, the one enemy every floor has until its own roster is set.</summary>
+    public const int SpearGoblinChance = 60;
+    public const int StomperChance = 40;
 
     public static void Furnish(Map map, GameArt art, AssetStore assets, bool paint = true)
     {
@@ -38,14 +43,11 @@ public static class FloorFurnishing
             map.backgroundColor = style.Wall[0];
     }
 
-    /// <summary>Percent chance of each enemy kind when a room picks its enemies.</summary>
-    public const int GoblinChance = 60;
-
     /// <summary>The enemies that stand so far: the spear goblin and the stomper, on the ground.</summary>
     private static TemplateChanceObject[] Goblins(GameArt art) =>
     [
-        new() { objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object, chance = GoblinChance, spawnType = SpawnType.Ground, bodySize = SpearGoblinTemplate.BodySize },
-        new() { objectTemplate = () => StompGoblinTemplate.Spawn(art, default).Object, chance = GoblinChance, spawnType = SpawnType.Ground, bodySize = StompGoblinTemplate.BodySize },
+        new() { objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object, chance = SpearGoblinChance, spawnType = BaseEnemy.SpawnType.Ground, bodySize = SpearGoblinTemplate.BodySize },
+        new() { objectTemplate = () => StompGoblinTemplate.Spawn(art, default).Object, chance = StomperChance, spawnType = BaseEnemy.SpawnType.Ground, bodySize = StompGoblinTemplate.BodySize },
     ];
 
     /// <summary>The four floors, furnished.</summary>

@@ -39,6 +39,31 @@ public sealed class TileGrid
         return (new Int2(x0, y0), new Int2(x1, y1));
     }
 
+    /// <summary>A hash of every cell and word, the same for the same content whatever order it was set in.</summary>
+    public long ContentHash()
+    {
+        long hash = cells.Count;
+        foreach (var (c, w) in cells)
+            hash += (long)HashCode.Combine(c.x, c.y, w) * 0x9E3779B1L;
+        return hash;
+    }
+
+    /// <summary>Whether <paramref name="other"/> holds exactly the same cells and words.</summary>
+    public bool SameContent(IReadOnlyDictionary<Int2, uint> other)
+    {
+        if (other.Count != cells.Count)
+            return false;
+        foreach (var (c, w) in cells)
+        {
+            if (!other.TryGetValue(c, out var o) || o != w)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A copy of the cells, to compare later content with.</summary>
+    public IReadOnlyDictionary<Int2, uint> Snapshot() => new Dictionary<Int2, uint>(cells);
+
     /// <summary>Every set cell with its word, in a stable order.</summary>
     public List<TileDataRaw> All()
     {

@@ -70,7 +70,8 @@ public sealed class TileLayer : Component
             var min = b.Min - new Int2(paintMargin, paintMargin);
             var max = b.Max + new Int2(paintMargin, paintMargin);
             PictureMinCell = min;
-            Picture = painter.Paint(this, min, max);
+            var key = new PictureCache.Key(painter, tileSet.PixelsPerCell, min, max, grid.ContentHash(), reference?.Picture);
+            Picture = PictureCache.Shared.Find(key, grid) ?? PictureCache.Shared.Keep(key, grid, painter.Paint(this, min, max));
         }
         else
         {

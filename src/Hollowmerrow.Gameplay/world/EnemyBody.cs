@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using SpawnType = Hollowmerrow.Gameplay.Enemies.BaseEnemy.SpawnType;
 
 namespace Hollowmerrow.Gameplay.World;
 

@@ -29,12 +29,19 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         var opening = Openings(stones, distance, worldLeft, worldTop, w, h);
         var haze = new HazeBackdrop(Style.Wall, h, worldLeft);
         var overhang = PixelField.BoxMean(Shifted(rock, w, h, 2, 5), w, h, 5);
-        for (var y = 0; y < h; y++)
+        var cellsW = max.x - min.x + 1;
+        var walled = new bool[cellsW * (max.y - min.y + 1)];
+        for (var cy = 0; cy <= max.y - min.y; cy++)
+        {
+            for (var cx = 0; cx < cellsW; cx++)
+                walled[cy * cellsW + cx] = layer.HasTile(min.x + cx, max.y - cy);
+        }
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
                 var i = y * w + x;
-                if (!layer.HasTile(min.x + x / ppc, max.y - y / ppc))
+                if (!walled[y / ppc * cellsW + x / ppc])
                     continue;
                 if (opening[i])
                 {
@@ -50,7 +57,7 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
                     t -= 0.8f;
                 image.Pixels[i] = RockPainter.Blend(Style.Wall, Math.Max(t, 0));
             }
-        }
+        });
         image.MarkChanged();
         return image;
     }

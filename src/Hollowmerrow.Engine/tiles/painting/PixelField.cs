@@ -3,13 +3,20 @@ namespace Hollowmerrow.Engine.Tiles.Painting;
 /// <summary>Whole-picture operations on masks and fields stored row by row, top row first.</summary>
 internal static class PixelField
 {
+    /// <summary>Columns a vertical pass works through together.</summary>
+    private const int ColumnBand = 64;
+
+    /// <summary>A run length that stands for "none in this direction".</summary>
+    private const int Never = int.MaxValue / 2;
+
     /// <summary>The mean of each pixel's (2r + 1)² neighbourhood, edges repeated outward.</summary>
     public static float[] BoxMean(float[] src, int w, int h, int r)
     {
         var tmp = new float[src.Length];
         var dst = new float[src.Length];
         var n = 2 * r + 1;
-        for (var y = 0; y < h; y++)
+        // Rows and columns are independent, so each pass runs them side by side; every sum keeps its own order.
+        Parallel.For(0, h, y =>
         {
             var row = y * w;
             float sum = 0;
@@ -20,18 +27,31 @@ internal static class PixelField
                 tmp[row + x] = sum / n;
                 sum += src[row + Math.Min(x + r + 1, w - 1)] - src[row + Math.Max(x - r, 0)];
             }
-        }
-        for (var x = 0; x < w; x++)
+        });
+        // Columns go down the picture together, a band of them at a time, so memory is read row by row.
+        Parallel.For(0, (w + ColumnBand - 1) / ColumnBand, band =>
         {
-            float sum = 0;
+            var x0 = band * ColumnBand;
+            var x1 = Math.Min(x0 + ColumnBand, w);
+            var sums = new float[x1 - x0];
             for (var k = -r; k <= r; k++)
-                sum += tmp[Math.Clamp(k, 0, h - 1) * w + x];
+            {
+                var row = Math.Clamp(k, 0, h - 1) * w;
+                for (var x = x0; x < x1; x++)
+                    sums[x - x0] += tmp[row + x];
+            }
             for (var y = 0; y < h; y++)
             {
-                dst[y * w + x] = sum / n;
-                sum += tmp[Math.Min(y + r + 1, h - 1) * w + x] - tmp[Math.Max(y - r, 0) * w + x];
+                var at = y * w;
+                var enter = Math.Min(y + r + 1, h - 1) * w;
+                var leave = Math.Max(y - r, 0) * w;
+                for (var x = x0; x < x1; x++)
+                {
+                    dst[at + x] = sums[x - x0] / n;
+                    sums[x - x0] += tmp[enter + x] - tmp[leave + x];
+                }
             }
-        }
+        });
         return dst;
     }
 
@@ -91,16 +111,41 @@ internal static class PixelField
         return d;
     }
 
-    /// <summary>Whether any of the pixels straight below (dy &gt; 0) or above (dy &lt; 0), from 1 to |n| away, is set.</summary>
-    public static bool AnyInColumn(bool[] m, int w, int h, int x, int y, int from, int to)
+    /// <summary>For each pixel, how many rows down the nearest pixel whose mask equals <paramref name="value"/> lies (1 for the next row); past the bottom counts as never.</summary>
+    /// <remarks>One pass over the rows, so a test for "any such pixel within n below" costs one lookup.</remarks>
+    public static int[] RunBelow(bool[] m, int w, int h, bool value)
     {
-        for (var k = from; k <= to; k++)
+        var d = new int[m.Length];
+        var next = new int[w];
+        Array.Fill(next, Never);
+        for (var y = h - 1; y >= 0; y--)
         {
-            var py = y + k;
-            if (py >= 0 && py < h && m[py * w + x])
-                return true;
+            var row = y * w;
+            for (var x = 0; x < w; x++)
+            {
+                d[row + x] = next[x];
+                next[x] = m[row + x] == value ? 1 : next[x] + 1;
+            }
         }
-        return false;
+        return d;
+    }
+
+    /// <summary>For each pixel, how many rows up the nearest pixel whose mask equals <paramref name="value"/> lies; past the top counts as never.</summary>
+    public static int[] RunAbove(bool[] m, int w, int h, bool value)
+    {
+        var d = new int[m.Length];
+        var next = new int[w];
+        Array.Fill(next, Never);
+        for (var y = 0; y < h; y++)
+        {
+            var row = y * w;
+            for (var x = 0; x < w; x++)
+            {
+                d[row + x] = next[x];
+                next[x] = m[row + x] == value ? 1 : next[x] + 1;
+            }
+        }
+        return d;
     }
 
     public static bool At(bool[] m, int w, int h, int x, int y, bool outside = false) =>

@@ -15,6 +15,9 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
     private const int FloorClearance = 8;
     private const int DepthCap = 64;
 
+    /// <summary>Rock this close under open air keeps its cells' edge, so a ceiling does not recede from its collision line.</summary>
+    private const int RoofLip = 5;
+
     public RockStyle Style { get; } = style;
 
     public Image Paint(TileLayer layer, Int2 min, Int2 max)
@@ -26,12 +29,14 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         var pattern = StonePattern.For(Style, canvas.WorldLeft, canvas.WorldTop, canvas.Width, canvas.Height);
         var image = new Image(canvas.Width, canvas.Height);
         var tones = new RockShading(Style, canvas, solid, depth, pattern).Tones();
-        for (var i = 0; i < tones.Length; i++)
+        Parallel.For(0, canvas.Height, y =>
         {
-            if (!solid[i])
-                continue;
-            image.Pixels[i] = Blend(Style.Rock, tones[i]);
-        }
+            for (int i = y * canvas.Width, end = i + canvas.Width; i < end; i++)
+            {
+                if (solid[i])
+                    image.Pixels[i] = Blend(Style.Rock, tones[i]);
+            }
+        });
         new RockDressing(Style, canvas, solid, depth, pattern, image).Apply();
         image.MarkChanged();
         return image;
@@ -54,7 +59,8 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         var blurred = PixelField.BoxMean(s0, w, h, SilhouetteBlur);
         var solid = new bool[s0.Length];
         var near = PixelField.BoxMean(s0, w, h, 3);
-        var air = InvertedView(s0);
+        var toRockBelow = PixelField.RunBelow(s0, w, h, true);
+        var toAirAbove = PixelField.RunAbove(s0, w, h, false);
         Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
@@ -62,9 +68,9 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
                 var i = y * w + x;
                 var own = inside[pattern.Id[i]] / size[pattern.Id[i]];
                 var v = blurred[i] + StoneInfluence * (own - 0.5f) > SolidThreshold;
-                if (!s0[i] && PixelField.AnyInColumn(s0, w, h, x, y, 1, FloorClearance))
+                if (!s0[i] && toRockBelow[i] <= FloorClearance)
                     v = false;
-                if (s0[i] && near[i] > 0.45f && PixelField.AnyInColumn(air, w, h, x, y, -5, -1))
+                if (s0[i] && near[i] > 0.45f && toAirAbove[i] <= RoofLip)
                     v = true;
                 solid[i] = v;
             }
@@ -73,20 +79,6 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         for (var i = 0; i < solid.Length; i++)
             solid[i] = smooth[i] > 0.5f;
         return solid;
-    }
-
-    private bool[]? inverted;
-    private bool[]? invertedOf;
-
-    private bool[] InvertedView(bool[] m)
-    {
-        if (invertedOf == m && inverted != null)
-            return inverted;
-        inverted = new bool[m.Length];
-        for (var i = 0; i < m.Length; i++)
-            inverted[i] = !m[i];
-        invertedOf = m;
-        return inverted;
     }
 
     /// <summary>A tone that may fall between two of the ramp's (x.5 gives a 60/40 blend of its neighbours).</summary>

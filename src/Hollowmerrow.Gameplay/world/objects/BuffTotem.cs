@@ -8,7 +8,7 @@ using Hollowmerrow.Gameplay.UI;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A buff totem, used once: it heals the hero, or offers him a choice of two attribute bonuses for the rest of the trip.</summary>
-public sealed class BuffTotem : InteractArea, IBuffTotem
+public sealed class BuffTotem : InteractArea, IBuffTotem, IRoomTotem
 {
     public const int Percent = 100;
 

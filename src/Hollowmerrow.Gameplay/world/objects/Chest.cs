@@ -10,7 +10,7 @@ using Hollowmerrow.Gameplay.Player;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A chest: opened once, it gives one new blueprint or rune on a reward panel that stops the world, or a shower of ore and hearts.</summary>
-public sealed partial class Chest : InteractArea, IUpdate
+public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 {
     /// <summary>Real seconds the reward panel stays up before it can be closed.</summary>
     public const float RewardGuardTime = 0.5f;

@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.Player;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A one-way ledge of one or more cells, reaching right from its origin; opened it lets everything through, closed it holds.</summary>
-public sealed class Platform : Component, IDropThroughPlatform
+public sealed class Platform : Component, IDropThroughPlatform, IRoomPlatform
 {
     public ButtonObject? button;
     public bool invertButton;

@@ -35,7 +35,32 @@ public sealed partial class BaseSceneManager
             return r.stairPosition;
         if (r.mapType == Room.MapType.Entrance && exitDir == Int2.Zero)
             return r.entrancePosition;
-        return SideEntry(exitDir, RoomSize, Border);
+        var entry = SideEntry(exitDir, RoomSize, Border);
+        return r.grid is { } grid ? OutOfRock(grid, entry) : entry;
+    }
+
+    /// <summary>The point itself when its cell is open; else the middle of the nearest open floor cell, so the hero never starts in rock.</summary>
+    /// <remarks>Only an arrival with no direction in a generated room (a developer jump) can aim at rock.</remarks>
+    public static Vector2 OutOfRock(gridSpace[,] grid, Vector2 at)
+    {
+        var cell = Int2.Floor(at);
+        if (RoomGrid.IsAir(grid, cell.x, cell.y) || !RoomGrid.IsInside(grid, cell.x, cell.y))
+            return at;
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
+        for (var x = 0; x < grid.GetLength(0); x++)
+        {
+            for (var y = 1; y < grid.GetLength(1); y++)
+            {
+                if (!RoomGrid.IsAir(grid, x, y) || RoomGrid.IsAir(grid, x, y - 1))
+                    continue;
+                var floor = new Vector2(x + 0.5f, y);
+                var d = Vector2.DistanceSquared(floor, at);
+                if (d < bestDistance)
+                    (best, bestDistance) = (floor, d);
+            }
+        }
+        return best ?? at;
     }
 
     /// <summary>Just inside the opening that faces <paramref name="e"/>, the way back to the room left.</summary>

@@ -1,141 +1,40 @@
-using System.Numerics;
-using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.World;
 
-/// <summary>The room's torch, buff totem, chest and mine cart: rolled on the first visit, restored from the record afterwards.</summary>
+/// <summary>Chests, totems and boxes reporting their use: the room's record keeps it for later visits.</summary>
+/// <remarks>Each works in any scene; the record is only touched while a room is being played.</remarks>
 public sealed partial class BaseSceneManager
 {
-    /// <summary>Chance rolls are percentages.</summary>
-    public const int PercentRoll = 100;
-
-    /// <summary>A restored mine cart stands this far into its cell (it was first placed at the half).</summary>
-    public const float RestoredCartInset = 0.75f;
-
-    /// <summary>Cells the first visit gave to the torch, totem and chest, so a cart is not put over them.</summary>
-    private readonly HashSet<Int2> furnishedCells = [];
-
-    public void SpawnFireTourch()
+    public static void ConsumeChest()
     {
-        var r = room!;
-        if (r.fireTourchPosition != Int2.Zero)
+        if (Instance?.room is { } room)
+            room.chestConsumed = true;
+        AudioManager.Instance?.PlayOpenChestFx();
+    }
+
+    public static void SetSavedBuff(Buff buff)
+    {
+        if (Instance?.room is { } room)
+            room.buffSaved = buff;
+    }
+
+    public static void ConsumeTotem()
+    {
+        if (Instance?.room is { } room)
         {
-            PlaceObject(Floor?.fireTemplate, OnCell(r.fireTourchPosition), jitterDepth: false);
-            return;
+            room.buffSaved = null;
+            room.buffConsumed = true;
         }
-        if (r.fireTourchInserted)
-            return;
-        if (TakeRandom(r.groundTiles) is { } cell)
-        {
-            r.fireTourchPosition = cell;
-            RemoveFirst(cell, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.dobleGroundTiles);
-            furnishedCells.Add(cell);
-            PlaceObject(Floor?.fireTemplate, OnCell(cell), jitterDepth: false);
-        }
-        r.fireTourchInserted = true;
+        AudioManager.Instance?.PlayActivateTotemFx();
     }
 
-    public void SpawnTotem()
+    public static void BoxBroke(DestructibleObject box)
     {
-        var r = room!;
-        var template = Floor?.totemTemplate;
-        if (r.buffTotemPosition != Int2.Zero)
-        {
-            PlaceObject(template?.objectTemplate, r.buffTotemPosition, o =>
-            {
-                if (o.Get<IRoomTotem>() is not { } totem)
-                    return;
-                if (!r.buffConsumed && r.buffSaved != null)
-                    totem.Initialize(r.buffSaved);
-                else
-                    totem.SetCOnsumed();
-            }, jitterDepth: false);
+        if (Instance?.room is not { } room)
             return;
-        }
-        if (r.totemSorted)
-            return;
-        r.totemSorted = true;
-        if (template == null || Chance.Range(0, PercentRoll) >= template.chance || TakeRandom(r.groundHeghtTiles) is not { } cell)
-            return;
-        r.buffTotemPosition = cell;
-        RemoveFirst(cell, r.groundTiles, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
-        RemoveFirst(cell + Int2.Left, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
-        furnishedCells.UnionWith([cell, cell + Int2.Left]);
-        PlaceObject(template.objectTemplate, cell, o => o.Get<IRoomTotem>()?.Initialize(null), jitterDepth: false);
-    }
-
-    public void SpawnChest()
-    {
-        var r = room!;
-        var template = Floor?.chestTemplate;
-        if (r.chestPosition != Int2.Zero)
-        {
-            PlaceObject(template?.objectTemplate, r.chestPosition, o => SetChest(o, r.chestConsumed), jitterDepth: false);
-            return;
-        }
-        if (r.chestInserted)
-            return;
-        r.chestInserted = true;
-        if (template == null || Chance.Range(0, PercentRoll) >= template.chance || TakeRandom(r.groundTiles) is not { } cell)
-            return;
-        r.chestPosition = cell;
-        RemoveFirst(cell, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundHeghtTiles);
-        RemoveFirst(cell + Int2.Left, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
-        furnishedCells.UnionWith([cell, cell + Int2.Left]);
-        PlaceObject(template.objectTemplate, cell, o => SetChest(o, false), jitterDepth: false);
-    }
-
-    public void SpawnMineCar()
-    {
-        var r = room!;
-        var template = Floor?.mineCarTemplate;
-        if (r.mineCarPosition != Int2.Zero)
-        {
-            var at = new Vector2(r.mineCarPosition.x + RestoredCartInset, r.mineCarPosition.y);
-            PlaceObject(template?.objectTemplate, at, o => o.Get<IRoomMineCart>()?.SetConsumed(r.mineCarConsumed), jitterDepth: false);
-            return;
-        }
-        if (r.mineCarInserted)
-            return;
-        r.mineCarInserted = true;
-        if (template == null || Chance.Range(0, PercentRoll) >= template.chance)
-            return;
-        // A cart takes its cell and the one right of it: neither may hold the torch, totem or chest.
-        var free = r.dobleGroundHeghtTiles.FindAll(c => !furnishedCells.Contains(c) && !furnishedCells.Contains(c + Int2.Right));
-        if (free.Count == 0)
-            return;
-        var cell = free[Chance.Range(0, free.Count)];
-        r.dobleGroundHeghtTiles.Remove(cell);
-        r.mineCarPosition = cell;
-        RemoveFirst(cell, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles);
-        RemoveFirst(cell + Int2.Right, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles);
-        PlaceObject(template.objectTemplate, OnCell(cell), o => o.Get<IRoomMineCart>()?.SetConsumed(false), jitterDepth: false);
-    }
-
-    private static void SetChest(SceneObject o, bool consumed)
-    {
-        if (o.Get<IRoomChest>() is { } chest)
-            chest.Consumed = consumed;
-    }
-
-    /// <summary>The middle of a cell's floor, where most objects stand.</summary>
-    private static Vector2 OnCell(Int2 cell) => new(cell.x + 0.5f, cell.y);
-
-    /// <summary>A random entry of <paramref name="list"/>, taken out of it; null when it is empty.</summary>
-    private static Int2? TakeRandom(List<Int2> list)
-    {
-        if (list.Count == 0)
-            return null;
-        var i = Chance.Range(0, list.Count);
-        var cell = list[i];
-        list.RemoveAt(i);
-        return cell;
-    }
-
-    /// <summary>Takes the first entry equal to <paramref name="cell"/> out of each list.</summary>
-    private static void RemoveFirst(Int2 cell, params List<Int2>[] lists)
-    {
-        foreach (var list in lists)
-            list.Remove(cell);
+        var slot = room.boxPosition.IndexOf(box.indexPosiRoom);
+        if (slot >= 0 && slot < room.boxConsumed.Count)
+            room.boxConsumed[slot] = true;
     }
 }

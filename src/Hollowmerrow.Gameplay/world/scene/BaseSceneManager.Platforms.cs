@@ -47,7 +47,7 @@ public sealed partial class BaseSceneManager
                 continue;
             PlacePlatform(Floor?.platformTemplate, q, bridgeTurn ? size : 1, FlipsAt(q));
             r.platforms.Add(new Room.PlatformOnRoom(q, size));
-            r.dobleGroundTiles.AddRange(noted);
+            r.dobleGroundTiles.AddRange(noted.Where(c => !exits.Contains(c)));
             r.cliffTopTiles.Remove(t);
             bridgeTurn = !bridgeTurn;
             toPlace--;

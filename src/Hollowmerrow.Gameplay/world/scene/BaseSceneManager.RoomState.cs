@@ -4,7 +4,7 @@ using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
 
-/// <summary>The room's state during play: the exits open when the last enemy falls, and what the objects report is kept in the room.</summary>
+/// <summary>The room's state during play: the exits open when the last enemy falls, and a used mine cart banks the ore.</summary>
 public sealed partial class BaseSceneManager
 {
     /// <summary>How hard the camera shakes when a cleared room opens.</summary>
@@ -32,29 +32,6 @@ public sealed partial class BaseSceneManager
             SteamController.ClearAllDungeonAchievement(floor.id);
     }
 
-    public static void ConsumeChest()
-    {
-        if (Instance?.room is { } room)
-            room.chestConsumed = true;
-        AudioManager.Instance?.PlayOpenChestFx();
-    }
-
-    public static void SetSavedBuff(Buff? buff)
-    {
-        if (Instance?.room is { } room)
-            room.buffSaved = buff;
-    }
-
-    public static void ConsumeTotem()
-    {
-        if (Instance?.room is { } room)
-        {
-            room.buffSaved = null;
-            room.buffConsumed = true;
-        }
-        AudioManager.Instance?.PlayActivateTotemFx();
-    }
-
     /// <summary>Banks everything carried; in a room the cart is used up and the banking is heard and shown.</summary>
     public static void ConsumeMineCar()
     {
@@ -73,16 +50,6 @@ public sealed partial class BaseSceneManager
             game.ClearCurrentMineResources();
         }
         CharacterManager.Instance?.UpdateHUD();
-    }
-
-    /// <summary>A broken box: its slot in the room is marked used, so it is not built again.</summary>
-    public static void BoxBroke(DestructibleObject box)
-    {
-        if (Instance?.room is not { } room)
-            return;
-        var slot = room.boxPosition.IndexOf(box.indexPosiRoom);
-        if (slot >= 0 && slot < room.boxConsumed.Count)
-            room.boxConsumed[slot] = true;
     }
 
     private static readonly StoneType[] BankOrder = [StoneType.Copper, StoneType.Silver, StoneType.Gold, StoneType.Iron, StoneType.Mithrill];

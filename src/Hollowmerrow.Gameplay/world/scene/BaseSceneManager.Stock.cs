@@ -85,7 +85,7 @@ public sealed partial class BaseSceneManager
         var make = variant < variants.Length ? variants[variant] : template.objectTemplate;
         PlaceObject(make, OnCell(cell), o =>
         {
-            if (o.Get<IRoomBox>() is { } box)
+            if (o.Get<DestructibleObject>() is { } box)
                 box.indexPosiRoom = cell;
         }, jitterDepth: false);
     }

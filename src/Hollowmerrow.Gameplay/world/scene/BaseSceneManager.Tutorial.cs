@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
@@ -56,11 +57,9 @@ public sealed partial class BaseSceneManager
 
     private static void RestoreTutorialBoxes(Room r)
     {
-        foreach (var box in Runtime.FindAll<IRoomBox>())
+        foreach (var box in Runtime.FindAll<DestructibleBox>())
         {
-            if (box is not Component c)
-                continue;
-            box.indexPosiRoom = CellOf(c);
+            box.indexPosiRoom = CellOf(box);
             if (!r.boxInserted)
             {
                 r.boxPosition.Add(box.indexPosiRoom);
@@ -70,7 +69,7 @@ public sealed partial class BaseSceneManager
             }
             var slot = r.boxPosition.IndexOf(box.indexPosiRoom);
             if (slot >= 0 && slot < r.boxConsumed.Count && r.boxConsumed[slot])
-                c.Object.Destroy();
+                box.Object.Destroy();
         }
         r.boxInserted = true;
     }
@@ -91,7 +90,7 @@ public sealed partial class BaseSceneManager
     /// <summary>Living enemies keep the room shut; a room cleared before is shown empty and open.</summary>
     private void RestoreTutorialEnemies(Room r)
     {
-        enemyList = [.. Runtime.FindAll<IStrikable>().Where(e => e.IsAlive && e.DamageType != EnemyDamageType.Spike).Select(e => e.Object).Distinct()];
+        enemyList = [.. Runtime.FindAll<BaseEnemy>().Select(e => e.Object).Distinct()];
         if (enemyList.Count > 0 && !r.cleaned)
             return;
         foreach (var enemy in enemyList)

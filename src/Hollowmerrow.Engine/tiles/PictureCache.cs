@@ -1,0 +1,52 @@
+using Hollowmerrow.Engine.Graphics;
+
+namespace Hollowmerrow.Engine.Tiles;
+
+/// <summary>The last few pictures painted, so a layer rebuilt with the same cells, painter and underlying picture is not painted again.</summary>
+/// <remarks>Every room visit rebuilds its layers from the same record, so a room seen before comes back at once.
+/// A picture is only handed out for cells equal to those it was painted from; pictures are never changed after painting.</remarks>
+public sealed class PictureCache(int capacity)
+{
+    /// <summary>Pictures kept: a room's three painted layers for the last few rooms.</summary>
+    public const int DefaultCapacity = 12;
+
+    static PictureCache() => Runtime.Resetting += () => Shared.Clear();
+
+    public static PictureCache Shared { get; } = new(DefaultCapacity);
+
+    private readonly LinkedList<Entry> entries = new();
+
+    /// <summary>What a picture was painted from; the underlying picture is compared by identity.</summary>
+    public readonly record struct Key(ITilePainter Painter, int PixelsPerCell, Int2 Min, Int2 Max, long CellsHash, Image? Under);
+
+    private sealed record Entry(Key Key, IReadOnlyDictionary<Int2, uint> Cells, Image Picture);
+
+    public int Count => entries.Count;
+
+    public Image? Find(Key key, TileGrid cells)
+    {
+        for (var node = entries.First; node != null; node = node.Next)
+        {
+            var e = node.Value;
+            if (!SameKey(e.Key, key) || !cells.SameContent(e.Cells))
+                continue;
+            entries.Remove(node);
+            entries.AddFirst(node);
+            return e.Picture;
+        }
+        return null;
+    }
+
+    public Image Keep(Key key, TileGrid cells, Image picture)
+    {
+        entries.AddFirst(new Entry(key, cells.Snapshot(), picture));
+        while (entries.Count > capacity)
+            entries.RemoveLast();
+        return picture;
+    }
+
+    public void Clear() => entries.Clear();
+
+    private static bool SameKey(Key a, Key b) =>
+        ReferenceEquals(a.Painter, b.Painter) && a.PixelsPerCell == b.PixelsPerCell && a.Min == b.Min && a.Max == b.Max && a.CellsHash == b.CellsHash && ReferenceEquals(a.Under, b.Under);
+}
