@@ -21,6 +21,7 @@ public sealed class StairTests : EngineTestBase
         run.Visit(StairRoom(id => id > 1).position, Int2.Zero);
         Assert.True(Stair.PortalShown);
         run.PlaceHero(Stair.Transform.Position + new System.Numerics.Vector2(0, 0.05f));
+        Assert.True(Stair.panelInfo!.panel!.ActiveSelf);
 
         run.Tap(Key.E).Wait(0.1f);
         var question = Stair.bossScreen!;
@@ -56,6 +57,7 @@ public sealed class StairTests : EngineTestBase
         Assert.True(DungeonStair.hided);
 
         run.Tap(Key.E).Wait(0.5f);
+        Assert.False(stair.panelInfo!.panel!.ActiveSelf);
         Assert.False(stair.entered);
         Assert.False(stair.isNear);
         Assert.Equal(GameManager.DungeonScene, SceneLoader.Current);
