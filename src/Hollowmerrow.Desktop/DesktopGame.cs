@@ -62,6 +62,7 @@ internal sealed class DesktopGame : Game
         base.Initialize();
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
+        WindowModes.Connect(this, graphics);
         var mix = GameStart.Boot(Options);
         if (Runtime.GetSystem<InputSystem>() is { } input)
             input.Vibrator = new RumbleVibrator(devices.SetMotors);

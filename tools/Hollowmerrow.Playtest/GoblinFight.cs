@@ -21,10 +21,11 @@ internal static class GoblinFight
         });
     }
 
-    /// <summary>The goblin nearest the hero takes a blow, so its bar and number show, and the hero swings.</summary>
+    /// <summary>The goblin nearest the hero takes a blow, so its bar and number show, the hero swings, and arrows point at the foes out of view.</summary>
     public static void Pose()
     {
         var hero = BaseCharacter.Instance!;
+        CharacterManager.Instance?.enemyArrows?.OnInitializeScene();
         var goblin = Runtime.FindAll<BaseEnemy>().OrderBy(e => Vector2.Distance(e.Transform.Position, hero.Transform.Position)).First();
         goblin.ReceiveDamage(6, false);
         if (MathF.Sign(goblin.Transform.Position.X - hero.Transform.Position.X) != hero.lookingDirection)

@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR</c>.</summary>
+/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR [--only PREFIX]</c>.</summary>
 internal static class TourCommand
 {
     public const int Width = 1280;
@@ -15,6 +15,9 @@ internal static class TourCommand
 
     /// <summary>Seconds each scene runs before its picture, so entries and fades have finished.</summary>
     public const float SettleSeconds = 1.5f;
+
+    /// <summary>The id of the weapon whose blueprint the chest stop finds.</summary>
+    public const int TourBlueprint = 99;
 
     public static int Run(string[] args)
     {
@@ -29,7 +32,8 @@ internal static class TourCommand
         var data = Directory.CreateTempSubdirectory("hollowmerrow-tour-");
         try
         {
-            foreach (var stop in Stops())
+            var only = ArgumentReader.Option(args, "--only");
+            foreach (var stop in Stops().Where(s => only == null || s.File.StartsWith(only, StringComparison.Ordinal)))
             {
                 GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
                 GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
@@ -58,7 +62,7 @@ internal static class TourCommand
     }
 
     /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
-    private sealed record Stop(string File, Action Enter, Action? Pose = null);
+    internal sealed record Stop(string File, Action Enter, Action? Pose = null);
 
     private static IEnumerable<Stop> Stops()
     {
@@ -73,6 +77,23 @@ internal static class TourCommand
         }));
         yield return new Stop("minimap.png", MapShowcase.Enter, MapShowcase.Pose);
         yield return new Stop("goblins.png", GoblinFight.Enter, GoblinFight.Pose);
+        yield return new Stop("walkers.png", WalkerShowcase.Enter, WalkerShowcase.Pose);
+        yield return new Stop("fight-ground.png", EnemyShowcase.Ground, EnemyShowcase.Fight);
+        yield return new Stop("fight-air.png", EnemyShowcase.Air, EnemyShowcase.Fight);
+        yield return new Stop("workshop.png", () => SceneLoader.LoadNow(Content.Scenes.WorkshopScene.Name));
+        yield return new Stop("chest-reward.png", () =>
+        {
+            SceneLoader.LoadNow(Content.Scenes.WorkshopScene.Name);
+            // A blueprint a new game has not found yet.
+            var chest = Content.Scenes.WorkshopScene.Chest!;
+            GameManager.Instance!.weapons.Add(new Weapon { id = TourBlueprint, weaponName = "newWeaponRecipe" });
+            chest.chanceToDropWeaponBluePrint = 100;
+            chest.weaponBluePrints = [TourBlueprint];
+            chest.offersEveryItem = false;
+            chest.OnPressed();
+        });
+        foreach (var stop in BossTour.Stops())
+            yield return stop;
         yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
         yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
         yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);

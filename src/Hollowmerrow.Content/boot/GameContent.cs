@@ -16,7 +16,7 @@ namespace Hollowmerrow.Content.Boot;
 /// <summary>Puts the game together: the engine's systems, the art, the words, the sounds, the save folder and the scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = Scenes.CaveScene.Name;
+    public const string FirstScene = Scenes.TitleScene.Name;
 
     /// <summary>
     /// Languages the game is written in, a folder each; the first is the one a new player starts with. A folder's
@@ -53,19 +53,8 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene; until the title screen stands, a developer start walks straight into floor 1.</summary>
-    public static void Start()
-    {
-        if (Options.IsDev && !SceneLoader.Exists(GameManager.TitleScene))
-        {
-            // Nor is there a village yet to come back to: a death or a return starts floor 1 afresh.
-            if (!SceneLoader.Exists(GameManager.HubScene))
-                SceneLoader.Register(GameManager.HubScene, FreshFloorOne);
-            EnterFloor(1);
-            return;
-        }
-        SceneLoader.LoadNow(FirstScene);
-    }
+    /// <summary>Loads the first scene.</summary>
+    public static void Start() => SceneLoader.LoadNow(FirstScene);
 
     private static void FreshFloorOne()
     {
@@ -77,7 +66,9 @@ public static class GameContent
         BaseSceneManager.isDead = false;
         BaseSceneManager.currentRoom = Int2.Zero;
         BaseSceneManager.exitDir = Int2.Zero;
+        GameManager.IsMenuScene = false;
         GameManager.IsHubScene = false;
+        GameManager.IsTutorial = false;
         GameManager.CurrentMap = 1;
         Scenes.DungeonScene.Build();
     }
@@ -115,5 +106,21 @@ public static class GameContent
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
         SceneLoader.Register(Scenes.DungeonScene.Name, Scenes.DungeonScene.Build);
+        SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
+        SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
+        SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
+        SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
+        StandInScenes();
+    }
+
+    /// <summary>Until the intro and the village stand, New Game, Continue and every return to the village lead into a
+    /// fresh floor 1; the title's white flash clears as the room comes in.</summary>
+    private static void StandInScenes()
+    {
+        foreach (var name in new[] { GameManager.IntroScene, GameManager.HubScene })
+        {
+            if (!SceneLoader.Exists(name))
+                SceneLoader.Register(name, FreshFloorOne);
+        }
     }
 }

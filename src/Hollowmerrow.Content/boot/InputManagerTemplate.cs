@@ -22,6 +22,9 @@ public static class InputManagerTemplate
     /// <summary>The actions whose stored remaps are applied at start: the rows of the two remap screens.</summary>
     public static readonly string[] RemappedActions = ["AxisX", "AxisY", "Jump", "Attack", "Interact", "Map", "Camera", "Pause"];
 
+    /// <summary>The on-screen buttons in the order the layout editor stores them.</summary>
+    public static readonly string[] LayoutOrder = ["Left", "Right", "Jump", "Attack", "Mine", "Camera", "Map", "Pause"];
+
     /// <summary>The template the game-state manager builds at its creation.</summary>
     public static SceneObject Build() => Create().Object;
 
@@ -39,8 +42,11 @@ public static class InputManagerTemplate
         Bar(cinematic, UIAlignment.Bottom);
         cinematic.SetActive(false);
         var (controller, panel) = TouchPanel(root, art);
+        var live = LayoutOrder.Select(name => panel.Transform.Find(name)!.Object.Get<UIRect>()!).ToList();
         return root.Add(new InputManager
         {
+            pausePanel = Screens.PauseTemplate.Build(root.Transform),
+            controllerCustomizer = Screens.TouchEditorTemplate.Build(root.Transform, live),
             flashScreen = flash,
             cinematicCanvas = cinematic,
             touchController = controller,

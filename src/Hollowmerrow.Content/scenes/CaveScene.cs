@@ -42,10 +42,22 @@ public static class CaveScene
     public static void Build()
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
+        Templates.GameManagerTemplate.Build();
+        var camera = BuildRoom(art);
+        // A dungeon room, not the hub: the camera keeps within the room's bounds.
+        GameManager.IsHubScene = false;
+        CameraFolow.cameraState = CameraState.FollowCharacter;
+        HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
+        SpearGoblinTemplate.Spawn(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f)).FlipInInspector();
+        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
+        MouseTemplate.Spawn(art, OnFloor(4, 5) + new Vector2(0.2f, 0.02f));
+    }
+
+    /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
+    public static Camera BuildRoom(GameArt art)
+    {
         var style = RockStyles.Mossy(art.Palette);
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
-
-        Templates.GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
 
@@ -70,12 +82,7 @@ public static class CaveScene
         OreTemplates.Stone(art, StoneType.Silver, OnFloor(4, 6) + new Vector2(0.5f, 0));
         Prop(art, "cart", OnFloor(13, 3) + new Vector2(0.5f, 0));
         Prop(art, "glowcap", OnFloor(11, 8) + new Vector2(0.5f, 0));
-        // A dungeon room, not the hub: the camera keeps within the room's bounds.
-        GameManager.IsHubScene = false;
-        CameraFolow.cameraState = CameraState.FollowCharacter;
-        HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
-        Goblin(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f), facingLeft: true);
-        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
+        return camera;
     }
 
     /// <summary>The floor under cell (x, y): the top of the first rock cell found going down.</summary>
@@ -128,13 +135,6 @@ public static class CaveScene
         obj.Transform.Position = at;
         obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
-    }
-
-    private static void Goblin(GameArt art, Vector2 at, bool facingLeft)
-    {
-        var goblin = SpearGoblinTemplate.Spawn(art, at);
-        if (facingLeft)
-            goblin.FlipInInspector();
     }
 
     private static void Prop(GameArt art, string name, Vector2 at)

@@ -41,6 +41,7 @@ public static class ArmadilloTemplate
         alert.AddRange(curl.Select((f, i) => new Key<Sprite>(WarningTime + (i / 10f), f)));
         layer.AddState("BombaloonAlert", new AnimationClip("alert", WarningTime + (curl.Count / 10f), loop: false)
             .Steps(alert, s => body.Renderer.Sprite = s)
+            .On(0, body.Alert(art, 0.8f))
             .OnEnd(armadillo.OnShellAnimationComplete));
         layer.AddState("BombalonRolling", body.Clip("roll", art.Clip(Sprite, "roll"), RollFps));
         layer.AddTransition("BombaloonAlert", "BombalonRolling").AfterExitTime();

@@ -20,6 +20,9 @@ public sealed class EnemyBody
     public const float FlashOn = 0.07f;
     public const float FlashOff = 0.05f;
 
+    /// <summary>The "!" of a warning shows for half a second.</summary>
+    public const float AlertFps = 12;
+
     private EnemyBody(SceneObject obj, SpriteRenderer renderer, Animator animator, Body body, Vector2 size)
     {
         Object = obj;
@@ -75,6 +78,19 @@ public sealed class EnemyBody
             walker.GroundBack = Point("ground back", new Vector2(-side, 0));
         }
         return Object.Add(enemy);
+    }
+
+    /// <summary>A gold "!" that pops up over the head for a moment; warnings call the returned action as they start.</summary>
+    public Action Alert(GameArt art, float height)
+    {
+        var alert = art.Pose("alert", art.Sprites["alert"].Frames[0].Name);
+        var burst = FxTemplate.Burst("alert", [alert, alert, alert, alert, alert, alert], AlertFps, Object.Transform);
+        burst.Transform.LocalPosition = new Vector2(0.1f, height);
+        return () =>
+        {
+            burst.SetActive(false);
+            burst.SetActive(true);
+        };
     }
 
     /// <summary>A clip that shows baked poses in turn.</summary>

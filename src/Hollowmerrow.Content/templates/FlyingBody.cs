@@ -11,6 +11,12 @@ namespace Hollowmerrow.Content.Templates;
 /// <summary>The parts every flying enemy's template shares: a weightless round body that keeps the velocity it is given.</summary>
 public sealed class FlyingBody
 {
+    public const float AlertFps = 12;
+    public const int AlertFrames = 6;
+
+    /// <summary>The "!" floats this far above the top of the picture.</summary>
+    public const float AlertGap = 0.15f;
+
     private FlyingBody(SceneObject obj, SpriteRenderer renderer, Animator animator, Body body, CircleCollider collider, float size)
     {
         Object = obj;
@@ -59,6 +65,19 @@ public sealed class FlyingBody
         enemy.whatIsGround = LayerMask.Layer(GameLayers.Ground) | LayerMask.Layer(GameLayers.Objects);
         enemy.whatIsWall = LayerMask.Layer(GameLayers.Ground);
         return Object.Add(enemy);
+    }
+
+    /// <summary>A gold "!" that pops up over the flyer for a moment; its warnings call the returned action as they start.</summary>
+    public Action Alert(GameArt art)
+    {
+        var mark = art.Pose("alert", art.Sprites["alert"].Frames[0].Name);
+        var burst = FxTemplate.Burst("alert", [.. Enumerable.Repeat(mark, AlertFrames)], AlertFps, Object.Transform);
+        burst.Transform.LocalPosition = new Vector2(0.1f, Size + AlertGap);
+        return () =>
+        {
+            burst.SetActive(false);
+            burst.SetActive(true);
+        };
     }
 
     public AnimationClip Clip(string name, IReadOnlyList<Sprite> frames, float fps, bool loop = true) =>

@@ -11,6 +11,7 @@ public static class GhostTemplate
     public const string Sprite = "ghost";
     public const float Size = 0.8f;
     public const float FlyFps = 6;
+    public const float WarningTime = 0.3f;
 
     public static EnemyGhost Spawn(GameArt art, Vector2 at)
     {
@@ -28,6 +29,8 @@ public static class GhostTemplate
         body.Renderer.Color = body.Renderer.Color with { A = 220 };
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
+        ghost.anim = body.Animator;
+        layer.AddState("Attack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, art.Clip(Sprite, "attack"), 6).On(0, body.Alert(art)));
         layer.SetDefault("Fly");
         return ghost;
     }

@@ -29,7 +29,8 @@ public static class HudTemplate
     {
         var palette = art.Palette;
         var frame = HudArt.Frame(palette);
-        var root = new SceneObject("hud");
+        // Under the hero manager, the HUD it drives lives as long as it does: the whole run.
+        var root = new SceneObject("hud", manager.Object.Transform);
         root.Add(new Canvas { SortOrder = 10 });
         root.Add(new UIRect()).Stretch();
         var main = Panel("main", root, Vector2.Zero, Vector2.Zero);

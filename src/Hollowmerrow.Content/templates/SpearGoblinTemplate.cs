@@ -23,7 +23,7 @@ public static class SpearGoblinTemplate
         {
             vel = 1.4f,
             life = 16,
-            damage = 8,
+            damage = 12,
             blood = 3,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,
@@ -33,12 +33,14 @@ public static class SpearGoblinTemplate
             attackVelMultiplier = 4,
         });
         goblin.walkAttackFx = FxTemplate.Loop("charge dust", FxTemplate.PuffFrames(art.Palette, 3, 4), 14, body.Object.Transform, new Vector2(-0.3f, 0.08f));
+        var alert = body.Alert(art, 1.05f);
         var layer = body.Animator.AddLayer("Base");
         var walk = art.Clip(Sprite, "walk");
         layer.AddState("SpearGoblinWalking", body.Clip("walk", walk, WalkFps));
         layer.AddState("SpearGoblinWalkingBack", body.Clip("walk back", [.. walk.Reverse()], WalkFps * 0.8f));
         layer.AddState("SpearGoblinIddle", body.Clip("idle", art.Clip(Sprite, "idle"), 4));
         layer.AddState("SpearGoblinWarning", new Engine.Animation.AnimationClip("warning", WarningTime, loop: false)
+            .On(0, alert)
             .Steps<Engine.Graphics.Sprite>([new(0, art.Pose(Sprite, "warn"))], s => body.Renderer.Sprite = s)
             .OnEnd(goblin.EndPreAttack));
         layer.AddState("SpearGoblinAttacking", body.Clip("attack", art.Clip(Sprite, "attack"), ChargeFps));

@@ -30,7 +30,7 @@ public static class StompGoblinTemplate
         {
             vel = 1.1f,
             life = 24,
-            damage = 10,
+            damage = 13,
             blood = 5,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
@@ -42,6 +42,7 @@ public static class StompGoblinTemplate
         var rocks = new SceneObject("rocks", body.Object.Transform);
         stomp.rockPoll = [.. Enumerable.Range(0, Rocks).Select(i => Rock(art, rocks, i, stomp.damage))];
         var walk = art.Clip(Sprite, "walk");
+        var alert = body.Alert(art, 1.1f);
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("StompGoblinWalk", body.Clip("walk", walk, 7));
         layer.AddState("StompGoblinWalkBack", body.Clip("walk back", [.. walk.Reverse()], 6));
@@ -49,6 +50,7 @@ public static class StompGoblinTemplate
         var warn = art.Pose(Sprite, "warn");
         var blow = art.Clip(Sprite, "attack");
         layer.AddState("StompGoblinAttack", new AnimationClip("stomp", WindUp + Blow, loop: false)
+            .On(0, alert)
             .Steps<Sprite>([new(0, warn), new(WindUp, blow[0]), new(WindUp + (Blow / 2), blow[1])], s => body.Renderer.Sprite = s)
             .On(WindUp, stomp.EndPreAttack)
             .OnEnd(stomp.EndAttack));

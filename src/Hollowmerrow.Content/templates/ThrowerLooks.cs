@@ -15,6 +15,9 @@ public static class ThrowerLooks
     /// <summary>How long the warning pose shows; the behaviour waits for its end.</summary>
     public const float WarningTime = 0.4f;
 
+    /// <summary>The "!" floats this far above the head.</summary>
+    public const float AlertGap = 0.25f;
+
     public static void Build(GameArt art, EnemyBody body, EnemyDaggerGoblin walker, string sprite, string prefix)
     {
         var layer = body.Animator.AddLayer("Base");
@@ -24,6 +27,7 @@ public static class ThrowerLooks
         layer.AddState(prefix + "Idle", body.Clip("idle", art.Clip(sprite, "idle"), IdleFps));
         layer.AddState(prefix + "Warning", new AnimationClip("warning", WarningTime, loop: false)
             .Steps<Sprite>([new(0, art.Pose(sprite, "warn"))], s => body.Renderer.Sprite = s)
+            .On(0, body.Alert(art, body.Size.Y + AlertGap))
             .OnEnd(walker.EndPreAttack));
         var attack = art.Clip(sprite, "attack");
         layer.AddState(prefix + "Attack", body.Clip("attack", attack, ThrowFps, loop: false).On(1 / ThrowFps, walker.Shoot));

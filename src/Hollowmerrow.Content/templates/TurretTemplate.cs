@@ -13,6 +13,7 @@ public static class TurretTemplate
     public const string Sprite = "turret";
     public static readonly Vector2 BodySize = new(0.6f, 0.55f);
     public const int Balls = 3;
+    public const float RecoilFps = 12;
 
     public static EnemyCannon Spawn(GameArt art, Vector2 at)
     {
@@ -42,6 +43,12 @@ public static class TurretTemplate
             attackRate = 1.6f,
             rayMask = LayerMask.Layer(GameLayers.Ground),
         });
+        turret.anim = body.Animator;
+        var layer = body.Animator.AddLayer("Base");
+        layer.AddState("Idle", body.Clip("idle", art.Clip(Sprite, "idle"), 4));
+        layer.AddState(EnemyCannon.FireState, body.Clip("fire", [.. art.Clip(Sprite, "fire"), art.Pose(Sprite, "idle0")], RecoilFps, loop: false));
+        layer.AddTransition(EnemyCannon.FireState, "Idle").AfterExitTime();
+        layer.SetDefault("Idle");
         // A fixed gun needs no probes.
         turret.wallChecker = null;
         turret.groundChecker = null;

@@ -32,7 +32,7 @@ public static class VampireTemplate
         bat.anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
-        layer.AddState("Attack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, art.Clip(Sprite, "attack"), 8).OnEnd(bat.AttackAnimationEnded));
+        layer.AddState("Attack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, art.Clip(Sprite, "attack"), 8).On(0, body.Alert(art)).OnEnd(bat.AttackAnimationEnded));
         var hide = art.Clip(Sprite, "hide");
         layer.AddState("Hide", body.Clip("hide", hide, 8, loop: false)
             .Curve([new(0, 1f), new(hide.Count / 8f, 0f)], a => body.Renderer.Color = body.Renderer.Color with { A = (byte)(a * 255) })

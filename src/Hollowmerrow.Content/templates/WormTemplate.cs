@@ -14,7 +14,7 @@ public static class WormTemplate
 {
     public const string Sprite = "worm";
     public static readonly Vector2 BuriedSize = new(0.7f, 0.22f);
-    public static readonly Vector2 SurfacedSize = new(0.6f, 0.95f);
+    public static readonly Vector2 SurfacedSize = new(0.75f, 0.95f);
     public const float CrawlFps = 6;
 
     /// <summary>The ground shakes with a red rim this long before the worm comes up.</summary>
@@ -38,7 +38,7 @@ public static class WormTemplate
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.TempSpike,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
-            distanceToAttack = 2.5f,
+            distanceToAttack = 1.4f,
             collGround = body.Object.Get<BoxCollider>(),
             collOutOfGround = surfaced,
             onGroundSpikes = spikes,
@@ -50,7 +50,7 @@ public static class WormTemplate
         layer.AddState("Walk", new AnimationClip("walk", 1).Steps<Sprite?>([new(0, null)], s => body.Renderer.Sprite = s));
         var rise = new List<Key<Sprite?>> { new(0, art.Pose(Sprite, "warn")) };
         rise.AddRange(art.Clip(Sprite, "attack").Select((f, i) => new Key<Sprite?>(WarningTime + (i / 10f), f)));
-        layer.AddState("Attack", new AnimationClip("attack", WarningTime + 0.2f, loop: false).Steps(rise, s => body.Renderer.Sprite = s).OnEnd(worm.EndPreAttack));
+        layer.AddState("Attack", new AnimationClip("attack", WarningTime + 0.2f, loop: false).Steps(rise, s => body.Renderer.Sprite = s).On(0, body.Alert(art, 0.6f)).OnEnd(worm.EndPreAttack));
         layer.AddState("AttackHit", body.Clip("hit", [.. art.Clip(Sprite, "hit"), .. art.Clip(Sprite, "idle")], CrawlFps));
         layer.AddState("Dig", body.Clip("dig", art.Clip(Sprite, "dig"), 8, loop: false).OnEnd(worm.EndAttack));
         layer.SetDefault("Walk");

@@ -41,7 +41,7 @@ public static class WyrmlingTemplate
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
         var strike = art.Clip(Sprite, "attack");
-        layer.AddState("DragonAtack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, strike, 8).On(WarningTime, dragon.Shoot));
+        layer.AddState("DragonAtack", body.Strike("attack", art.Pose(Sprite, "warn"), WarningTime, strike, 8).On(0, body.Alert(art)).On(WarningTime, dragon.Shoot));
         layer.AddTransition("DragonAtack", "Fly").AfterExitTime();
         layer.SetDefault("Fly");
         return dragon;

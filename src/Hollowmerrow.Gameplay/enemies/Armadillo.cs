@@ -54,9 +54,18 @@ public sealed class Armadillo : BaseEnemy
         StartRoutine(Behaviour());
     }
 
-    public void OnShellAnimationComplete() => onShellComplete = true;
+    public void OnShellAnimationComplete()
+    {
+        onShellComplete = true;
+        Log.Dev("armadillo in its shell");
+    }
 
-    public void OnExitShellAnimationComplete() => onExitShellComplete = true;
+    public void OnExitShellAnimationComplete()
+    {
+        onExitShellComplete = true;
+        exitingShell = false;
+        attacking = false;
+    }
 
     /// <summary>Walking, it turns as any body; rolling, a wall or an edge ends the roll instead.</summary>
     public override void Flip()
@@ -66,7 +75,8 @@ public sealed class Armadillo : BaseEnemy
             base.Flip();
             return;
         }
-        if (exitingShell)
+        // Still curling up, there is no roll to end yet: its clip must run to the end that the behaviour waits for.
+        if (exitingShell || !onShellComplete)
             return;
         _anim?.Play("BombalonExitShell", 0, 0);
         if (_rigid != null)

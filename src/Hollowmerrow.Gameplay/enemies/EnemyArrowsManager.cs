@@ -59,7 +59,8 @@ public sealed class EnemyArrowsManager : Component, IEnemyArrows
         }
         while (true)
         {
-            yield return Wait.EndOfFrame;
+            // Placed before the frame is drawn, so that an arrow never trails the view by a frame.
+            yield return null;
             if (CameraFolow._camera is not { } camera)
                 yield break;
             if (CameraFolow.cameraState == CameraState.FullScreen)
@@ -73,8 +74,9 @@ public sealed class EnemyArrowsManager : Component, IEnemyArrows
             var screen = GraphicsSystem.ScreenSize.IsEmpty ? GraphicsSystem.DefaultScreenSize : GraphicsSystem.ScreenSize;
             var size = camera.view.OrthographicSize;
             var half = new Vector2(size * screen.Width / screen.Height, size);
+            // Drawn positions, so that the arrows hold still on the screen while the view glides.
             for (var i = 0; i < enemies.Count; i++)
-                Point(arrowsUsed[i], enemies[i], camera.Transform.Position, half);
+                Point(arrowsUsed[i], enemies[i], camera.view.DrawPosition, half);
         }
     }
 
@@ -103,7 +105,7 @@ public sealed class EnemyArrowsManager : Component, IEnemyArrows
             arrow.Object.SetActive(false);
             return;
         }
-        var at = enemy.Transform.Position;
+        var at = enemy.Transform.DrawPosition;
         if (MathF.Abs(at.X - cam.X) < half.X && MathF.Abs(at.Y - cam.Y) < half.Y)
         {
             arrow.Object.SetActive(false);

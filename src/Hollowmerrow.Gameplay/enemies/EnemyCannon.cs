@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Player;
 
@@ -24,6 +25,11 @@ public sealed class EnemyCannon : BaseEnemy
     public float attackRate;
 
     public int rayMask;
+
+    /// <summary>Optional: shows the recoil of each shot.</summary>
+    public Animator? anim;
+
+    public const string FireState = "TurretFire";
 
     /// <summary>It never moves: only its life is recorded.</summary>
     protected override void OnCreate() => initialLife = life;
@@ -60,6 +66,7 @@ public sealed class EnemyCannon : BaseEnemy
             if (CheckAttackPosition() || constantAttack)
             {
                 currentVelFactor = 0;
+                anim?.Play(FireState, 0, 0);
                 cannon?.ShootBullet(new Vector2(dir, 0), false);
                 yield return Wait.Seconds(attackRate);
             }

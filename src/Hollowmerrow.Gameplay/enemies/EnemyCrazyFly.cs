@@ -16,7 +16,7 @@ public sealed class EnemyCrazyFly : BaseEnemy, IFixedStep
     public Int2 currentCollisionDir;
     public Int2 newCollisionDir;
 
-    private Vector2 heading;
+    internal Vector2 heading;
     private bool flying;
 
     protected override void OnStart()

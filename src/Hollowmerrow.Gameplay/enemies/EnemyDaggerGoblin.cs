@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Enemies;
 
@@ -48,8 +49,17 @@ public class EnemyDaggerGoblin : BaseWalker
             FaceHero();
     }
 
+    public const string ThrowSound = "event:/SFX/Enemies/GoblinDagger";
+
     /// <summary>Animation event of the throw: the projectile leaves toward the facing.</summary>
-    public virtual void Shoot() => cannon?.ShootBullet(new Vector2(dir, 0), false);
+    public void Shoot()
+    {
+        AudioManager.Instance?.PlayGenericFx(ThrowSound);
+        cannon?.ShootBullet(ThrowDirection, false);
+    }
+
+    /// <summary>Straight ahead; the mushroom lobs instead.</summary>
+    protected virtual Vector2 ThrowDirection => new(dir, 0);
 
     private IEnumerator Behaviour()
     {

@@ -26,7 +26,8 @@ public sealed class EnemyDeath : Component, ICorpse
         Object.SetActive(true);
         if (spriteObject != null)
         {
-            spriteObject.LocalScale = new Vector2(-direction, 1);
+            // Every enemy picture faces right, so the corpse faces the way the enemy did.
+            spriteObject.LocalScale = new Vector2(direction, 1);
             spriteObject.Rotation = rotation;
         }
         StopAllRoutines();

@@ -1,5 +1,6 @@
 using System.Collections;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Animation;
 
 namespace Hollowmerrow.Gameplay.Enemies;
 
@@ -14,6 +15,9 @@ public sealed class EnemyGhost : FlyingEnemy
 
     /// <summary>It drifts into the hero only when slower than this.</summary>
     public float velMinToAttack = 1.5f;
+
+    /// <summary>Optional: "Fly" while it haunts and follows, "Attack" (its warning first) while it drifts into the hero.</summary>
+    public Animator? anim;
 
     protected override void OnStart()
     {
@@ -66,6 +70,13 @@ public sealed class EnemyGhost : FlyingEnemy
 
     /// <summary>Keeps its last heading into the hero until it reaches him or the moment passes.</summary>
     private IEnumerator Drift()
+    {
+        anim?.Play("Attack", 0, 0);
+        yield return Drifting();
+        anim?.Play("Fly");
+    }
+
+    private IEnumerator Drifting()
     {
         while (true)
         {

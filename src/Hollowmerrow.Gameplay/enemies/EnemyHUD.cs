@@ -6,7 +6,7 @@ using Hollowmerrow.Engine.Graphics;
 namespace Hollowmerrow.Gameplay.Enemies;
 
 /// <summary>One floating health bar: follows its enemy, holds for a while after the hit, then fades away.</summary>
-public sealed class EnemyHUD : Component
+public sealed class EnemyHUD : Component, ILateUpdate
 {
     public SpriteRenderer? bg;
 
@@ -27,6 +27,13 @@ public sealed class EnemyHUD : Component
         if (bar != null)
             bar.Transform.LocalScale = bar.Transform.LocalScale with { Y = value };
         follow = StartRoutine(Follow());
+    }
+
+    /// <summary>The bar moves with the physics steps; drawn, it takes the enemy's smoothing so the two never drift apart.</summary>
+    public void LateUpdate()
+    {
+        if (enemy.IsAlive())
+            Transform.DrawOffset = enemy!.Transform.DrawOffset;
     }
 
     private IEnumerator Follow()

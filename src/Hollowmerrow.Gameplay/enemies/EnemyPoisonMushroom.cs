@@ -20,5 +20,5 @@ public sealed class EnemyPoisonMushroom : EnemyDaggerGoblin
 
     protected override void BeforeThrow() => FaceHero();
 
-    public override void Shoot() => cannon?.ShootBullet(poisonVel with { X = poisonVel.X * dir }, false);
+    protected override Vector2 ThrowDirection => poisonVel with { X = poisonVel.X * dir };
 }

@@ -29,7 +29,7 @@ public sealed class EnemySaw : BaseEnemy
 
     public override IEnumerator WallCheck()
     {
-        while (!RayTouches(groundChecker!.Position))
+        while (!RayTouches(groundChecker!.Position) && !Landed())
             yield return Wait.Step;
         isGrounded = true;
         SetVelocity();
@@ -75,10 +75,20 @@ public sealed class EnemySaw : BaseEnemy
         Transform.Rotation = 0;
         isGrounded = false;
         SetVelocity();
-        while (!Touches(groundChecker!.Position, CornerProbe, whatIsGround))
+        while (!Touches(groundChecker!.Position, CornerProbe, whatIsGround) && !Landed())
             yield return Wait.Step;
         isGrounded = true;
         SetVelocity();
+    }
+
+    /// <summary>A fall covers more than the probes can see in a step: ground met within the next step's drop is landed on.</summary>
+    private bool Landed()
+    {
+        var reach = (fallVel * Time.StepLength) + CornerProbe;
+        if (!Physics.Raycast(Transform.Position, Down, reach, whatIsGround, out var hit, triggers: false))
+            return false;
+        Transform.Position = hit.Point;
+        return true;
     }
 
     private bool RayTouches(Vector2 point) => Physics.Raycast(point, Down, 0, whatIsGround, out _, triggers: false);

@@ -28,10 +28,17 @@ public sealed class ButtonHint : Component
     protected override void OnEnable()
     {
         InputManager.OnChangeControllerKeys.Add(this, Refresh);
+        Terms.Active.LanguageChanged.Add(this, OnLanguage);
         Refresh();
     }
 
-    protected override void OnDisable() => InputManager.OnChangeControllerKeys.Remove(Refresh);
+    protected override void OnDisable()
+    {
+        InputManager.OnChangeControllerKeys.Remove(Refresh);
+        Terms.Active.LanguageChanged.Remove(OnLanguage);
+    }
+
+    private void OnLanguage(string language) => Refresh();
 
     /// <summary>Reads the binding again and lays the hint out for it.</summary>
     public void Refresh()

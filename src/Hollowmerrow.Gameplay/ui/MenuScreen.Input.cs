@@ -25,7 +25,7 @@ public abstract partial class MenuScreen
     /// <summary>Whether the player's presses reach this screen now: it is shown and no other screen lies over it.</summary>
     public bool IsAnswering => IsActiveAndEnabled && ScreenStack.IsTop(this);
 
-    private void RegisterInput()
+    protected void RegisterInput()
     {
         if (Player is not { } player)
             return;

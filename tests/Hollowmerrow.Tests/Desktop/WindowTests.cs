@@ -9,6 +9,10 @@ public sealed class WindowTests(VirtualScreen screen)
     private const int MinColoursInACave = 64;
     private const double RunSeconds = 0.6;
 
+    /// <summary>The title fades in and plays its opening before it takes keys; leaving it flashes white and back.</summary>
+    private static readonly TimeSpan TitleListensAfter = TimeSpan.FromSeconds(3.5);
+    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(2);
+
     /// <summary>The dwarf and his lamp's light move across a good part of the room...</summary>
     private const double MinShareMoved = 0.01;
 
@@ -35,9 +39,12 @@ public sealed class WindowTests(VirtualScreen screen)
     [Theory]
     [InlineData("hold")] // runs
     [InlineData("tap")] // jumps: a tap far shorter than a frame still counts
-    public void The_cave_is_drawn_and_the_hero_answers_real_keys(string how)
+    public void New_game_from_the_title_leads_into_the_cave_where_the_hero_answers_real_keys(string how)
     {
         using var game = GameOnScreen.Start(screen);
+        Thread.Sleep(TitleListensAfter);
+        game.Press("Return"); // New Game: with no save there is no question
+        Thread.Sleep(SceneChangeTime);
 
         var first = game.Capture();
         GameOnScreen.LetFramesPass();

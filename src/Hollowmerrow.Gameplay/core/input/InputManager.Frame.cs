@@ -62,9 +62,11 @@ public sealed partial class InputManager
     /// nothing in a scene without a game camera.</summary>
     public void SetCamera(bool changeMode) => Runtime.FindFirst<ICameraModes>()?.SetCamera(changeMode);
 
-    /// <summary>Nothing to do: the window keeps its own size.</summary>
+    /// <summary>The window mode of the settings (1 to 3); a phone has only its own screen.</summary>
     public void ChangeResolution(int index)
     {
+        if (IsPc)
+            ProgramWindow.SetMode(index);
     }
 
     /// <summary>After a while of pad or keyboard play, the touch panel switches itself off for good.</summary>

@@ -1,6 +1,7 @@
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
 
 namespace Hollowmerrow.Gameplay.Core;
@@ -15,6 +16,8 @@ public sealed partial class InputManager : Component, IUpdate
     public const string TouchPanelKey = "TouchPanelActivated";
     public const string VibrateKey = "Vibrate";
     public const string ScreenShakeKey = "ScreenShake";
+    public const string ResolutionKey = "Resolution";
+    public const string LanguageKey = "Language";
 
     private static InputManager? instance;
     private static bool initialized;
@@ -144,6 +147,9 @@ public sealed partial class InputManager : Component, IUpdate
         {
             LoadCustomizedInputMap();
         }
+        if (IsPc)
+            ChangeResolution(PlayerSaves.GetInt(ResolutionKey, ProgramWindow.FirstMode));
+        ApplyStoredLanguage();
         vibrate = !PlayerSaves.HasKey(VibrateKey) || PlayerSaves.GetInt(VibrateKey) == 1;
         screenShake = !PlayerSaves.HasKey(ScreenShakeKey) || PlayerSaves.GetInt(ScreenShakeKey) == 1;
         if (GameManager.Instance is not { UseDebugPanel: true })
@@ -152,5 +158,12 @@ public sealed partial class InputManager : Component, IUpdate
         inputPlayer.ControllerDisconnected.Add(this, OnControllerChanged);
         inputPlayer.ControllerDisconnecting.Add(this, OnControllerChanged);
         initialized = true;
+    }
+
+    /// <summary>The language the player chose last time, from the start, when the game still has it.</summary>
+    private static void ApplyStoredLanguage()
+    {
+        if (PlayerSaves.GetString(LanguageKey) is { Length: > 0 } name && Terms.Active.HasLanguage(name))
+            Terms.Active.CurrentLanguage = name;
     }
 }

@@ -39,6 +39,13 @@ public sealed class BuffTotem : InteractArea, IBuffTotem, IRoomTotem
 
     public bool IsHealing => selectedBuff.buffType == BuffType.Health;
 
+    /// <summary>A totem restored as used before it was created shows itself spent once its animator runs.</summary>
+    protected override void OnStart()
+    {
+        if (consumed)
+            anim?.Play("TotemConsumed", 0, 1);
+    }
+
     /// <summary>Gives a fresh totem its kind: the room's saved one, or a new roll that the room then keeps.</summary>
     public void Initialize(Buff? savedBuff)
     {

@@ -1,10 +1,11 @@
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A press button: bodies of its layers standing on it, or a spit hit, press it; a switch stays down, a toggle flips, a plate is held.</summary>
-public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit
+public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit, ISpitReceiver
 {
     public int layerMaskToPress;
     public bool pressed;
@@ -53,5 +54,7 @@ public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit
     }
 
     /// <summary>A spit hit presses it, whatever the kind of spit.</summary>
+    public void CollideWithSpit(Spit spit) => HitBySpit();
+
     public void HitBySpit() => Press();
 }

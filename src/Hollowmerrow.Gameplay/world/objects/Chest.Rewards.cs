@@ -20,6 +20,9 @@ public sealed partial class Chest
     public List<int> weaponBluePrints = [];
     public List<int> armorBluePrints = [];
     public List<Rune> runes = [];
+
+    /// <summary>The chest's candidates are every weapon, armour and rune of the game, looked up when it opens.</summary>
+    public bool offersEveryItem;
     public int currentWeaponBluePrint;
     public int currentArmorBluePrint;
     public Rune currentRune;
@@ -44,6 +47,12 @@ public sealed partial class Chest
     {
         dropGold = dropCopper = dropSilver = dropIron = dropWeapon = dropArmor = dropRune = false;
         var record = game.CurrentPlayerData;
+        if (offersEveryItem)
+        {
+            weaponBluePrints = game.weapons.ConvertAll(w => w.id);
+            armorBluePrints = game.armors.ConvertAll(a => a.id);
+            runes = game.runes.ConvertAll(r => r.runeType);
+        }
         if (Passes(chanceToDropArmorBluePrint, record.lastChestArmor, record.chestArmorWait)
             && Pick(armorBluePrints, id => !game.ArmorsBluePrints.Contains(id), out currentArmorBluePrint))
             dropArmor = true;

@@ -69,7 +69,26 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 
     public bool RewardShown => panelReward is { ActiveSelf: true };
 
-    public override void OnPressed() => StartRoutine(Open());
+    /// <summary>A chest restored as opened before it was created shows itself open once its animator runs.</summary>
+    protected override void OnStart()
+    {
+        if (consumed)
+            anim?.Play("ChestOpened", 0, 0);
+    }
+
+    /// <summary>A press before the room's entry has finished leaves the chest closed, to be pressed again.</summary>
+    public override void OnPressed()
+    {
+        if (isPressing)
+            return;
+        if (BaseSceneManager.Instance is { transictionCompleted: false })
+        {
+            panelInfo?.UnlockPanel(false);
+            return;
+        }
+        isPressing = true;
+        StartRoutine(Open());
+    }
 
     /// <summary>The opening animation has played.</summary>
     public void ChestAnimationEnded() => isChestAnimationEnded = true;
@@ -93,14 +112,6 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 
     private IEnumerator Open()
     {
-        if (isPressing)
-            yield break;
-        if (BaseSceneManager.Instance is { transictionCompleted: false })
-        {
-            panelInfo?.UnlockPanel(false);
-            yield break;
-        }
-        isPressing = true;
         var game = GameManager.Instance;
         var luck = game?.GetAttribute(Stats.Luck, true) ?? 0;
         var reward = game != null && RollItems(game, luck);

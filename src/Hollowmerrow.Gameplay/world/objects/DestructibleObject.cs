@@ -2,11 +2,12 @@ using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>Something that breaks: touched by one of its layers, burnt or blown up, it fades out and then removes itself.</summary>
-public class DestructibleObject : Component, ITriggerEnter
+public class DestructibleObject : Component, ITriggerEnter, ISpitReceiver
 {
     /// <summary>Seconds between two steps of the fade.</summary>
     public const float FadeTick = 0.01f;
@@ -38,14 +39,19 @@ public class DestructibleObject : Component, ITriggerEnter
         StartRoutine(Destruction());
     }
 
+    /// <summary>A moving body of one of its layers breaks it; resting scenery, such as the area of a chest beside it, never does.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (LayerMask.Contains(interactLayers, other.Layer))
+        if (LayerMask.Contains(interactLayers, other.Layer) && other.AttachedBody is { Kind: not BodyKind.Static })
             DestroyThis();
     }
 
     /// <summary>Fire burns a breakable; the other kinds of spit bounce off.</summary>
-    public virtual void Burn() => DestroyThis();
+    public virtual void CollideWithSpit(Spit spit)
+    {
+        if (spit.spitType == SpitType.Fire)
+            DestroyThis();
+    }
 
     protected virtual void OnStartDestroy()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
@@ -41,14 +42,15 @@ public static class GridProbe
     public static MovableObject? Block(RaycastHit hit) =>
         hit.Object.Tag == DraggableTag ? hit.Object.GetInParent<MovableObject>() : null;
 
+    /// <param name="reach">How far ahead of <paramref name="from"/> the mover looks for bodies.</param>
     /// <summary>Enemies and the hero ahead of the mover who have rock or an object right behind them: enemies die, the hero takes <paramref name="blow"/>.</summary>
     /// <param name="blow">Given the hero, the damage he takes.</param>
-    public static void Crush(SceneObject mover, Vector2 from, Vector2 direction, Func<int> blow)
+    public static void Crush(SceneObject mover, Vector2 from, Vector2 direction, float reach, Func<int> blow)
     {
         if (direction == Vector2.Zero)
             return;
         direction = Vector2.Normalize(direction);
-        var victims = AllOthers(mover, from, from + direction * CrushReach, LayerMask.Of("Enemy", "Player"));
+        var victims = AllOthers(mover, from, from + direction * reach, LayerMask.Of("Enemy", "Player"));
         var seen = new HashSet<SceneObject>();
         foreach (var victim in victims)
         {
@@ -61,7 +63,7 @@ public static class GridProbe
             if (body.GetInParent<BaseCharacter>() is { } hero)
                 hero.Damage(from, blow());
             else
-                body.GetInParent<ICrushable>()?.Crush();
+                body.GetInParent<BaseEnemy>()?.Die();
         }
     }
 

@@ -59,9 +59,8 @@ public sealed partial class MovableObject
     }
 
     /// <summary>After a real fall: the hero below loses all his health; a heavy block also breaks the breakables under it.</summary>
-    private void Land()
+    private void Land(Vector2 at)
     {
-        var at = Position;
         var below = GridProbe.AllOthers(Object, at - new Vector2(0, NearEdge), at - new Vector2(0, FarEdge), groundMask | LayerMask.Of("Player"));
         var broke = false;
         foreach (var hit in below)
@@ -85,6 +84,6 @@ public sealed partial class MovableObject
     {
         if (body == null)
             return;
-        GridProbe.Crush(Object, Position, body.Velocity, GridProbe.HeroHealth);
+        GridProbe.Crush(Object, Position, body.Velocity, GridProbe.CrushReach, GridProbe.HeroHealth);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -29,6 +30,9 @@ public sealed partial class MovableObject : Component, IUpdate
     public MovableType type = MovableType.Normal;
     public bool checkingGround;
 
+    /// <summary>The sound of a push starting; none when empty.</summary>
+    public string slideSound = "";
+
     private bool started;
     private Routine? groundWatch;
 
@@ -55,6 +59,8 @@ public sealed partial class MovableObject : Component, IUpdate
         dragVelocity = vel;
         isDragging = true;
         StartRoutine(Push(tilesToDrag));
+        if (slideSound.Length > 0 && movementDir != 0)
+            AudioManager.Instance?.PlayGenericFx(slideSound);
         body.Velocity = new Vector2(vel * movementDir, 0);
         return true;
     }
@@ -86,7 +92,12 @@ public sealed partial class MovableObject : Component, IUpdate
 
     private Vector2 Position => body?.Position ?? Transform.Position;
 
+    /// <summary>A resting block further than this from a cell centre is held up by something lower than a cell, and stays on it.</summary>
+    public const float SnapTolerance = 0.05f;
+
     private static float Centre(float v) => MathF.Floor(v) + 0.5f;
+
+    private static float SnapY(float y) => MathF.Abs(Centre(y) - y) <= SnapTolerance ? Centre(y) : y;
 
     private IEnumerator Push(int tilesToDrag)
     {
@@ -130,7 +141,7 @@ public sealed partial class MovableObject : Component, IUpdate
         if (body != null)
             body.Velocity = Vector2.Zero;
         var p = Position;
-        Transform.Position = new Vector2(Centre(p.X), isFalling ? p.Y : Centre(p.Y));
+        Transform.Position = new Vector2(Centre(p.X), isFalling ? p.Y : SnapY(p.Y));
         isDragging = false;
         pusher = null;
         if (!isFalling && !CheckGround())
@@ -157,9 +168,10 @@ public sealed partial class MovableObject : Component, IUpdate
         }
         body.Velocity = Vector2.Zero;
         var p = Position;
-        Transform.Position = new Vector2(Centre(p.X), Centre(p.Y));
-        if (startY - Transform.Position.Y > LandingDrop)
-            Land();
+        // What it landed on is found from where it came down, even on something lower than a cell.
+        if (startY - Centre(p.Y) > LandingDrop)
+            Land(p);
+        Transform.Position = new Vector2(Centre(p.X), SnapY(p.Y));
         isFalling = false;
         if (isDragging)
         {

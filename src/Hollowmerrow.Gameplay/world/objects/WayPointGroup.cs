@@ -7,7 +7,7 @@ namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A moving platform: it travels leg by leg through way points given as offsets from where it started, and can turn back on the way.</summary>
 /// <remarks>Way point -1 is the start itself. Riders are carried by the contact with its kinematic body.</remarks>
-public sealed partial class WayPointGroup : Component, ICollisionEnter
+public sealed partial class WayPointGroup : Component, ICollisionEnter, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     /// <summary>A leg ends when the platform is this close to its way point.</summary>
     public const float ArriveDistance = 0.05f;

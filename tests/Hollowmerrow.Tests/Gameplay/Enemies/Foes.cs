@@ -15,6 +15,12 @@ public static class Foes
     public static EnemyStomp Stomp(Vector2 at, Action<EnemyStomp>? tune = null) =>
         Place(() => StompGoblinTemplate.Spawn(GameArt.Current!, at), tune);
 
+    public static EnemyRhinoDragon RhinoDragon(Vector2 at, Action<EnemyRhinoDragon>? tune = null) =>
+        Place(() => RhinoDragonTemplate.Spawn(GameArt.Current!, at), tune);
+
+    public static EnemySalamander Salamander(Vector2 at, Action<EnemySalamander>? tune = null) =>
+        Place(() => SalamanderTemplate.Spawn(GameArt.Current!, at), tune);
+
     /// <summary>A bare enemy body with the goblin's picture: walks, probes, takes hits, and has no behaviour of its own.</summary>
     public static BaseEnemy Plain(Vector2 at) => Place(() =>
     {

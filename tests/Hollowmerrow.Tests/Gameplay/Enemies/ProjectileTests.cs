@@ -213,4 +213,51 @@ public sealed class ProjectileTests : IDisposable
         ray.Object.SetActive(false);
         Assert.False(ray.col.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void A_shot_that_is_an_enemy_body_hurts_the_hero_it_meets_and_bursts()
+    {
+        var burst = Runtime.Build(() => new SceneObject("burst"));
+        burst.SetActive(false);
+        var shot = Runtime.Build(() =>
+        {
+            var obj = new SceneObject("eagle shot") { Layer = GameLayers.Projectile };
+            var body = obj.Add(new Body { GravityScale = 0, Continuous = true });
+            obj.Add(new CircleCollider { Radius = 0.15f });
+            var bullet = obj.Add(new EagleCannonBullet { _rigidbody = body, _rigid = body, explosion = burst, damage = 5, life = 1, startMoving = false, _damageType = Hollowmerrow.Gameplay.Player.EnemyDamageType.Spike });
+            obj.SetActive(false);
+            return bullet;
+        });
+        room.Land();
+        var health = HeroRoom.Game.CurrentHealth;
+        shot.ShootBullet(new Vector2(-6, 0), new Vector2(7, 1.5f));
+        room.Until(() => !shot.Object.ActiveSelf, limit: 2);
+        Assert.True(HeroRoom.Game.CurrentHealth < health);
+        Assert.True(burst.ActiveSelf);
+        Assert.InRange(burst.Transform.Position.X, 3, 4);
+    }
+
+    [Theory]
+    [InlineData(SpitType.Fire, false, true)]
+    [InlineData(SpitType.Basic, true, false)]
+    [InlineData(SpitType.Glue, true, false)]
+    [InlineData(SpitType.Ice, true, true)]
+    public void A_spit_reaching_a_torch_puts_it_out_or_lights_it_by_its_kind(SpitType kind, bool litBefore, bool litAfter)
+    {
+        var torch = Runtime.Build(() =>
+        {
+            var obj = new SceneObject("torch") { Layer = GameLayers.Objects };
+            obj.Transform.Position = new Vector2(12, 2);
+            obj.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.4f, 1) });
+            var flame = new SceneObject("flame", obj.Transform);
+            flame.SetActive(litBefore);
+            return obj.Add(new Hollowmerrow.Gameplay.World.FireTorch { fireObj = flame });
+        });
+        var spit = Runtime.Build(() => TestShot.Make<Spit>(new Vector2(8, 2)));
+        spit.spitType = kind;
+        room.Frame();
+        spit.ShootBullet(new Vector2(8, 0), new Vector2(9, 2));
+        room.Until(() => !spit.Object.ActiveSelf, limit: 1);
+        Assert.Equal(litAfter, torch.IsLit);
+    }
 }

@@ -44,8 +44,10 @@ public class SpearGoblinTests
         var start = goblin.Transform.Position.X;
         var furthest = start;
         var fastest = 0f;
+        var warned = false;
         var states = States(room, goblin, 3.5f, () =>
         {
+            warned |= goblin._anim!.CurrentState() == "SpearGoblinWarning" && goblin.Transform.Find("alert")!.Object.ActiveSelf;
             furthest = MathF.Min(furthest, goblin.Transform.Position.X);
             fastest = MathF.Max(fastest, -goblin._rigid!.Velocity.X);
         });
@@ -54,6 +56,7 @@ public class SpearGoblinTests
         Assert.Equal(goblin.vel * goblin.attackVelMultiplier, fastest, 1);
         Assert.True(HeroRoom.Game.CurrentHealth < health, "the dash went through the hero and hurt him");
         Assert.True(goblin.attacking);
+        Assert.True(warned, "a \"!\" pops up over its head as it warns");
     }
 
     [Fact]
@@ -79,6 +82,39 @@ public class SpearGoblinTests
         Assert.InRange(nearest, 8.8f, 9.3f);
         Assert.True(goblin.Transform.Position.X > nearest + 0.3f, "it backs away from the edge");
         Assert.Equal(-1, goblin.dir);
+    }
+
+    [Fact]
+    public void ASalamanderRushesThenBitesWhileStillSlidingAndOnlyThenStops()
+    {
+        using var room = new HeroRoom(new Vector2(4.5f, 1.02f));
+        var salamander = Foes.Salamander(new Vector2(7.8f, 1.02f), s => s.FlipInInspector());
+        room.Land();
+        var speedAtBite = 0f;
+        var states = States(room, salamander, 2.5f, () =>
+        {
+            if (salamander._anim!.CurrentState() == "SalamanderAttack" && speedAtBite == 0)
+                speedAtBite = MathF.Abs(salamander._rigid!.Velocity.X);
+        });
+        Assert.Equal(["SalamanderAlert", "SalamanderRun", "SalamanderAttack", "SalamanderIdle"], states.SkipWhile(s => s == "SalamanderWalk").Take(4));
+        Assert.Equal(salamander.Velocity * salamander.attackVelMultiplier, speedAtBite, 1);
+    }
+
+    [Fact]
+    public void AFirstFloorHeroNeedsTwoToFourChargedHitsAndSurvivesFiveToEightBlows()
+    {
+        using var room = new HeroRoom(new Vector2(1.5f, 1.02f));
+        var goblin = Foes.SpearGoblin(new Vector2(12.5f, 1.02f));
+        var hits = Enumerable.Range(0, 200).Select(_ =>
+        {
+            HeroRoom.Manager.attackCharge = 1;
+            HeroRoom.Manager.DamageValue(out var value, out var critical);
+            return critical ? int.MaxValue : value;
+        }).Where(v => v != int.MaxValue).ToList();
+        Assert.InRange((int)MathF.Ceiling((float)goblin.life / hits.Max()), 2, 4);
+        Assert.InRange((int)MathF.Ceiling((float)goblin.life / hits.Min()), 2, 4);
+        var blows = (int)MathF.Ceiling((float)HeroRoom.Game.HealthMax / HeroRoom.Manager.HitValue(goblin.damage));
+        Assert.InRange(blows, 5, 8);
     }
 
     [Fact]

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
+using Hollowmerrow.Content.Templates;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Engine.Tiles;
+using Hollowmerrow.Engine.Tiles.Painting;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies.Bosses;
+using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.World;
+
+namespace Hollowmerrow.Content.Scenes.Bosses;
+
+/// <summary>What every boss room is built from: the rock of its floor, torches, the doors back and onward, the death
+/// object with its blasts and reward chest, the hero and the HUD. A boss scene adds its boss and hazards.</summary>
+public sealed partial class BossArena
+{
+    public const int Width = 16;
+    public const int Height = 14;
+    public static readonly Vector2 RoomCentre = new(Width / 2f, Height / 2f);
+
+    private BossArena(GameArt art, RockStyle style, string[] rows, int floor)
+    {
+        Art = art;
+        Style = style;
+        Rows = rows;
+        Floor = floor;
+    }
+
+    public GameArt Art { get; }
+
+    public RockStyle Style { get; }
+
+    /// <summary>The room, top row first: '#' rock, '.' air.</summary>
+    public string[] Rows { get; }
+
+    public int Floor { get; }
+
+    public List<BossDoor> Doors { get; } = [];
+
+    public BossDying Death { get; private set; } = null!;
+
+    public BaseCharacter Hero { get; private set; } = null!;
+
+    /// <summary>Lays out the room for <paramref name="floor"/>'s boss; call <see cref="Finish"/> once the boss stands.</summary>
+    public static BossArena Begin(int floor, string[] rows)
+    {
+        var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
+        var arena = new BossArena(art, RockStyles.ForFloor(floor, art.Palette), rows, floor);
+        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
+        GameManagerTemplate.Build();
+        GameManager.IsHubScene = false;
+        arena.Terrain();
+        arena.Death = BossDeathTemplate.Build(art, floor);
+        return arena;
+    }
+
+    /// <summary>The floor under cell column <paramref name="x"/>, searching down from row <paramref name="y"/>.</summary>
+    public Vector2 OnFloor(int x, int y)
+    {
+        while (y > 0 && Rows[Height - y][x] != '#')
+            y--;
+        return new Vector2(x, y);
+    }
+
+    public void Torch(Vector2 at) => ArenaProps.Torch(Art, at);
+
+    /// <summary>A door standing on the floor at <paramref name="at"/> that leads to floor <paramref name="mapID"/>.</summary>
+    public BossDoor Door(Vector2 at, int mapID)
+    {
+        var door = BossDoorTemplate.Build(Art, at, mapID);
+        Doors.Add(door);
+        return door;
+    }
+
+    /// <summary>Wires the boss to the room, then brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
+    public void Finish(BaseBoss boss, Vector2 heroAt)
+    {
+        boss.doors = Doors;
+        boss.bossDying = Death.Object;
+        Death.doors = Doors;
+        new SceneObject("room").Add(new BaseSceneManager { isBossScene = true });
+        new SceneObject("arrival").Add(new BossRoomStart { floor = Floor });
+        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 6, BackgroundColor = Style.Wall[0] });
+        camera.Transform.Position = RoomCentre;
+        CameraFolow.cameraState = CameraState.FullScreen;
+        Hero = HeroRig.Spawn(Art, heroAt, camera.Object);
+    }
+
+    private void Terrain()
+    {
+        var ground = Layer("ground", new TileSet(Style.Name, new RockPainter(Style)), SortingLayers.Terrain);
+        ground.Object.Layer = GameLayers.Ground;
+        ground.Object.Add(new TileLayerCollider());
+        var deco = Layer("decoration", new TileSet("growth", new DecorationPainter(Style)) { Collides = false }, SortingLayers.Terrain + 1);
+        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(Style)) { Collides = false }, SortingLayers.Wall);
+        deco.reference = ground;
+        back.reference = ground;
+        const int OutsideTile = 10;
+        for (var x = -6; x < Width + 6; x++)
+        {
+            for (var y = -4; y < Height + 4; y++)
+            {
+                var inside = x >= 0 && y >= 0 && x < Width && y < Height;
+                if (!inside || Rows[Height - 1 - y][x] == '#')
+                    ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
+                if (x >= -1 && x <= Width && y >= -1 && y <= Height)
+                    back.SetTile(x, y, 0);
+            }
+        }
+        for (var x = 0; x < Width; x++)
+        {
+            for (var y = 0; y < Height; y++)
+            {
+                if (ground.HasTile(x, y))
+                    continue;
+                if (ground.HasTile(x, y - 1))
+                    deco.SetTile(x, y, 0, DecorationPainter.FloorBrush);
+                else if (ground.HasTile(x, y + 1))
+                    deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
+            }
+        }
+        ground.Rebuild();
+        deco.Rebuild();
+        back.Rebuild();
+    }
+
+    private static TileLayer Layer(string name, TileSet set, int sorting)
+    {
+        var obj = new SceneObject(name);
+        var layer = obj.Add(new TileLayer { tileSet = set });
+        obj.Add(new TileLayerView { sortingLayer = sorting });
+        return layer;
+    }
+}

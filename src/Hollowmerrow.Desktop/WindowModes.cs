@@ -1,0 +1,42 @@
+using Hollowmerrow.Gameplay.Core;
+using Microsoft.Xna.Framework;
+
+namespace Hollowmerrow.Desktop;
+
+/// <summary>The three window modes the settings offer: a 1280×720 window, a 1920×1080 window, and the whole screen.</summary>
+internal static class WindowModes
+{
+    public const int SmallWindow = 1;
+    public const int LargeWindow = 2;
+    public const int FullScreen = 3;
+
+    private const int LargeWidth = 1920;
+    private const int LargeHeight = 1080;
+
+    /// <summary>Lets the game close the window and change its mode.</summary>
+    public static void Connect(Game game, GraphicsDeviceManager graphics)
+    {
+        ProgramWindow.Quit = game.Exit;
+        ProgramWindow.ApplyMode = mode => Apply(graphics, mode);
+    }
+
+    private static void Apply(GraphicsDeviceManager graphics, int mode)
+    {
+        var full = mode == FullScreen;
+        if (full)
+        {
+            var display = graphics.GraphicsDevice.Adapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = display.Width;
+            graphics.PreferredBackBufferHeight = display.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = mode == LargeWindow ? LargeWidth : DesktopGame.StartWidth;
+            graphics.PreferredBackBufferHeight = mode == LargeWindow ? LargeHeight : DesktopGame.StartHeight;
+        }
+        // A borderless full screen: no change of the display's own mode, so switching back is quick.
+        graphics.HardwareModeSwitch = false;
+        graphics.IsFullScreen = full;
+        graphics.ApplyChanges();
+    }
+}

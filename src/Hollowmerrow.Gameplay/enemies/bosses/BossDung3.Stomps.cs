@@ -1,0 +1,134 @@
+using System.Collections;
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Core;
+
+namespace Hollowmerrow.Gameplay.Enemies.Bosses;
+
+/// <summary>The armadillo's stomps with their ground waves, the walks between them, and its probes.</summary>
+public sealed partial class BossDung3
+{
+    /// <summary>Seconds between two re-aims of a walk.</summary>
+    public const float WalkAimInterval = 0.25f;
+
+    private bool StompCancelled => hitCount >= hitsToCancelStompBehaviour;
+
+    public IEnumerator StompBehaviour()
+    {
+        var stomps = 0;
+        hitCount = 0;
+        while (stomps < stompMaxCount && !StompCancelled)
+        {
+            if (stomps > 0)
+                yield return WalkToHero();
+            Play("Iddle");
+            Stop();
+            if (StompCancelled)
+                yield break;
+            FaceHero();
+            state = BossState.Stomping;
+            stompingEnd = false;
+            animator?.Play("Stomping", 0, 0);
+            AudioManager.Instance?.PlayGenericFx(ShockwaveSound);
+            yield return Wait.Until(() => stompingEnd);
+            stompingEnd = false;
+            stomps++;
+            Play("Iddle");
+        }
+    }
+
+    private IEnumerator WalkToHero()
+    {
+        Play("Iddle");
+        Stop();
+        for (var t = 0f; t < timeBeforeWalk && !StompCancelled; t += Time.FrameDelta)
+        {
+            FaceHero();
+            yield return null;
+        }
+        flipped = false;
+        Play("Walking");
+        currentVelFactor = vel;
+        SetVelocity();
+        var aimed = Time.Now;
+        for (var t = 0f; t < walkDuration && !flipped && !StompCancelled; t += Time.FrameDelta)
+        {
+            if (Time.Now - aimed >= WalkAimInterval)
+            {
+                aimed = Time.Now;
+                FaceHero();
+            }
+            yield return null;
+        }
+        Play("Iddle");
+        Stop();
+        for (var t = 0f; t < timeAfterWalk && !StompCancelled; t += Time.FrameDelta)
+        {
+            FaceHero();
+            yield return null;
+        }
+    }
+
+    /// <summary>A row of ground waves to the wall in <paramref name="direction"/>, each wave turned the way it runs.</summary>
+    public IEnumerator ShootCour(int direction)
+    {
+        var againstFacing = (dir > 0 && direction < 0) || (dir <= 0 && direction > 0);
+        var start = (againstFacing ? fireBallPointRight : fireBallPointLeft)?.Position ?? Transform.Position;
+        if (!Physics.Raycast(start + new Vector2(0, BossDung1.FlameRowRayLift), new Vector2(direction, 0), BossDung1.FlameRowReach, whatIsWall, out var hit, triggers: false))
+        {
+            Log.Error("Não collidiu!");
+            yield break;
+        }
+        var steps = (int)MathF.Round(MathF.Abs(start.X - hit.Point.X) / fireballDistanceInterval, MidpointRounding.ToEven);
+        for (var i = 0; i < steps; i++)
+        {
+            PlaceWave(new Vector2(start.X + (fireballDistanceInterval * i * direction), start.Y), direction);
+            yield return Wait.Seconds(fireballInterval);
+        }
+    }
+
+    private void PlaceWave(Vector2 position, int direction)
+    {
+        if (fireballPoll.Length == 0)
+            return;
+        var wave = fireballPoll[fireballIndex];
+        wave.SetActive(false);
+        wave.Transform.Position = position;
+        var scale = wave.Transform.LocalScale;
+        wave.Transform.LocalScale = new Vector2(direction, scale.Y);
+        wave.SetActive(true);
+        fireballIndex = (fireballIndex + 1) % fireballPoll.Length;
+    }
+
+    public override IEnumerator WallCheck()
+    {
+        isGrounded = groundChecker != null && Touches(groundChecker.Position, whatIsGround);
+        if (!isGrounded)
+            Flip();
+        while (alive)
+        {
+            if (wallChecker != null && Touches(wallChecker.Position, whatIsWall))
+            {
+                if (currentVelFactor > 0)
+                    Flip();
+                flipped = true;
+            }
+            else if (groundChecker != null && Touches(groundChecker.Position, whatIsGround))
+            {
+                isGrounded = true;
+            }
+            else
+            {
+                isGrounded = false;
+                if (Touches(Transform.Position, whatIsGround))
+                {
+                    if (currentVelFactor > 0)
+                        Flip();
+                    flipped = true;
+                }
+            }
+            yield return Wait.Step;
+        }
+    }
+}

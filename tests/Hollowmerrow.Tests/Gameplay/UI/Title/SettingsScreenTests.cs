@@ -1,0 +1,117 @@
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Text;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.UI;
+
+namespace Hollowmerrow.Tests.Gameplay.UI.Title;
+
+public class SettingsScreenTests : TitleTestBase
+{
+    private SettingsCanvas Settings => Title.settingsPanel!;
+
+    private void OpenSettings(bool touch = false)
+    {
+        Start(touch);
+        if (touch)
+            Title.OpenSettings();
+        else
+            Tap(Key.Down, Key.Enter);
+        Frame();
+        Assert.True(Settings.AllSettingsGroup!.ActiveSelf);
+    }
+
+    private int[] ShownRows() => [.. Enumerable.Range(0, Settings.buttons.Count).Where(i => Settings.buttons[i].Object.ActiveInHierarchy)];
+
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2, 3, 5, 8 })]
+    [InlineData(true, new[] { 0, 2, 3, 4, 5, 6, 7 })]
+    public void EachBuildShowsItsOwnRows(bool touch, int[] rows)
+    {
+        OpenSettings(touch);
+        Assert.Equal(rows, ShownRows());
+        Assert.Equal(touch, Settings.closeButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCursorSkipsHiddenRowsAndWrapsAround()
+    {
+        OpenSettings();
+        var seen = new List<int>();
+        for (var i = 0; i < 7; i++)
+        {
+            Tap(Key.Down);
+            seen.Add(Settings.currentSelected);
+        }
+        Assert.Equal([1, 2, 3, 5, 8, 0, 1], seen);
+        Tap(Key.Up, Key.Up);
+        Assert.Equal(SettingsCanvas.KeyboardRow, Settings.currentSelected);
+    }
+
+    [Fact]
+    public void HoldingRightOnTheMusicRowSpeedsUpAndStoresTheSliderValue()
+    {
+        OpenSettings();
+        Tap(Key.Down, Key.Down, Key.Down);
+        Settings.musicSlider!.Value = 0;
+        Down(Key.Right);
+        var pressed = Time.RealNow;
+        // Steps at 0, 0.65, 1.15, 1.5, 1.7 and 1.75 s, then every 0.05 s.
+        RunUntil(pressed, 1.6f);
+        Assert.Equal(0.20f, Settings.musicSlider.Value, 3);
+        RunUntil(pressed, 1.77f);
+        Assert.Equal(0.30f, Settings.musicSlider.Value, 3);
+        Up(Key.Right);
+        Run(0.5f);
+        Assert.Equal(0.30f, Settings.musicSlider.Value, 3);
+        Assert.Equal(0.30f, PlayerSaves.GetFloat(SettingsCanvas.MusicVolumeKey), 3);
+        Assert.Equal(0.30f * AudioManager.Instance!.masterVolume, AudioManager.Instance.musicVolume, 3);
+    }
+
+    [Fact]
+    public void OpeningTheSettingsChangesNoVolumeAndTheyHoldAfterARestart()
+    {
+        OpenSettings();
+        Assert.False(PlayerSaves.HasKey(SettingsCanvas.MusicVolumeKey));
+        Assert.Equal(1f, Settings.musicSlider!.Value);
+        Tap(Key.Down, Key.Down, Key.Left); // effects a step down
+        Tap(Key.Down, Key.Down, Key.Enter); // screen shake off
+        Assert.False(InputManager.Instance!.screenShake);
+        Tap(Key.Up, Key.Up, Key.Up, Key.Up, Key.Right); // the next language
+        Assert.Equal("Português (Brasil)", Terms.Active.CurrentLanguage);
+        Tap(Key.Backspace);
+        Assert.False(Settings.AllSettingsGroup!.ActiveSelf);
+
+        Start(); // the program again, reading the file the settings wrote on closing
+        Assert.Equal("Português (Brasil)", Terms.Active.CurrentLanguage);
+        Assert.False(InputManager.Instance!.screenShake);
+        Assert.Equal(0.95f, AudioManager.Instance!.sfxVolume, 3);
+        Tap(Key.Down, Key.Enter);
+        Assert.Equal(0.95f, Settings.sfxSlider!.Value, 3);
+        Assert.Equal(1f, Settings.musicSlider!.Value);
+    }
+
+    [Fact]
+    public void TheWindowModeWrapsAroundAndIsStoredOnlyOnAComputer()
+    {
+        OpenSettings();
+        Tap(Key.Down, Key.Left);
+        Assert.Equal((3, 3), (Settings.currentResolution, ProgramWindow.CurrentMode));
+        Tap(Key.Right);
+        Assert.Equal((1, 1), (Settings.currentResolution, PlayerSaves.GetInt(SettingsCanvas.ResolutionKey)));
+        Tap(Key.Right, Key.Backspace);
+        Start();
+        Assert.Equal(2, ProgramWindow.CurrentMode); // applied at start-up, before the settings are opened
+
+        OpenSettings(touch: true);
+        PlayerSaves.DeleteKey(SettingsCanvas.ResolutionKey);
+        Tap(Key.Backspace);
+        Assert.False(PlayerSaves.HasKey(SettingsCanvas.ResolutionKey));
+    }
+
+    private static void RunUntil(double from, float seconds)
+    {
+        while (Time.RealNow - from < seconds - 1e-4)
+            Frame(FrameSeconds);
+    }
+}
