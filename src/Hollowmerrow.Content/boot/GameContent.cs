@@ -56,23 +56,6 @@ public static class GameContent
     /// <summary>Loads the first scene.</summary>
     public static void Start() => SceneLoader.LoadNow(FirstScene);
 
-    private static void FreshFloorOne()
-    {
-        if (MapManager.Instance is { } maps)
-        {
-            maps.mapDatas.Clear();
-            maps.currentMapData = null;
-        }
-        BaseSceneManager.isDead = false;
-        BaseSceneManager.currentRoom = Int2.Zero;
-        BaseSceneManager.exitDir = Int2.Zero;
-        GameManager.IsMenuScene = false;
-        GameManager.IsHubScene = false;
-        GameManager.IsTutorial = false;
-        GameManager.CurrentMap = 1;
-        Scenes.DungeonScene.Build();
-    }
-
     /// <summary>Starts play in room (0, 0) of a floor, as a hub door would.</summary>
     public static void EnterFloor(int floor)
     {
@@ -80,6 +63,8 @@ public static class GameContent
         GameManager.IsHubScene = false;
         GameManager.IsTutorial = false;
         GameManager.CurrentMap = floor;
+        BaseSceneManager.currentRoom = Int2.Zero;
+        BaseSceneManager.exitDir = Int2.Zero;
         SceneLoader.LoadNow(Scenes.DungeonScene.Name);
     }
 
@@ -113,14 +98,29 @@ public static class GameContent
         StandInScenes();
     }
 
-    /// <summary>Until the intro and the village stand, New Game, Continue and every return to the village lead into a
-    /// fresh floor 1; the title's white flash clears as the room comes in.</summary>
+    /// <summary>The title leaves under a white flash with the menus in hand; the cave clears the flash and gives play
+    /// back, as the scene it stands in for does.</summary>
+    private static void CaveOutOfTheFlash()
+    {
+        Scenes.CaveScene.Build();
+        GameManager.IsMenuScene = false;
+        if (InputManager.Instance is { } input)
+        {
+            input.DefaultController(isPause: false);
+            input.EnableController();
+            input.Flash(StandInFlashSeconds, 1, 0);
+        }
+    }
+
+    private const float StandInFlashSeconds = 0.5f;
+
+    /// <summary>Until the intro and the village stand, New Game and Continue lead into the showpiece cave.</summary>
     private static void StandInScenes()
     {
         foreach (var name in new[] { GameManager.IntroScene, GameManager.HubScene })
         {
             if (!SceneLoader.Exists(name))
-                SceneLoader.Register(name, FreshFloorOne);
+                SceneLoader.Register(name, CaveOutOfTheFlash);
         }
     }
 }

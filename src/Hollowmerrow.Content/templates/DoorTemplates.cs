@@ -40,6 +40,15 @@ public static class DoorTemplates
         return obj;
     }
 
+    /// <summary>A door of the village (or what stands in for it) down into a floor, starting at its first room.</summary>
+    public static SceneObject HubDoor(GameArt art, int floor)
+    {
+        var obj = Frame("floor door");
+        var door = Door(art, "stairdoor", obj);
+        obj.Add(new DungeonEntrance { basicDoorSprite = door, mapID = floor, panelInfo = PromptTemplate.Build(art, obj, PromptHeight) });
+        return obj;
+    }
+
     private static SceneObject Frame(string name)
     {
         var obj = new SceneObject(name) { Layer = GameLayers.Objects };

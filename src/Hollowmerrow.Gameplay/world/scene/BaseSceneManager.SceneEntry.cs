@@ -31,7 +31,11 @@ public sealed partial class BaseSceneManager
 
     private static bool InHub(bool bossScene) => GameManager.CurrentMap < 0 && !bossScene;
 
-    protected override void OnStart() => StartRoutine(Entry());
+    protected override void OnStart()
+    {
+        if (!transictionCompleted)
+            StartRoutine(Entry());
+    }
 
     private IEnumerator Entry()
     {

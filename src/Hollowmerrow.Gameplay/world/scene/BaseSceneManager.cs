@@ -54,8 +54,9 @@ public sealed partial class BaseSceneManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        // The hero stays out of sight until the room around him stands.
-        BaseCharacter.Instance?.Object.SetActive(false);
+        // The hero stays out of sight until the room around him stands; a scene set up as entered has no entry to wait for.
+        if (!transictionCompleted)
+            BaseCharacter.Instance?.Object.SetActive(false);
     }
 
     private static void ResetStatics()
