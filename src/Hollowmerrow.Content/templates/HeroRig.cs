@@ -34,7 +34,12 @@ public static class HeroRig
         // The HUD lives as long as its manager: across every room, gone with him at the title.
         hud.Transform.SetParent(manager.Transform, keepWorldPosition: false);
         if (manager.PrincipalHudPanel is { } main)
-            manager.miniMap = MiniMapTemplate.Hud(main.Transform);
+        {
+            // Hidden until a room of a floor mounts it.
+            var corner = MiniMapTemplate.Hud(main.Transform);
+            corner.HideMap();
+            manager.miniMap = corner;
+        }
         hud.Add(new MapViewLink { view = MiniMapTemplate.FullMap(hud.Transform) });
     }
 }
