@@ -94,6 +94,8 @@ internal static class TourCommand
         });
         foreach (var stop in BossTour.Stops())
             yield return stop;
+        foreach (var stop in MenuTour.Stops())
+            yield return stop;
         yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
         yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
         yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);

@@ -50,9 +50,6 @@ public static class CaveScene
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
         // Until the village stands, the cave is where a trip starts: its door leads down into floor 1.
         DoorTemplates.HubDoor(art, 1).Transform.Position = OnFloor(7, 12);
-        SpearGoblinTemplate.Spawn(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f)).FlipInInspector();
-        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
-        MouseTemplate.Spawn(art, OnFloor(4, 5) + new Vector2(0.2f, 0.02f));
     }
 
     /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
