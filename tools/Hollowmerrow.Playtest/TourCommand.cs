@@ -98,5 +98,8 @@ internal static class TourCommand
             yield return stop;
         foreach (var (file, enter) in VillageTour.Stops())
             yield return new Stop(file, enter);
+        yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
+        yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
+        yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);
     }
 }

@@ -16,7 +16,13 @@ public static class GameManagerTemplate
         AddManager(obj);
         obj.Add(new AudioManager());
         obj.Add(new LevelGenerator { percentToFill = Floors.PercentToFill });
-        obj.Add(new MapManager { maps = Floors.All(), TutorialMap = new Map { MapName = "tutorial", id = 0 }, TutorialMapData = TutorialRooms.MapData() });
+        obj.Add(new MapManager
+        {
+            maps = FloorFurnishing.AllFloors(GameArt.Current!, AssetStore.Default),
+            orthSizeFull = Scenes.DungeonScene.WholeRoomSize,
+            TutorialMap = new Map { MapName = "tutorial", id = 0 },
+            TutorialMapData = TutorialRooms.MapData(),
+        });
         return obj;
     }
 

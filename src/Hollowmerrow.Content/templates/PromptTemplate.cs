@@ -24,7 +24,7 @@ public static class PromptTemplate
         bob.Add(new SpriteRenderer { Sprite = GlyphTable.KeyCapSprite(art), SortingLayer = SortingLayers.Foreground, Lighting = Lighting.Unlit });
         var label = new SceneObject("key", bob.Transform);
         label.Transform.LocalPosition = new Vector2(0, 9f / 32);
-        label.Add(new WorldText { Text = keyName, Font = art.Hud, Color = art.Palette["stone"][0], SortingLayer = SortingLayers.Foreground, SortingOrder = 1 });
+        label.Add(new WorldText { Text = keyName, Font = art.Body, Color = art.Palette["stone"][0], SortingLayer = SortingLayers.Foreground, SortingOrder = 1 });
         var clip = new AnimationClip("bob", BobPeriod)
             .Curve([new(0, Vector2.Zero), new(BobPeriod / 2, new Vector2(0, BobHeight)), new(BobPeriod, Vector2.Zero)], p => bob.Transform.LocalPosition = p);
         panel.Add(new Animator()).AddLayer("Base").AddState("Bob", clip);

@@ -39,13 +39,18 @@ public abstract class TravelDoor : Component, ITriggerEnter, ITriggerExit
         if (isExit || !IsHero(other))
             return;
         isNear = true;
+        // The prompt shares the door's trigger: it shows while the hero stands here, unless the door has locked it.
+        if (panelInfo is { locked: false })
+            panelInfo.OpenPanel();
         Restart();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (IsHero(other))
-            isNear = false;
+        if (!IsHero(other))
+            return;
+        isNear = false;
+        panelInfo?.ClosePanel();
     }
 
     /// <summary>One pass at the end of every frame while the hero stands at the door.</summary>
