@@ -7,8 +7,8 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Tests.Gameplay.UI.Shops;
 
-/// <summary>The installed game with its real definitions and new-game record, a village scene manager for the pedlar's
-/// stock, a pause menu, and a shop window opened from its real template, driven with the keyboard.</summary>
+/// <summary>The installed game with its real definitions and new-game record, a village scene manager, long entered, for the
+/// pedlar's stock, a pause menu, and a shop window opened from its real template, driven with the keyboard.</summary>
 public abstract class ShopTestBase : MenuTestBase
 {
     protected ShopTestBase()
@@ -18,7 +18,8 @@ public abstract class ShopTestBase : MenuTestBase
             var game = GameManagerTemplate.AddManager(new SceneObject("game"));
             // The test's own input manager is already installed.
             game.InputManagerTemplate = null;
-            new SceneObject("scene").Add(new BaseSceneManager());
+            // The village was entered long before a shop opens: its entry (the wipe over stopped time) is behind it.
+            new SceneObject("scene").Add(new BaseSceneManager { transictionCompleted = true });
             return game;
         });
         Pause = TestPauseMenu.Build(Inputs);

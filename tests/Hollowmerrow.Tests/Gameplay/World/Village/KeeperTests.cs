@@ -107,6 +107,8 @@ public class KeeperTests : ShopTestBase
     public void ThePedlarIsFoundOnlyOnTheThirdFloorAndAfterHerStorySheIsHome(int floor, bool rescued)
     {
         GameManager.CurrentMap = floor;
+        // The room she stands in is still being entered.
+        BaseSceneManager.Instance!.transictionCompleted = false;
         Runtime.Build(DialogTemplate.Build);
         var pedlar = Runtime.Build(() => KeeperTemplates.PedlarInTheDeep(Art, Vector2.Zero));
         Frame();

@@ -9,11 +9,18 @@ namespace Hollowmerrow.Tests.Gameplay.World.Village;
 
 public class TutorialDoorTests : MenuTestBase
 {
+    /// <summary>Real seconds a room's entry may take at most.</summary>
+    private const float EntryLimit = 5;
+
     [Fact]
     public void TheLastRoomsDoorLeadsOnceIntoTheVillage()
     {
         SceneLoader.LoadNow(GameManager.TutorialScenePrefix + "5");
-        Frame();
+        // The room is entered first: its wipe lifts over stopped time.
+        var entered = Time.RealNow;
+        while (BaseSceneManager.Instance is not { transictionCompleted: true } && Time.RealNow - entered < EntryLimit)
+            Frame();
+        Assert.True(BaseSceneManager.Instance!.transictionCompleted);
         var door = Runtime.FindFirst<TutorialEndDoor>()!;
         var raised = 0;
         door.OnEndEnter.Add(door, () => raised++);
