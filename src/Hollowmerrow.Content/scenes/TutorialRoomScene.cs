@@ -56,7 +56,6 @@ public static class TutorialRoomScene
             Stair(art, Feet(plan.Exit), new Int2(index + 1, 0));
         var start = Feet(plan.Start) + new Vector2(0, 0.02f);
         new SceneObject("scene").Add(new BaseSceneManager { PlayerSceneSpawnPoint = Point(start) });
-        new SceneObject("arrival").Add(new ArrivalInPlay());
         CameraFolow.cameraState = CameraState.FullScreen;
         var hero = HeroRig.Spawn(art, start, camera.Object);
         hero.Transform.Position = start;

@@ -50,19 +50,19 @@ public static partial class VillageScene
         Backdrop(art);
         Ground(style);
         Street(art);
+        // Out of the old mine and after a fall below the dwarf comes in at the west end; back from a floor, at the mine door.
         var manager = new SceneObject("scene").Add(new BaseSceneManager
         {
+            PlayerSceneSpawnPoint = Point("way in from the old mine", ArrivalPoint),
             PlayerHubSpawnPoint = Point("spawn", ArrivalPoint),
             PlayerHubDoorPoint = Point("door point", DoorPoint),
         });
         DialogTemplate.Build();
-        new SceneObject("arrival").Add(new ArrivalInPlay());
 
-        var from = BaseSceneManager.lastSceneIsTutorial || BaseSceneManager.isDead || GameManager.Instance is not { } game
-            || !game.CurrentPlayerData.npcCrafttalked ? ArrivalPoint : DoorPoint;
+        // The scene's entry puts him at his point of arrival and the camera with him.
+        var from = DoorPoint;
         CameraFolow.cameraState = CameraState.FollowCharacter;
         var hero = HeroRig.Spawn(art, from, camera.Object);
-        // The dwarf walks in from wherever he was: he stands at the village's way in.
         hero.Transform.Position = from;
         var follow = camera.Object.Get<CameraFolow>()!;
         // The follow band: the camera's centre keeps CliffMargin from each cliff, so a strip of rock shows at the edge.

@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.Player;
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>A stair between two tutorial rooms: "Interact" at it leads on to the room at <see cref="NextRoom"/>.</summary>
-public sealed class TutorialDungeonStair : Component, ITriggerEnter, ITriggerExit
+public sealed class TutorialDungeonStair : Component, ITutorialStair, ITriggerEnter, ITriggerExit
 {
     /// <summary>Game seconds after its first frame in which the stair ignores presses.</summary>
     public const float Guard = 0.5f;

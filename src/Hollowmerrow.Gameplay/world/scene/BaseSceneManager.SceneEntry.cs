@@ -129,6 +129,9 @@ public sealed partial class BaseSceneManager
         hero?.light?.SetActive(false);
         MapManager.Instance?.mapDatas.Clear();
         PlaceHero(hero, lastSceneIsTutorial ? PlayerSceneSpawnPoint : isDead ? PlayerHubSpawnPoint : PlayerHubDoorPoint);
+        // The hub's camera follows the hero along the street: it starts where he stands, not where the scene put it.
+        if (hero != null)
+            CameraFolow._camera?.SnapTo(hero.Transform.Position);
         isDead = false;
         hero?.Object.SetActive(true);
         GameManager.Instance?.RemoveBuffAttribute();
