@@ -94,5 +94,7 @@ internal static class TourCommand
         });
         foreach (var stop in BossTour.Stops())
             yield return stop;
+        foreach (var stop in BeholderTour.Stops())
+            yield return stop;
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class BossDung4
         AudioManager.Instance?.PlayBeholderBeamhWeapon();
         AudioManager.Instance?.SetBeholderBeamParametar(BeamBurning);
         yield return Wait.Until(() => laserStarted);
+        // The beam flares harmlessly while it opens; from here on it burns.
+        laser?.col?.Object.SetActive(true);
 
         var target = heroX > Transform.Position.X ? start + angleRange : start - angleRange;
         for (var t = 0f; t < 1;)
@@ -50,12 +52,19 @@ public sealed partial class BossDung4
         AudioManager.Instance?.SetBeholderBeamParametar(0);
     }
 
+    /// <summary>Puts the beam on the great eye at <paramref name="degrees"/>, measured from the facing: a beholder
+    /// facing left mirrors it.</summary>
     private void SetBeam(float degrees)
     {
         BeamAngle = degrees;
-        if (laser != null)
-            laser.Transform.LocalRotation = degrees;
+        if (laser == null)
+            return;
+        if (laserEye != null)
+            laser.Transform.Position = laserEye.Position;
+        laser.Transform.Rotation = dir > 0 ? degrees : degrees + HalfTurn;
     }
+
+    private const float HalfTurn = 180;
 
     /// <summary>The beam goes out with its owner.</summary>
     protected override void OnDying()

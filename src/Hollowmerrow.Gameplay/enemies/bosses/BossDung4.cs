@@ -61,6 +61,9 @@ public sealed partial class BossDung4 : FlyingBoss
     public float angleRange = 360;
     public float laserVel = 5;
     public EnemyRay? laser;
+
+    /// <summary>Where the beam leaves the body; the beam stands apart from the body, so that its turn is never mirrored.</summary>
+    public Transform? laserEye;
     public float nextShoot;
     public bool hideEnded;
     public bool showEnded;
