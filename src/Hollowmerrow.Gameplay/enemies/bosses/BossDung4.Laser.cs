@@ -28,6 +28,7 @@ public sealed partial class BossDung4
         SetBeam(start);
         laserStarted = false;
         laser?.Object.SetActive(true);
+        laser?.col?.Object.SetActive(false);
         laser?.SetLightSize();
         AudioManager.Instance?.PlayBeholderBeamhWeapon();
         AudioManager.Instance?.SetBeholderBeamParametar(BeamBurning);
