@@ -24,6 +24,7 @@ internal static class BeholderTour
         yield return Beholder("boss4-glare.png", b => b.animator!.IsInState(BossDung4.LaserStartState), BeholderScene.ShelterLeft, after: 0.5f);
         yield return Beholder("boss4-beam.png", b => b.laserStarted && b.laser!.Object.ActiveSelf, BeholderScene.ShelterLeft, after: 1.4f);
         yield return Beholder("boss4-beam-floor.png", b => b.laserStarted && b.laser!.Object.ActiveSelf, BeholderScene.ShelterLeft, after: 3.2f);
+        yield return Beholder("boss4-beam-right.png", b => b.laserStarted && b.laser!.Object.ActiveSelf, BeholderScene.ShelterRight, after: 2.6f);
         yield return Beholder("boss4-rooted.png", b => b.isTentacleAttackStarted, OnFloor, after: 0.1f);
         yield return Beholder("boss4-tentacle.png", b => b.TentaclesRaised > 0, OnFloor, after: 0.85f);
         yield return Beholder("boss4-death.png", b => true, OnFloor, kill: true, after: 1.2f);
