@@ -94,6 +94,8 @@ internal static class TourCommand
         });
         foreach (var stop in BossTour.Stops())
             yield return stop;
+        foreach (var stop in MenuTour.Stops())
+            yield return stop;
         foreach (var stop in BeholderTour.Stops())
             yield return stop;
     }
