@@ -32,6 +32,7 @@ public sealed partial class BossDung4
         laser?.SetLightSize();
         AudioManager.Instance?.PlayBeholderBeamhWeapon();
         AudioManager.Instance?.SetBeholderBeamParametar(BeamBurning);
+        beamSounding = true;
         yield return Wait.Until(() => laserStarted);
         // The beam flares harmlessly while it opens; from here on it burns.
         laser?.col?.Object.SetActive(true);
@@ -50,7 +51,23 @@ public sealed partial class BossDung4
         isLaserAttackAnimationEnded = false;
         animator?.Play(LaserEndState, 0, 0);
         yield return Wait.Until(() => isLaserAttackAnimationEnded);
+        SilenceBeam();
+    }
+
+    /// <summary>Whether the beam's hum is playing; it outlives the room unless silenced.</summary>
+    private bool beamSounding;
+
+    private void SilenceBeam()
+    {
+        beamSounding = false;
         AudioManager.Instance?.SetBeholderBeamParametar(0);
+    }
+
+    /// <summary>A room left in the middle of a sweep (the hero died, the game went back to the title) takes the hum with it.</summary>
+    protected override void OnDisable()
+    {
+        if (beamSounding)
+            SilenceBeam();
     }
 
     /// <summary>Puts the beam on the great eye at <paramref name="degrees"/>, measured from the facing: a beholder
@@ -71,6 +88,6 @@ public sealed partial class BossDung4
     protected override void OnDying()
     {
         laser?.Object.SetActive(false);
-        AudioManager.Instance?.SetBeholderBeamParametar(0);
+        SilenceBeam();
     }
 }

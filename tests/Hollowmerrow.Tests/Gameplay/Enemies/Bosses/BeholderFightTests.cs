@@ -86,6 +86,19 @@ public sealed class BeholderFightTests : BossFightBase
     }
 
     [Fact]
+    public void LeavingTheHallInTheMiddleOfASweepSilencesTheBeam()
+    {
+        Load(BeholderScene.Name);
+        HeroPost = BeholderScene.ShelterLeft;
+        var boss = Beholder;
+        Until(() => boss.laserStarted && boss.state == BossDung4.BossState.Laser, 40, "the beam");
+        Assert.Equal(BossDung4.BeamBurning, AudioHost.System.GetParameter("BeholderBeam"));
+        HeroPost = null;
+        Load(Hollowmerrow.Content.Scenes.CaveScene.Name);
+        Assert.Equal(0f, AudioHost.System.GetParameter("BeholderBeam"));
+    }
+
+    [Fact]
     public void ThreeBlowsCutARetreatShortAndTheBeholderComesBackInTheMiddle()
     {
         Load(BeholderScene.Name);
