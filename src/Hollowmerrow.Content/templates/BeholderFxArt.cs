@@ -61,14 +61,15 @@ public static class BeholderFxArt
         return Sprite.Centred(image, $"flare{frame}");
     }
 
-    /// <summary>An orb of eye-light: <paramref name="grow"/> from a spark (0) to its full size (1), with a violet halo
-    /// that turns with <paramref name="frame"/>.</summary>
+    /// <summary>An orb of eye-light: <paramref name="grow"/> from a spark (0) to its full size (1), a hot gold core in
+    /// red so that it stands out against the pale haze, in a violet halo that turns with <paramref name="frame"/>.</summary>
     public static Sprite Orb(Palette palette, int radius, float grow, int frame)
     {
         var size = (radius * 2) + 6;
         var image = new Image(size, size);
         var violet = palette["violet"];
         var gold = palette["gold"];
+        var red = palette["red"];
         var c = size / 2f;
         var r = MathF.Max(1.2f, radius * grow);
         for (var y = 0; y < size; y++)
@@ -80,7 +81,7 @@ public static class BeholderFxArt
                 var d = MathF.Sqrt((dx * dx) + (dy * dy));
                 var halo = r + 1.2f + (MathF.Sin((MathF.Atan2(dy, dx) * 5) + (frame * 1.7f)) * 1.2f);
                 if (d <= r)
-                    image[x, y] = d < r * 0.4f ? gold[5] : d < r * 0.7f ? violet[5] : violet[4];
+                    image[x, y] = d < r * 0.4f ? gold[5] : d < r * 0.65f ? gold[4] : red[3];
                 else if (d <= halo)
                     image[x, y] = violet[3];
             }

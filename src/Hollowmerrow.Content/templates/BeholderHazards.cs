@@ -19,7 +19,7 @@ public static class BeholderHazards
     public const int FlareRadius = 9;
     public static readonly Vector3 BeamLight = new(0.9f, 0.55f, 0.1f);
 
-    public const int OrbRadius = 5;
+    public const int OrbRadius = 6;
     public const int OrbGrowFrames = 4;
     public const float OrbFps = 14;
 
