@@ -49,6 +49,8 @@ public static class BeholderHazards
         var flares = Enumerable.Range(0, 4).Select(i => BeholderFxArt.Flare(art.Palette, FlareRadius, i)).ToList();
         end.Add(new Animator()).AddLayer("Base").AddState("Burn", AnimationClip.Frames("flare", flares, BeamFps, s => flare.Sprite = s));
         end.Add(new Light2D { Radius = 2.6f, Color = BeamLight, Glow = new Rgba(70, 40, 0) });
+        // The great eye lights the hall around it while it burns.
+        obj.Add(new Light2D { Radius = 2.2f, Color = BeamLight });
         var ray = obj.Add(new EnemyRay { beanRenderer = renderer, col = hit.Transform, finalLaserObj = end.Transform, whatIsWall = LayerMask.Layer(GameLayers.Ground) });
         obj.SetActive(false);
         return ray;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
@@ -10,6 +12,9 @@ public sealed partial class BossDung4
 {
     /// <summary>A flight to the ground spot counts as there this close to it, in units.</summary>
     public const float LandingDistance = 0.1f;
+
+    /// <summary>Strength of the shake as the beholder roots itself in the floor.</summary>
+    public const float RootingShake = 0.6f;
 
     /// <summary>Counts the tentacles raised; read by the fight's checks.</summary>
     public int TentaclesRaised { get; private set; }
@@ -28,6 +33,7 @@ public sealed partial class BossDung4
         animator?.Play(TentacleStartState, 0, 0);
         yield return Wait.Until(() => isTentacleAttackStarted);
         Halt();
+        ShakeEffect._shake?.ShakeForce(RootingShake);
 
         for (var i = 0; i < groundAttackCount; i++)
         {
@@ -52,6 +58,6 @@ public sealed partial class BossDung4
         tentacle.Transform.Position = new Vector2(x, tentacle.Transform.Position.Y);
         tentacle.SetActive(true);
         TentaclesRaised++;
-        Core.AudioManager.Instance?.PlayGenericFx(TentacleSound);
+        AudioManager.Instance?.PlayGenericFx(TentacleSound);
     }
 }
