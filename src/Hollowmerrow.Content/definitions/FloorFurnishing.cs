@@ -1,6 +1,7 @@
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Engine.Tiles.Painting;
 using Hollowmerrow.Gameplay.Enemies;
@@ -9,7 +10,7 @@ using Hollowmerrow.Gameplay.World;
 namespace Hollowmerrow.Content.Definitions;
 
 /// <summary>Gives each floor its look and what its rooms are furnished with: tilesets, hand-made rooms, props and their chances.</summary>
-/// <remarks>Passages, platforms, stairs, doors, totems and boxes are added by their own definitions when they stand.</remarks>
+/// <remarks>Platforms, totems and boxes are added by their own definitions when they stand.</remarks>
 public static class FloorFurnishing
 {
     /// <summary>Percent chances of a room's chest and mine cart.</summary>
@@ -18,6 +19,7 @@ public static class FloorFurnishing
 
     /// <summary>Percent chance of each pick of the spear goblin, the one enemy every floor has until its own roster is set.</summary>
     public const int SpearGoblinChance = 60;
+    public const int StomperChance = 40;
 
     public static void Furnish(Map map, GameArt art, AssetStore assets, bool paint = true)
     {
@@ -29,22 +31,24 @@ public static class FloorFurnishing
         map.firstRoom = RoomTexts.Load(assets, $"floor{map.id}-entrance", map.idOutTile);
         map.fireTemplate = () => RoomPropTemplates.Torch(art);
         map.chestTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Chest(art), chance = ChestChance };
-        map.mineCarTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Cart(art), chance = MineCartChance };
+        map.mineCarTemplate = MineCartTemplate.Chance(art, MineCartChance);
         map.stoneKindTemplate = type => OreTemplates.Stone(art, type, default).Object;
+        map.passageTemplate = () => PassageTemplate.Build(art);
+        map.stairTemplate = () => DoorTemplates.Stair(art);
+        map.entranceTemplate = () => DoorTemplates.Entrance(art);
         if (map.enemyTemplates.Length == 0)
-        {
-            map.enemyTemplates =
-            [
-                new TemplateChanceObject
-                {
-                    objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object,
-                    chance = SpearGoblinChance,
-                    spawnType = BaseEnemy.SpawnType.Ground,
-                    bodySize = SpearGoblinTemplate.BodySize,
-                },
-            ];
-        }
+            map.enemyTemplates = Goblins(art);
+        // Behind the rock and under the wipe: the darkest tone of the floor's own back wall.
+        if (map.backgroundColor == Rgba.White)
+            map.backgroundColor = style.Wall[0];
     }
+
+    /// <summary>The enemies that stand so far: the spear goblin and the stomper, on the ground.</summary>
+    private static TemplateChanceObject[] Goblins(GameArt art) =>
+    [
+        new() { objectTemplate = () => SpearGoblinTemplate.Spawn(art, default).Object, chance = SpearGoblinChance, spawnType = BaseEnemy.SpawnType.Ground, bodySize = SpearGoblinTemplate.BodySize },
+        new() { objectTemplate = () => StompGoblinTemplate.Spawn(art, default).Object, chance = StomperChance, spawnType = BaseEnemy.SpawnType.Ground, bodySize = StompGoblinTemplate.BodySize },
+    ];
 
     /// <summary>The four floors, furnished.</summary>
     public static List<Map> AllFloors(GameArt art, AssetStore assets, bool paint = true)
