@@ -98,11 +98,8 @@ public static class GameContent
         SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
-<<<<<<< HEAD
-        SceneLoader.Register(Scenes.Bosses.BeholderScene.Name, Scenes.Bosses.BeholderScene.Build);
-=======
         SceneLoader.Register(Scenes.Bosses.ArmadilloScene.Name, Scenes.Bosses.ArmadilloScene.Build);
->>>>>>> main
+        SceneLoader.Register(Scenes.Bosses.BeholderScene.Name, Scenes.Bosses.BeholderScene.Build);
         SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
         StandInScenes();
     }
