@@ -51,9 +51,7 @@ public static class BeholderScene
         arena.Torch(new Vector2(13.4f, ledge.Y));
         arena.Door(new Vector2(1.5f, ledge.Y), Floor);
         arena.Door(new Vector2(14.5f, ledge.Y), Floor + 1);
-        var chest = ArenaProps.Prop(arena.Art, "chest", new Vector2(8, floor.Y));
-        chest.SetActive(false);
-        arena.Death.chest = chest;
+        arena.RewardChest(new Vector2(8, floor.Y));
         var left = Point("retreat left", new Vector2(RetreatLeft, Centre.Y));
         var right = Point("retreat right", new Vector2(RetreatRight, Centre.Y));
         var centre = Point("centre", Centre);
