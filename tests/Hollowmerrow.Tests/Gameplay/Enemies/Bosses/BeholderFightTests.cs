@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowmerrow.Content.Scenes.Bosses;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Audio;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
 using Hollowmerrow.Gameplay.World;
@@ -96,6 +97,34 @@ public sealed class BeholderFightTests : BossFightBase
         HeroPost = null;
         Load(Hollowmerrow.Content.Scenes.CaveScene.Name);
         Assert.Equal(0f, AudioHost.System.GetParameter("BeholderBeam"));
+    }
+
+    [Fact]
+    public void ATentacleBulgesWhereTheHeroStoodAMomentAgoAndOnlyThenLashesUp()
+    {
+        Load(BeholderScene.Name);
+        HeroPost = OutOnTheFloor;
+        var boss = Beholder;
+        Until(() => boss.isTentacleAttackStarted, 60, "the beholder rooting itself");
+        // The hero walks steadily across the floor, so where he stood and where he stands differ.
+        var trail = new List<(float At, float X)>();
+        var first = boss.tentaclePoll.Select(t => t.ActiveSelf).ToArray();
+        SceneObject? risen = null;
+        for (var x = 4.4f; risen == null; x += 2.5f * FrameTime)
+        {
+            Assert.True(x < 7, "no tentacle rose while the hero crossed the floor");
+            HeroPost = new Vector2(x, OutOnTheFloor.Y);
+            trail.Add((Time.Now, x));
+            Step();
+            risen = boss.tentaclePoll.Where((t, i) => t.ActiveSelf && !first[i]).FirstOrDefault();
+        }
+        var placed = risen.Transform.Position.X;
+        var sampled = trail.Last(p => p.At <= Time.Now - boss.groundAttackdelay + FrameTime).X;
+        Assert.Equal(sampled, placed, 1);
+        Assert.True(Math.Abs(HeroPost!.Value.X - placed) > 0.3f, "the tentacle came up under the hero's feet");
+        var hurts = risen.Get<Collider>()!;
+        Assert.False(hurts.Enabled);
+        Until(() => hurts.Enabled, 1, "the tentacle lashing up");
     }
 
     [Fact]
