@@ -5,7 +5,7 @@ using Hollowmerrow.Engine;
 namespace Hollowmerrow.Content.Scenes.Bosses;
 
 /// <summary>The depths' boss room: a round hall of living rock where the beholder floats, two teeth of stone by the walls
-/// to shelter behind from its beam, and a ledge over each with a door.</summary>
+/// to shelter behind from its beam, and a ledge over each, the door back on the left one.</summary>
 public static class BeholderScene
 {
     public const string Name = "Boss4";
@@ -49,8 +49,9 @@ public static class BeholderScene
         arena.Torch(new Vector2(10.5f, floor.Y));
         arena.Torch(new Vector2(2.6f, ledge.Y));
         arena.Torch(new Vector2(13.4f, ledge.Y));
+        // No floor lies beyond the depths: the one door leads back into them.
         arena.Door(new Vector2(1.5f, ledge.Y), Floor);
-        arena.Door(new Vector2(14.5f, ledge.Y), Floor + 1);
+        arena.Torch(new Vector2(14.6f, ledge.Y));
         arena.RewardChest(new Vector2(8, floor.Y));
         var left = Point("retreat left", new Vector2(RetreatLeft, Centre.Y));
         var right = Point("retreat right", new Vector2(RetreatRight, Centre.Y));
