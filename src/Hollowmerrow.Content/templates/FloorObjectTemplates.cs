@@ -1,0 +1,70 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.World;
+
+namespace Hollowmerrow.Content.Templates;
+
+/// <summary>The working objects a generated room is furnished with, in the look of its floor.</summary>
+/// <remarks>The room builder moves each copy to its cell after making it, so every template here is made at the origin.</remarks>
+public static class FloorObjectTemplates
+{
+    /// <summary>The glowing cap stands this far beside the torch's post, inside the torch's own cell.</summary>
+    public const float CompanionBeside = 0.3f;
+
+    /// <summary>The glint turns this high over the torch's foot, just above the flame.</summary>
+    public const float GlintHeight = 1.55f;
+
+    /// <summary>A plank ledge whose walking surface lies along the top of the cell it is placed at, as the room's rock floors do.</summary>
+    /// <remarks>The builder places a platform at its leftmost cell's lower corner; the planks themselves are laid one cell higher.</remarks>
+    public static SceneObject Platform(GameArt art)
+    {
+        var platform = PlatformTemplates.Platform(art, new Int2(0, -1));
+        var up = Vector2.UnitY;
+        platform.coll!.Offset += up;
+        platform.collEnemyGround!.Offset += up;
+        platform.rend!.Transform.LocalPosition += up;
+        platform.Transform.Position = Vector2.Zero;
+        return platform.Object;
+    }
+
+    /// <summary>The floor's torch: the real flame on its post, lit in the floor's colour, with the floor's companion light.</summary>
+    public static SceneObject Torch(GameArt art, FloorLook look)
+    {
+        var torch = SceneryTemplates.Torch(art, Vector2.Zero);
+        if (torch.fireObj?.Get<Light2D>() is { } light)
+        {
+            light.Color = look.TorchLight;
+            light.Glow = look.TorchGlow;
+        }
+        switch (look.Companion)
+        {
+            case TorchCompanion.Glowcap:
+                var cap = AmbientTemplates.Glowcap(art, Vector2.Zero);
+                cap.Transform.SetParent(torch.Transform, false);
+                cap.Transform.LocalPosition = new Vector2(CompanionBeside, 0);
+                break;
+            case TorchCompanion.Glint:
+                var glint = AmbientTemplates.Glint(art, Vector2.Zero);
+                glint.Transform.SetParent(torch.Transform, false);
+                glint.Transform.LocalPosition = new Vector2(0, GlintHeight);
+                break;
+        }
+        return torch.Object;
+    }
+
+    /// <summary>The floor's breakables: crates and jars in the floor's proportion, spilling its ore.</summary>
+    public static ObjectTemplate[] Breakables(GameArt art, FloorLook look)
+    {
+        ObjectTemplate crate = () => BreakableTemplates.Box(art, Vector2.Zero, DestructibleObjectType.Box, look.BoxOre).Object;
+        ObjectTemplate jar = () => BreakableTemplates.Box(art, Vector2.Zero, DestructibleObjectType.Jar, look.BoxOre).Object;
+        // Two of one and one of the other: the variant is drawn evenly among the entries.
+        return look.Jars ? [jar, jar, crate] : [crate, crate, jar];
+    }
+
+    public static SceneObject Chest(GameArt art) => ChestTemplate.Chest(art, Vector2.Zero).Object;
+
+    public static SceneObject Totem(GameArt art) => TotemTemplate.Totem(art, Vector2.Zero).Object;
+}
