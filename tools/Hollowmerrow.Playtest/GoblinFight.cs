@@ -5,14 +5,14 @@ using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>The showpiece cave with the dwarf on the lower floor, trading blows with a spear goblin.</summary>
+/// <summary>The guarded cave with the dwarf on the lower floor, trading blows with a spear goblin.</summary>
 internal static class GoblinFight
 {
     private static readonly Vector2 HeroAt = new(7.3f, 1.02f);
 
     public static void Enter()
     {
-        SceneLoader.LoadNow(Content.Scenes.CaveScene.Name);
+        SceneLoader.LoadNow(Content.Scenes.GuardedCaveScene.Name);
         Runtime.Build(() =>
         {
             if (BaseCharacter.Instance is { } hero)

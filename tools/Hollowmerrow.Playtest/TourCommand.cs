@@ -96,5 +96,7 @@ internal static class TourCommand
             yield return stop;
         foreach (var stop in BossTour.Stops())
             yield return stop;
+        foreach (var stop in MenuTour.Stops())
+            yield return stop;
     }
 }

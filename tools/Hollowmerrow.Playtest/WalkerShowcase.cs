@@ -12,7 +12,7 @@ internal static class WalkerShowcase
 {
     public static void Enter()
     {
-        SceneLoader.LoadNow(CaveScene.Name);
+        SceneLoader.LoadNow(GuardedCaveScene.Name);
         Runtime.Build(() =>
         {
             var art = GameArt.Current!;

@@ -77,6 +77,7 @@ public static class GameContent
     private static void RegisterScenes()
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.GuardedCaveScene.Name, Scenes.GuardedCaveScene.Build);
         SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);

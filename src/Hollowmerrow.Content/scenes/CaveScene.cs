@@ -48,9 +48,6 @@ public static class CaveScene
         GameManager.IsHubScene = false;
         CameraFolow.cameraState = CameraState.FollowCharacter;
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
-        Goblin(art, OnFloor(10, 2) + new Vector2(0.5f, 0.02f), facingLeft: true);
-        StompGoblinTemplate.Spawn(art, OnFloor(13, 12) + new Vector2(0.5f, 0.02f));
-        MouseTemplate.Spawn(art, OnFloor(4, 5) + new Vector2(0.2f, 0.02f));
     }
 
     /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
@@ -135,13 +132,6 @@ public static class CaveScene
         obj.Transform.Position = at;
         obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
-    }
-
-    private static void Goblin(GameArt art, Vector2 at, bool facingLeft)
-    {
-        var goblin = SpearGoblinTemplate.Spawn(art, at);
-        if (facingLeft)
-            goblin.FlipInInspector();
     }
 
     private static void Prop(GameArt art, string name, Vector2 at)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
@@ -9,6 +10,9 @@ namespace Hollowmerrow.Gameplay.Player;
 public sealed partial class CharacterManager
 {
     public const float FlashClearTime = 0.5f;
+
+    /// <summary>A boss's name is the term of this followed by its floor's number ("boss1").</summary>
+    public const string BossNameTerm = "boss";
 
     public IHudMap? miniMap;
 
@@ -43,7 +47,7 @@ public sealed partial class CharacterManager
         if (GameManager.HudIsVisible)
             enemyArrows?.OnInitializeScene();
         if (BaseSceneManager.Instance is { isBossScene: true } && bossName != null)
-            bossName.Text = Terms.Get("boss") + GameManager.CurrentMap;
+            bossName.Text = Terms.Get(BossNameTerm + GameManager.CurrentMap.ToString(CultureInfo.InvariantCulture));
         UpdateHUD();
     }
 }

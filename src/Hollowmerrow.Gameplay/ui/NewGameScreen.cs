@@ -94,6 +94,8 @@ public sealed partial class NewGameScreen : MenuScreen, IUpdate
         while (!InputManager.Initialized)
             yield return null;
         GameManager.UnPauseGameTime();
+        // The title's own music (the title and the village share it); whatever played before fades out.
+        AudioManager.Instance?.PlayLevelMusic(-1, cinematicIntro: false, Boss: false);
         var game = GameManager.Instance;
         if (versionValue != null && game != null)
             versionValue.Text = game.gameVersionName;

@@ -85,8 +85,11 @@ public sealed partial class SettingsCanvas
     {
         var rate = FirstRepeat;
         var slider = row == SfxRow ? sfxSlider : musicSlider;
-        while (Player?.GetButton(action) ?? false)
+        // The press itself always counts, even a tap let go within the frame; holding on repeats it.
+        var pressed = true;
+        while (pressed || (Player?.GetButton(action) ?? false))
         {
+            pressed = false;
             if (slider != null)
                 slider.Value += step * VolumeStep;
             yield return Wait.RealSeconds(rate);

@@ -9,9 +9,13 @@ public sealed class WindowTests(VirtualScreen screen)
     private const int MinColoursInACave = 64;
     private const double RunSeconds = 0.6;
 
-    /// <summary>The title fades in and plays its opening before it takes keys; leaving it flashes white and back.</summary>
-    private static readonly TimeSpan TitleListensAfter = TimeSpan.FromSeconds(3.5);
-    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(2);
+    /// <summary>Presses of Return before the title takes keys are ignored: how many to try, and how long the game has to turn white.</summary>
+    private const int NewGameTries = 8;
+    private const int FlashColours = 4;
+    private static readonly TimeSpan TryEvery = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>After the white flash the cave fades in.</summary>
+    private static readonly TimeSpan FlashClears = TimeSpan.FromSeconds(1.5);
 
     /// <summary>The dwarf and his lamp's light move across a good part of the room...</summary>
     private const double MinShareMoved = 0.01;
@@ -42,9 +46,7 @@ public sealed class WindowTests(VirtualScreen screen)
     public void New_game_from_the_title_leads_into_the_cave_where_the_hero_answers_real_keys(string how)
     {
         using var game = GameOnScreen.Start(screen);
-        Thread.Sleep(TitleListensAfter);
-        game.Press("Return"); // New Game: with no save there is no question
-        Thread.Sleep(SceneChangeTime);
+        StartANewGame(game);
 
         var first = game.Capture();
         GameOnScreen.LetFramesPass();
@@ -64,6 +66,27 @@ public sealed class WindowTests(VirtualScreen screen)
         var moved = ran.ShareChangedFrom(first);
         var still = idle.ShareChangedFrom(first);
         Assert.True(moved > MinShareMoved && moved > RunOverIdle * still, $"{moved:P2} of the picture changed after the {how}, {still:P2} while idle");
+    }
+
+    /// <summary>New Game from the title (with no save there is no question): Return until the screen flashes white, then the cave.</summary>
+    private static void StartANewGame(GameOnScreen game)
+    {
+        var flashed = false;
+        for (var i = 0; i < NewGameTries && !flashed; i++)
+        {
+            game.Press("Return");
+            var until = DateTime.UtcNow + TryEvery;
+            while (!flashed && DateTime.UtcNow < until)
+            {
+                flashed = game.Capture().DistinctColours < FlashColours;
+                Thread.Sleep(50);
+            }
+        }
+        Assert.True(flashed, "the title never answered Return");
+        var shown = DateTime.UtcNow + TryEvery * NewGameTries;
+        while (game.Capture().DistinctColours < MinColoursInACave && DateTime.UtcNow < shown)
+            Thread.Sleep(50);
+        Thread.Sleep(FlashClears);
     }
 
     [Fact]

@@ -105,7 +105,12 @@ public sealed partial class WayPointGroup : Component, ICollisionEnter, ITrigger
 
     private Vector2 Position => body?.Position ?? Transform.Position;
 
-    private void Begin() => travel = StartRoutine(Travel());
+    /// <summary>Sets off, unless switched off: a plate pressed while the platform is away does nothing to it.</summary>
+    private void Begin()
+    {
+        if (IsActiveAndEnabled)
+            travel = StartRoutine(Travel());
+    }
 
     private IEnumerator Travel()
     {

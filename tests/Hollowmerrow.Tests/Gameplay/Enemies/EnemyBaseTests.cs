@@ -103,16 +103,18 @@ public class EnemyBaseTests
     }
 
     [Fact]
-    public void TheSwordStrikesAGoblinAndItsBlowHurtsTheHero()
+    public void TheSwordStrikesAGoblinWhoseTouchHurtsAndThrowsTheHeroBack()
     {
         using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
         var goblin = Blind(new Vector2(5.85f, 1.02f));
         room.Land();
         HeroRoom.Manager.attackCharge = 1;
         var health = HeroRoom.Game.CurrentHealth;
-        room.Tap(Key.J).Wait(0.4f);
+        room.Tap(Key.J).Until(() => HeroRoom.Game.CurrentHealth < health, limit: 0.5f).Frame();
+        Assert.True(room.Velocity.X < 0, "the goblin's touch throws the hero back, away from it");
+        room.Wait(0.3f);
         Assert.True(goblin.life < 16, "the swing landed");
-        Assert.True(HeroRoom.Game.CurrentHealth < health, "touching it hurt");
+        Assert.Equal(0, goblin._rigid!.Velocity.X, 2);
     }
 
     [Theory]

@@ -236,4 +236,28 @@ public sealed class ProjectileTests : IDisposable
         Assert.True(burst.ActiveSelf);
         Assert.InRange(burst.Transform.Position.X, 3, 4);
     }
+
+    [Theory]
+    [InlineData(SpitType.Fire, false, true)]
+    [InlineData(SpitType.Basic, true, false)]
+    [InlineData(SpitType.Glue, true, false)]
+    [InlineData(SpitType.Ice, true, true)]
+    public void A_spit_reaching_a_torch_puts_it_out_or_lights_it_by_its_kind(SpitType kind, bool litBefore, bool litAfter)
+    {
+        var torch = Runtime.Build(() =>
+        {
+            var obj = new SceneObject("torch") { Layer = GameLayers.Objects };
+            obj.Transform.Position = new Vector2(12, 2);
+            obj.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.4f, 1) });
+            var flame = new SceneObject("flame", obj.Transform);
+            flame.SetActive(litBefore);
+            return obj.Add(new Hollowmerrow.Gameplay.World.FireTorch { fireObj = flame });
+        });
+        var spit = Runtime.Build(() => TestShot.Make<Spit>(new Vector2(8, 2)));
+        spit.spitType = kind;
+        room.Frame();
+        spit.ShootBullet(new Vector2(8, 0), new Vector2(9, 2));
+        room.Until(() => !spit.Object.ActiveSelf, limit: 1);
+        Assert.Equal(litAfter, torch.IsLit);
+    }
 }

@@ -36,4 +36,30 @@ public class StompTests
         Assert.Equal(2 * stomp.rockPointLeft!.LocalPosition.X, right[0] - left[0], 1);
         Assert.True(HeroRoom.Game.CurrentHealth < health, "a rock caught the hero");
     }
+
+    [Theory]
+    [InlineData(12.25f, 4)] // 2.25 units to the wall: 4.5 rocks round to 4
+    [InlineData(11.75f, 5)] // 2.75 units: 6, held to the row's limit of 5
+    public void ARowHoldsAsManyRocksAsFitBeforeTheWallUpToItsLimit(float x, int rocks)
+    {
+        using var room = new HeroRoom(new Vector2(1.5f, 1.02f));
+        var stomp = Foes.Stomp(new Vector2(x, 1.02f), s =>
+        {
+            s.minDistance = 0;
+            s.startMoving = false;
+            s.vel = 0;
+            s.rockPointLeft!.LocalPosition = new Vector2(0.5f, 0);
+        });
+        room.Frame();
+        stomp.StartRoutine(stomp.ShootCour(1));
+        var raised = new HashSet<float>();
+        for (var t = 0f; t < 3.5f; t += HeroRoom.FrameTime)
+        {
+            room.Frame();
+            foreach (var rock in stomp.rockPoll.Where(r => r.ActiveSelf))
+                raised.Add(MathF.Round(rock.Transform.Position.X, 2));
+        }
+        Assert.Equal(rocks, raised.Count);
+        Assert.Equal(x + 0.5f, raised.Min(), 2);
+    }
 }

@@ -40,7 +40,9 @@ public sealed class EndingTests : BossFightBase
         Confirm();
         Assert.True(ending.waitingPopup);
         Assert.True(ending.popup!.Object.ActiveSelf);
-        // The offer takes no answer in its first moment, and has no way out but an answer.
+        // The offer takes no answer in its first moment, and has no way out but an answer: Escape opens the pause
+        // menu over it, and the next Escape closes that again, leaving the offer waiting.
+        Tap(Key.Escape);
         Tap(Key.Escape);
         For(Popup.AnswerGuardTime + 0.1f);
         Assert.True(ending.waitingPopup);
