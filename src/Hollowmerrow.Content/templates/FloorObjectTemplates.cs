@@ -2,6 +2,7 @@ using System.Numerics;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Gameplay.World;
 
@@ -17,6 +18,9 @@ public static class FloorObjectTemplates
     /// <summary>The glint turns this high over the torch's foot, just above the flame.</summary>
     public const float GlintHeight = 1.55f;
 
+    /// <summary>Where the torch's light shines from: its flame, over the post.</summary>
+    public static readonly Vector2 FlameHeight = new(0, 1.1f);
+
     /// <summary>A plank ledge whose walking surface lies along the top of the cell it is placed at, as the room's rock floors do.</summary>
     /// <remarks>The builder places a platform at its leftmost cell's lower corner; the planks themselves are laid one cell higher.</remarks>
     public static SceneObject Platform(GameArt art)
@@ -30,15 +34,19 @@ public static class FloorObjectTemplates
         return platform.Object;
     }
 
-    /// <summary>The floor's torch: the real flame on its post, lit in the floor's colour, with the floor's companion light.</summary>
+    /// <summary>The floor's torch: a flame on its post that spit puts out, burning and lit in the floor's colours, with the floor's companion light.</summary>
     public static SceneObject Torch(GameArt art, FloorLook look)
     {
-        var torch = SceneryTemplates.Torch(art, Vector2.Zero);
-        if (torch.fireObj?.Get<Light2D>() is { } light)
-        {
-            light.Color = look.TorchLight;
-            light.Glow = look.TorchGlow;
-        }
+        var obj = new SceneObject("torch");
+        obj.Add(new SpriteRenderer { Sprite = art.Pose("sconce", "cold"), SortingLayer = SortingLayers.Props });
+        var flame = new SceneObject("flame", obj.Transform);
+        var renderer = flame.Add(new SpriteRenderer { SortingLayer = SortingLayers.Props + 1, Lighting = Lighting.Unlit });
+        var frames = FlameTint.Recolour(art.Clip("flame", "burn"), art.Palette[FloorLook.Fire], art.Palette[look.FlameRamp]);
+        // Each torch starts its flicker at a frame of its own.
+        var start = Chance.Looks.Range(0, frames.Count);
+        flame.Add(new Animator()).AddLayer("Base").AddState("Burn", AnimationClip.Frames("burn", [.. frames.Skip(start), .. frames.Take(start)], SceneryTemplates.FlameFps, s => renderer.Sprite = s));
+        flame.Add(new Light2D { Radius = SceneryTemplates.TorchRadius, Color = look.TorchLight, Glow = look.TorchGlow, Offset = FlameHeight });
+        var torch = obj.Add(new FireTorch { fireObj = flame });
         switch (look.Companion)
         {
             case TorchCompanion.Glowcap:
