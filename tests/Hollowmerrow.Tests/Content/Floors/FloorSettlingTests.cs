@@ -15,8 +15,8 @@ public class FloorSettlingTests : FurnishedFloors
     private static readonly Vector2 GateSize = new(0.4f, 2.2f);
     private static readonly Vector2 GateAt = new(1.2f, 0);
 
-    /// <summary>Why the two deepest floors wait: left alone, some of their walkers fall out of the room.</summary>
-    private const string SinkingKinds = "armadillos and worms still sink through the floor of some rooms, which then cannot be cleared";
+    /// <summary>Why the two deepest floors wait: their rooms are where it shows most, though any floor can meet it.</summary>
+    private const string SinkingKinds = "a box or ore stone placed on an enemy's cell shoves a low walker (armadillo, buried worm) through the floor, and the room cannot be cleared";
 
     [Theory]
     [InlineData(1)]
