@@ -33,7 +33,7 @@ public static class FloorFurnishing
         map.fireTemplate = () => FloorObjectTemplates.Torch(art, look);
         map.platformTemplate = () => FloorObjectTemplates.Platform(art);
         map.platformExitTemplate = map.platformTemplate;
-        map.chestTemplate = new TemplateChanceObject { objectTemplate = () => FloorObjectTemplates.Chest(art), chance = ChestChance };
+        map.chestTemplate = new TemplateChanceObject { objectTemplate = () => FloorObjectTemplates.Chest(art, look), chance = ChestChance };
         map.totemTemplate = new TemplateChanceObject { objectTemplate = () => FloorObjectTemplates.Totem(art), chance = TotemChance };
         var breakables = FloorObjectTemplates.Breakables(art, look);
         map.boxTemplate = new TemplateChanceObject { objectTemplate = breakables[0], variantTemplates = breakables, chance = BoxChance, count = BoxSlots };

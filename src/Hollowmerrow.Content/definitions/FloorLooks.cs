@@ -8,7 +8,7 @@ namespace Hollowmerrow.Content.Definitions;
 /// <param name="Ambient">The light the whole room stands in, multiplied into the scenery.</param>
 /// <param name="TorchLight">The colour of the room's torch, added where it reaches.</param>
 /// <param name="TorchGlow">The glow drawn over the torch's flame.</param>
-/// <param name="BoxOre">The crystals a broken box or jar spills.</param>
+/// <param name="BoxOre">The crystals a broken box or jar spills, and the ore a chest adds.</param>
 /// <param name="Jars">Whether the floor's breakables are mostly jars rather than crates.</param>
 /// <param name="Companion">What stands by the torch: the floor's own living light.</param>
 /// <param name="FlameRamp">The colour ramp the torch's flame burns in.</param>

@@ -4,6 +4,7 @@ using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Templates;
@@ -72,7 +73,23 @@ public static class FloorObjectTemplates
         return look.Jars ? [jar, jar, crate] : [crate, crate, jar];
     }
 
-    public static SceneObject Chest(GameArt art) => ChestTemplate.Chest(art, Vector2.Zero).Object;
+    /// <summary>A chest that gives the usual gold and items, with a handful of the floor's own ore beside them.</summary>
+    public static SceneObject Chest(GameArt art, FloorLook look) => ChestTemplate.Chest(art, Vector2.Zero, Spoils(look.BoxOre)).Object;
+
+    /// <summary>Ore a chest adds of the floor's own kind, min and max included.</summary>
+    public static readonly RangeInt FloorOreInChest = new(4, 12);
+
+    /// <summary>On the gold floor the chest's gold itself grows instead.</summary>
+    public static readonly RangeInt RichGold = new(6, 36);
+
+    private static ChestContents Spoils(StoneType ore) => ore switch
+    {
+        StoneType.Copper => new ChestContents(Copper: FloorOreInChest),
+        StoneType.Iron => new ChestContents(Iron: FloorOreInChest),
+        StoneType.Silver => new ChestContents(Silver: FloorOreInChest),
+        StoneType.Gold => new ChestContents(Gold: RichGold),
+        _ => new ChestContents(),
+    };
 
     public static SceneObject Totem(GameArt art) => TotemTemplate.Totem(art, Vector2.Zero).Object;
 }
