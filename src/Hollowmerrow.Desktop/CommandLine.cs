@@ -15,7 +15,8 @@ internal static class CommandLine
         var touch = new Option<bool>("--touch") { Description = "Play the phone build: touch controls, the mouse stands for a finger." };
         var dev = new Option<bool>("--dev") { Description = "Show the developer panel and print the developer log." };
         var dataDir = new Option<string?>("--data-dir") { Description = "Keep saves and settings in DIR.", HelpName = "DIR" };
-        var root = new RootCommand("Hollowmerrow: a dwarf, four dungeon floors, their ore and their bosses.") { touch, dev, dataDir };
+        var scene = new Option<string?>("--scene") { Description = "Start in the scene NAME instead of the first (for trying one place).", HelpName = "NAME" };
+        var root = new RootCommand("Hollowmerrow: a dwarf, four dungeon floors, their ore and their bosses.") { touch, dev, dataDir, scene };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -27,7 +28,8 @@ internal static class CommandLine
             new DesktopOptions(
                 IsTouch: result.GetValue(touch),
                 IsDev: result.GetValue(dev),
-                DataDir: Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : DataFolder.Default())),
+                DataDir: Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : DataFolder.Default()),
+                Scene: result.GetValue(scene)),
             error));
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -11,7 +11,7 @@ internal static class GameStart
     public static MixCallback Boot(DesktopOptions options)
     {
         GameContent.Install(new GameOptions(IsTouch: options.IsTouch, IsDev: options.IsDev, DataDir: options.DataDir));
-        GameContent.Start();
+        GameContent.Start(options.Scene);
         // Looked up for every buffer: the game may put a new sound service in place while it runs.
         return stereo => AudioHost.System.Mix(stereo);
     }

@@ -28,6 +28,11 @@ internal static class BossTour
         yield return Dragon("boss2-charge.png", d => d.state == BossDung2.BossState.Investing, after: 0.6f);
         yield return Dragon("boss2-breath.png", d => d.state == BossDung2.BossState.InvestingBreathing && d.fireBreathAnimator!.Object.ActiveSelf, after: 0.9f, patience: 90);
         yield return Dragon("boss2-death.png", d => true, kill: true, after: 1.2f);
+        yield return Armadillo("boss3-stomp.png", a => a.animator!.IsInState("Stomping") && a.animator.NormalizedTime() > 0.7f, after: 0.6f);
+        yield return Armadillo("boss3-roll.png", a => a.animator!.IsInState("Rolling"), after: 0.5f);
+        yield return Armadillo("boss3-thorns.png", a => a.spikesTop.Count(s => s.Object.ActiveSelf) >= 3);
+        yield return Armadillo("boss3-fan.png", a => a.spikes.Count(s => s.Object.ActiveSelf) >= 5, after: 0.15f);
+        yield return Armadillo("boss3-death.png", a => true, kill: true, after: 1.2f);
         for (var i = 0; i < 3; i++)
             yield return Ending($"boss-ending-{i + 1}.png", i);
         yield return Ending("boss-ending-question.png", 3);
@@ -37,6 +42,21 @@ internal static class BossTour
             yield return Ending($"boss-ending-no-{i + 1}.png", 3, yes: false, after: i);
         yield return Ending("boss-ending-score.png", 3, yes: false, after: 3);
     }
+
+    private static TourCommand.Stop Armadillo(string file, Func<BossDung3, bool> moment, float after = 0, bool kill = false) =>
+        new(file, () => SceneLoader.LoadNow(ArmadilloScene.Name), () =>
+        {
+            var boss = Runtime.FindFirst<BossDung3>();
+            if (boss == null)
+                return;
+            var post = new System.Numerics.Vector2(1.3f, 6.03f);
+            for (var t = 0f; t < 60 && !moment(boss); t += Frame)
+                Hold(post);
+            if (kill)
+                boss.ReceiveDamage(boss.life, false);
+            for (var t = 0f; t < after; t += Frame)
+                Hold(post);
+        });
 
     /// <summary>The ending over the cave: <paramref name="presses"/> through the first slides, then an answer and more presses.</summary>
     private static TourCommand.Stop Ending(string file, int presses, bool? yes = null, int after = 0) =>

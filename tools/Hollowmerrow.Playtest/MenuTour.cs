@@ -13,9 +13,9 @@ internal static class MenuTour
 
     public static IEnumerable<TourCommand.Stop> Stops()
     {
-        yield return new TourCommand.Stop("title.png", GameContent.Start, Settle);
-        yield return new TourCommand.Stop("settings.png", GameContent.Start, () => WithTitle(t => t.OpenSettings()));
-        yield return new TourCommand.Stop("settings-keys.png", GameContent.Start, () => WithTitle(t =>
+        yield return new TourCommand.Stop("title.png", () => GameContent.Start(), Settle);
+        yield return new TourCommand.Stop("settings.png", () => GameContent.Start(), () => WithTitle(t => t.OpenSettings()));
+        yield return new TourCommand.Stop("settings-keys.png", () => GameContent.Start(), () => WithTitle(t =>
         {
             t.OpenSettings();
             t.settingsPanel!.OpenKeyboardEditor();

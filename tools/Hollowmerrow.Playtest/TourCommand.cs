@@ -32,8 +32,8 @@ internal static class TourCommand
         var data = Directory.CreateTempSubdirectory("hollowmerrow-tour-");
         try
         {
-            var only = ArgumentReader.Option(args, "--only");
-            foreach (var stop in Stops().Where(s => only == null || s.File.StartsWith(only, StringComparison.Ordinal)))
+            var only = ArgumentReader.Option(args, "--only")?.Split(',');
+            foreach (var stop in Stops().Where(s => only == null || only.Any(o => s.File.StartsWith(o, StringComparison.Ordinal))))
             {
                 GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
                 GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
@@ -98,5 +98,10 @@ internal static class TourCommand
             yield return stop;
         foreach (var stop in MenuTour.Stops())
             yield return stop;
+        foreach (var (file, enter) in VillageTour.Stops())
+            yield return new Stop(file, enter);
+        yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
+        yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
+        yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);
     }
 }

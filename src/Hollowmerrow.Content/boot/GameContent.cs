@@ -9,6 +9,7 @@ using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Boot;
 
@@ -52,8 +53,20 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene.</summary>
-    public static void Start() => SceneLoader.LoadNow(FirstScene);
+    /// <summary>Loads the first scene, or <paramref name="scene"/> when one is named.</summary>
+    public static void Start(string? scene = null) => SceneLoader.LoadNow(scene ?? FirstScene);
+
+    /// <summary>Starts play in room (0, 0) of a floor, as a hub door would.</summary>
+    public static void EnterFloor(int floor)
+    {
+        GameManager.IsMenuScene = false;
+        GameManager.IsHubScene = false;
+        GameManager.IsTutorial = false;
+        GameManager.CurrentMap = floor;
+        BaseSceneManager.currentRoom = Int2.Zero;
+        BaseSceneManager.exitDir = Int2.Zero;
+        SceneLoader.LoadNow(Scenes.DungeonScene.Name);
+    }
 
     private static Localization LoadTerms(AssetStore assets)
     {
@@ -77,10 +90,15 @@ public static class GameContent
     private static void RegisterScenes()
     {
         SceneLoader.Register(Scenes.CaveScene.Name, Scenes.CaveScene.Build);
+        SceneLoader.Register(Scenes.DungeonScene.Name, Scenes.DungeonScene.Build);
         SceneLoader.Register(Scenes.GuardedCaveScene.Name, Scenes.GuardedCaveScene.Build);
+        SceneLoader.Register(Scenes.VillageScene.Name, Scenes.VillageScene.Build);
+        SceneLoader.Register(Scenes.IntroScene.Name, Scenes.IntroScene.Build);
+        Scenes.TutorialRoomScene.RegisterAll();
         SceneLoader.Register(Scenes.WorkshopScene.Name, Scenes.WorkshopScene.Build);
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
+        SceneLoader.Register(Scenes.Bosses.ArmadilloScene.Name, Scenes.Bosses.ArmadilloScene.Build);
         SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
         StandInScenes();
     }

@@ -16,8 +16,10 @@ public static class GameLayers
     /// <summary>Enemy shots: stopped by rock and objects, felt by the hero's contact trigger, blind to bodies.</summary>
     public const int Projectile = 13;
 
+    /// <summary>Sets every layer and pair afresh, whatever an earlier game in this process left behind.</summary>
     public static void Define()
     {
+        PhysicsLayers.Clear();
         PhysicsLayers.Define(Ground, "Ground");
         PhysicsLayers.Define(Objects, "Objects");
         PhysicsLayers.Define(Enemy, "Enemy");

@@ -37,10 +37,14 @@ public static class FloorFurnishing
         map.totemTemplate = new TemplateChanceObject { objectTemplate = () => FloorObjectTemplates.Totem(art), chance = TotemChance };
         var breakables = FloorObjectTemplates.Breakables(art, look);
         map.boxTemplate = new TemplateChanceObject { objectTemplate = breakables[0], variantTemplates = breakables, chance = BoxChance, count = BoxSlots };
-        map.mineCarTemplate = new TemplateChanceObject { objectTemplate = () => RoomPropTemplates.Cart(art), chance = MineCartChance };
+        map.mineCarTemplate = MineCartTemplate.Chance(art, MineCartChance);
         map.stoneKindTemplate = type => OreTemplates.Stone(art, type, default).Object;
+        map.passageTemplate = () => PassageTemplate.Build(art);
+        map.stairTemplate = () => DoorTemplates.Stair(art);
+        map.entranceTemplate = () => DoorTemplates.Entrance(art);
         if (map.enemyTemplates.Length == 0)
             map.enemyTemplates = FloorRosters.Templates(map.id, art);
+        map.lightColor = look.Light;
         // Behind the rock and under the wipe: the darkest tone of the floor's own back wall.
         if (map.backgroundColor == Rgba.White)
             map.backgroundColor = style.Wall[0];

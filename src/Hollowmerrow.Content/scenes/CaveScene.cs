@@ -48,6 +48,8 @@ public static class CaveScene
         GameManager.IsHubScene = false;
         CameraFolow.cameraState = CameraState.FollowCharacter;
         HeroRig.Spawn(art, OnFloor(8, 12) + new Vector2(0.5f, 0.02f), camera.Object);
+        // Until the village stands, the cave is where a trip starts: its door leads down into floor 1.
+        DoorTemplates.HubDoor(art, 1).Transform.Position = OnFloor(7, 12);
     }
 
     /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>

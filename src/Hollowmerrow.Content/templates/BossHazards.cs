@@ -22,14 +22,14 @@ public static class BossHazards
     public static readonly Vector3 FlameLight = new(0.7f, 0.3f, -0.05f);
 
     /// <summary>A tongue of fire standing on the ground that flares up, burns for <paramref name="duration"/> seconds and dies down.</summary>
-    public static SceneObject GroundFlame(GameArt art, string name, int damage, float duration, int width, int height, Vector2 box)
+    public static SceneObject GroundFlame(GameArt art, string name, int damage, float duration, int width, int height, Vector2 box, string ramp = "fire")
     {
         var obj = Hurting(name, damage, out var collider, new BoxCollider { IsTrigger = true, Size = box, Offset = new Vector2(0, box.Y / 2) });
         var renderer = obj.Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects - 1, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = FlameLightRadius, Color = FlameLight, Offset = new Vector2(0, box.Y / 2) });
         var animator = obj.Add(new Animator());
         var layer = animator.AddLayer("Base");
-        Sprite Frame(int i, float rise) => BossFxArt.Flame(art.Palette, width, height, i, rise);
+        Sprite Frame(int i, float rise) => BossFxArt.Flame(art.Palette, width, height, i, rise, ramp);
         var burning = Enumerable.Range(0, FlameFrames).Select(i => Frame(i, 1)).ToList();
         layer.AddState(FireGroundBoss.StartState, new AnimationClip("flare", FlameRiseTime, loop: false)
             .Steps<Sprite>([new(0, Frame(0, 0.35f)), new(FlameRiseTime / 2, Frame(1, 0.7f))], s => renderer.Sprite = s)

@@ -16,7 +16,13 @@ public static class GameManagerTemplate
         AddManager(obj);
         obj.Add(new AudioManager());
         obj.Add(new LevelGenerator { percentToFill = Floors.PercentToFill });
-        obj.Add(new MapManager { maps = Floors.All() });
+        obj.Add(new MapManager
+        {
+            maps = FloorFurnishing.AllFloors(GameArt.Current!, AssetStore.Default),
+            orthSizeFull = Scenes.DungeonScene.WholeRoomSize,
+            TutorialMap = new Map { MapName = "tutorial", id = 0 },
+            TutorialMapData = TutorialRooms.MapData(),
+        });
         return obj;
     }
 
@@ -26,8 +32,12 @@ public static class GameManagerTemplate
         _isTest = false,
         _useDebugPanel = GameContent.Options.IsDev,
         playerData = StarterGear.NewGameRecord(),
-        weapons = [StarterGear.Sword()],
-        armors = [StarterGear.Leathers()],
+        weapons = Armory.Weapons(),
+        armors = Armours.All(),
+        runes = RuneTable.All(),
+        Items = MerchantGoods.All(),
+        ItemPike = MerchantGoods.Pike(),
+        ItemHermesShoes = MerchantGoods.HermesShoes(),
         InputManagerTemplate = InputManagerTemplate.Build,
     });
 }

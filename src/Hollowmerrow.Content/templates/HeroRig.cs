@@ -4,6 +4,7 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -15,7 +16,7 @@ public static class HeroRig
         if (GameManager.Instance == null)
             GameManagerTemplate.AddManager(new SceneObject("game"));
         if (CharacterManager.Instance == null)
-            HudTemplate.Build(art, FeedbackTemplate.Spawn(art));
+            Hud(art);
         // Goes again at once unless the game runs with the developer panel.
         DebugPanelTemplate.Build();
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
@@ -23,5 +24,22 @@ public static class HeroRig
         camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);
         camera.Add(new ShakeEffect());
         return hero;
+    }
+
+    /// <summary>The hero manager with its HUD: bars, counters, the corner minimap and the full map held on "Map".</summary>
+    private static void Hud(GameArt art)
+    {
+        var manager = FeedbackTemplate.Spawn(art);
+        var hud = HudTemplate.Build(art, manager);
+        // The HUD lives as long as its manager: across every room, gone with him at the title.
+        hud.Transform.SetParent(manager.Transform, keepWorldPosition: false);
+        if (manager.PrincipalHudPanel is { } main)
+        {
+            // Hidden until a room of a floor mounts it.
+            var corner = MiniMapTemplate.Hud(main.Transform);
+            corner.HideMap();
+            manager.miniMap = corner;
+        }
+        hud.Add(new MapViewLink { view = MiniMapTemplate.FullMap(hud.Transform) });
     }
 }

@@ -52,7 +52,7 @@ public sealed class ButtonHint : Component
             return;
         }
         if (label != null)
-            label.Text = Terms.Get(termKey);
+            label.Text = termKey.Length > 0 ? Terms.Get(termKey) : "";
         var (sprite, name) = Lookup();
         glyph?.Object.SetActive(sprite != null);
         keyCap?.Object.SetActive(sprite == null);

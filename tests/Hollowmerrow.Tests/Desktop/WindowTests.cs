@@ -1,3 +1,5 @@
+using Hollowmerrow.Content.Scenes;
+
 namespace Hollowmerrow.Tests.Desktop;
 
 /// <summary>The real program in a real window: how it looks, how it answers keys, how it closes.</summary>
@@ -40,13 +42,24 @@ public sealed class WindowTests(VirtualScreen screen)
         Assert.True(game.Capture().DistinctColours >= 4, "nothing is drawn after a resize");
     }
 
+    /// <summary>A little more than the least time an intro page stands before a press turns it.</summary>
+    private static readonly TimeSpan IntroPageTime = TimeSpan.FromSeconds(1.7);
+    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(2);
+
     [Theory]
     [InlineData("hold")] // runs
     [InlineData("tap")] // jumps: a tap far shorter than a frame still counts
-    public void New_game_from_the_title_leads_into_the_cave_where_the_hero_answers_real_keys(string how)
+    public void New_game_from_the_title_leads_through_the_intro_into_the_old_mine_where_the_hero_answers_real_keys(string how)
     {
         using var game = GameOnScreen.Start(screen);
         StartANewGame(game);
+        // The intro's pages, each turned once it has stood its moment; the last leads into the first room.
+        for (var page = 0; page < IntroScene.PageKeys.Length; page++)
+        {
+            Thread.Sleep(IntroPageTime);
+            game.Press("Return");
+        }
+        Thread.Sleep(SceneChangeTime);
 
         var first = game.Capture();
         GameOnScreen.LetFramesPass();

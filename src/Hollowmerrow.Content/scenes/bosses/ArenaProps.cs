@@ -5,7 +5,7 @@ using Hollowmerrow.Engine.Graphics;
 
 namespace Hollowmerrow.Content.Scenes.Bosses;
 
-/// <summary>The furnishings of a boss room: torches and still props.</summary>
+/// <summary>The furnishings of a boss room: its torches.</summary>
 public static class ArenaProps
 {
     public const float TorchRadius = 104 / 32f;
@@ -19,13 +19,5 @@ public static class ArenaProps
         obj.Transform.Position = at;
         obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = TorchRadius, Color = TorchLight, Glow = TorchGlow, Offset = TorchFlame });
-    }
-
-    public static SceneObject Prop(GameArt art, string name, Vector2 at, int sorting = SortingLayers.Props)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.Position = at;
-        obj.Add(new SpriteRenderer { Sprite = art.Pose(name, art.Sprites[name].Frames[0].Name), SortingLayer = sorting });
-        return obj;
     }
 }

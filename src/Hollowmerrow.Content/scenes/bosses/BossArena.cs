@@ -76,13 +76,24 @@ public sealed partial class BossArena
         return door;
     }
 
+    /// <summary>The reward chest at <paramref name="at"/>, hidden until the death sequence reveals it under the flash;
+    /// a guardian's chest holds more ore than a room's, the deeper the richer.</summary>
+    public void RewardChest(Vector2 at)
+    {
+        var contents = new ChestContents(Gold: new RangeInt(10 * Floor, 20 * Floor), Silver: new RangeInt(2 * Floor, 5 * Floor));
+        var chest = ChestTemplate.Chest(Art, at, contents).Object;
+        chest.SetActive(false);
+        Death.chest = chest;
+    }
+
     /// <summary>Wires the boss to the room, then brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
     public void Finish(BaseBoss boss, Vector2 heroAt)
     {
         boss.doors = Doors;
         boss.bossDying = Death.Object;
         Death.doors = Doors;
-        new SceneObject("room").Add(new BaseSceneManager { isBossScene = true });
+        // The room is built whole at once; nothing waits for an entry to finish before it can be used.
+        new SceneObject("room").Add(new BaseSceneManager { isBossScene = true, transictionCompleted = true });
         new SceneObject("arrival").Add(new BossRoomStart { floor = Floor });
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 6, BackgroundColor = Style.Wall[0] });
         camera.Transform.Position = RoomCentre;

@@ -43,9 +43,7 @@ public static class DragonScene
         arena.Torch(new Vector2(12.6f, ledge.Y));
         arena.Door(new Vector2(1.9f, ledge.Y), Floor);
         arena.Door(new Vector2(14.1f, ledge.Y), Floor + 1);
-        var chest = ArenaProps.Prop(arena.Art, "chest", new Vector2(8, floor.Y));
-        chest.SetActive(false);
-        arena.Death.chest = chest;
+        arena.RewardChest(new Vector2(8, floor.Y));
         var left = new SceneObject("perch left");
         left.Transform.Position = PerchLeft;
         var right = new SceneObject("perch right");

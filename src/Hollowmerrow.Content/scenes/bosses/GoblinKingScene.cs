@@ -37,9 +37,7 @@ public static class GoblinKingScene
         arena.Torch(new Vector2(13.5f, 7));
         arena.Door(new Vector2(1.95f, floor.Y), Floor);
         arena.Door(new Vector2(14.05f, floor.Y), Floor + 1);
-        var chest = ArenaProps.Prop(arena.Art, "chest", new Vector2(8, floor.Y));
-        chest.SetActive(false);
-        arena.Death.chest = chest;
+        arena.RewardChest(new Vector2(8, floor.Y));
         var king = GoblinKingTemplate.Spawn(arena.Art, new Vector2(10.5f, floor.Y + 0.02f));
         king.FlipInInspector();
         BossDeathTemplate.Remains(arena.Death, arena.Art.Pose(GoblinKingTemplate.Sprite, "hurt"), GoblinKingTemplate.BodySize.Y);

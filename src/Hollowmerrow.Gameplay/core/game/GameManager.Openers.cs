@@ -21,6 +21,9 @@ public sealed partial class GameManager
 
     private Routine? opening;
 
+    /// <summary>A scene is being left: its wipe is rising and the next scene will load.</summary>
+    public bool IsLeavingScene => opening is { IsRunning: true };
+
     public void OpenTutorial()
     {
         ClearSave();

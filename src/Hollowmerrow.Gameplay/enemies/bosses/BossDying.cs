@@ -62,7 +62,7 @@ public sealed partial class BossDying : Component, IUpdate
         var maps = MapManager.Instance;
         var game = GameManager.Instance;
         var floor = maps?.currentMap?.id ?? GameManager.CurrentMap;
-        SteamController.FinalizeDungeonWithTimeAchievement(floor, (float)Time.Now - (maps?.creationTime ?? 0));
+        SteamController.FinalizeDungeonWithTimeAchievement(floor, Time.Now - (maps?.creationTime ?? 0));
         var firstBossEver = (game?.BossKilledCount ?? 0) <= 0;
         game?.KillBoss(floor);
         if (maps?.currentMapData is { } record)

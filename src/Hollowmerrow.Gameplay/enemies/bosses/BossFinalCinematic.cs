@@ -56,6 +56,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
 
     public void Update()
     {
+        KeepMenuInput();
         if (finalized || waitingPopup)
             return;
         if (InputManager.inputPlayer.GetButtonUp(ConfirmAction))
@@ -123,7 +124,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
         state = YesSlides;
         AudioManager.Instance?.FinalCinematics(1);
         AudioManager.Instance?.FinalCinematicsAddIndex();
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         if (image != null)
         {
             image.Image = spritesYes.Count > 0 ? spritesYes[0] : null;
@@ -141,7 +142,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
         index = 0;
         state = NoSlides;
         AudioManager.Instance?.FinalCinematics(2);
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         if (image != null && spritesNo.Count > 0)
             image.Image = spritesNo[0];
         Caption(keysNo, 0);
@@ -156,6 +157,17 @@ public sealed class BossFinalCinematic : Component, IUpdate
         if (image != null)
             image.Image = spriteQuestion;
         popup?.OpenScreen();
+    }
+
+    /// <summary>The pause menu may open over the ending and gives play input back as it closes: the ending takes the
+    /// menu keys again, so that neither the slides nor the offer are left deaf.</summary>
+    private static void KeepMenuInput()
+    {
+        if (InputManager.Instance is not { } input || input.currentControllerMap == InputManager.ControllerMapType.UI)
+            return;
+        if (Runtime.FindFirst<IPauseScreen>() is { IsOpen: true })
+            return;
+        input.UIControl(false);
     }
 
     private void Show(List<Image> pictures, string[] captions, int at)
@@ -182,7 +194,7 @@ public sealed class BossFinalCinematic : Component, IUpdate
 
     private void HoldNextPress()
     {
-        nextPress = (float)Time.Now + intervalMin;
+        nextPress = Time.Now + intervalMin;
         CancelInvoke(ShowKeyButton);
         Invoke(ShowKeyButton, intervalMin);
     }

@@ -9,12 +9,11 @@ namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 /// <summary>The arrival in a boss room: the fight's music, the whole arena in view and the HUD set for the boss.</summary>
 public sealed class BossRoomStart : Component
 {
+    /// <summary>The boss's name on the bar is the term of this prefix and the floor's number.</summary>
     public const string NameTermPrefix = CharacterManager.BossNameTerm;
 
     /// <summary>The floor whose boss lives here; the room stands for it even when entered straight from the developer keys.</summary>
     public int floor = 1;
-
-    /// <summary>The boss's name on the bar is the term of this prefix and the floor's number.</summary>
 
     protected override void OnStart()
     {

@@ -25,7 +25,7 @@ public sealed class FinalBossEndCanvas : Component, IUpdate
 
     public void SetValues()
     {
-        timeToClose = (float)Time.Now + CloseGuardTime;
+        timeToClose = Time.Now + CloseGuardTime;
         InputManager.Instance?.UIControl(false);
         if (GameManager.Instance is not { } game)
             return;

@@ -34,7 +34,7 @@ public abstract class FlyingBoss : BaseBoss, IFixedStep
     {
         if (_rigid == null || !alive)
             return;
-        _rigid.Velocity = Damping.SmoothDamp(_rigid.Velocity, targetVelocity, ref refVelocity2, smoothTime, maxSpeed, Time.Delta);
+        _rigid.Velocity = SmoothDamp.Toward(_rigid.Velocity, targetVelocity, ref refVelocity2, smoothTime, maxSpeed, Time.Delta);
     }
 
     public void LookToPosition(Vector2 point) => CheckNeedFlip(point);

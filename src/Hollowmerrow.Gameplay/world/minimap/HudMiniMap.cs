@@ -3,12 +3,13 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
 
 /// <summary>The floor's map: the HUD window centred on the hero's room, or, in complete mode, the whole floor shown while "Map" is held.</summary>
 /// <remarks>Rooms are revealed from the floor's records each time the map is laid out (see HudMiniMap.Fill.cs); nothing of it is stored.</remarks>
-public sealed partial class HudMiniMap : Component, IMapView
+public sealed partial class HudMiniMap : Component, IMapView, IHudMap
 {
     /// <summary>What <see cref="lastMapGuid"/> starts as: no floor has it.</summary>
     public const string NoFloor = "";

@@ -2,6 +2,7 @@ using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -36,6 +37,7 @@ public abstract partial class InteractArea : Component, ITriggerEnter, ITriggerE
         enter = null;
         isNear = false;
         positionCorrect = false;
+        panelInfo?.LockPanel();
     }
 
     /// <summary>A press that comes from somewhere other than the "Interact" action.</summary>
@@ -75,6 +77,7 @@ public abstract partial class InteractArea : Component, ITriggerEnter, ITriggerE
             if (CheckPosition())
             {
                 positionCorrect = true;
+                panelInfo?.UnlockPanel(false);
                 if (CheckInteract())
                 {
                     pressed = true;
@@ -90,10 +93,12 @@ public abstract partial class InteractArea : Component, ITriggerEnter, ITriggerE
             else
             {
                 positionCorrect = false;
+                panelInfo?.LockPanel();
             }
             yield return Wait.EndOfFrame;
         }
         positionCorrect = false;
+        panelInfo?.LockPanel();
         enter = null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -50,7 +51,13 @@ public sealed partial class BaseSceneManager : Component
 
     public static BaseSceneManager? Instance => instance.OrNull();
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        // The hero stays out of sight until the room around him stands; a scene set up as entered has no entry to wait for.
+        if (!transictionCompleted)
+            BaseCharacter.Instance?.Object.SetActive(false);
+    }
 
     private static void ResetStatics()
     {

@@ -27,7 +27,9 @@ public class MiningTests
         room1.stonesPos.AddRange([new Int2(1, 1), new Int2(4, 2)]);
         room1.stones.AddRange([StoneType.Copper, StoneType.Silver]);
         stone.indexPosiRoom = new Int2(4, 2);
-        new SceneObject("scene").Add(new BaseSceneManager { room = room1 });
+        // The room's record lives on the scene's manager, which first runs the scene's entry.
+        var scene = new SceneObject("scene").Add(new BaseSceneManager { room = room1, timeToTransictionFx = 0.05f });
+        room.Until(() => scene.transictionCompleted);
 
         var rumble = new RecordingVibrator();
         Runtime.GetSystem<InputSystem>()!.Vibrator = rumble;

@@ -76,7 +76,13 @@ public abstract class BossFightBase : EngineTestBase
     /// <summary>Kills the boss with one blow and waits for the death sequence to open the doors.</summary>
     protected BossDying Kill(BaseBoss boss)
     {
-        boss.ReceiveDamage(boss.life, false);
+        // A closed shell takes 1 from any blow: strike until the boss is down.
+        for (var blows = 0; boss.alive && blows < 10; blows++)
+        {
+            boss.ReceiveDamage(boss.life, false);
+            if (boss.alive)
+                For(0.5f);
+        }
         var dying = Runtime.FindFirst<BossDying>();
         Assert.NotNull(dying);
         Until(() => dying.Finished, 10, "the death sequence");

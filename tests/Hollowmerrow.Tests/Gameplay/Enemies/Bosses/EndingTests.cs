@@ -40,9 +40,10 @@ public sealed class EndingTests : BossFightBase
         Confirm();
         Assert.True(ending.waitingPopup);
         Assert.True(ending.popup!.Object.ActiveSelf);
-        // The offer takes no answer in its first moment, and has no way out but an answer: Escape opens the pause
-        // menu over it, and the next Escape closes that again, leaving the offer waiting.
+        // The offer takes no answer in its first moment, and has no way out but an answer; a pause over it
+        // and back leaves it answerable.
         Tap(Key.Escape);
+        Assert.True(Runtime.FindFirst<IPauseScreen>() is { IsOpen: true });
         Tap(Key.Escape);
         For(Popup.AnswerGuardTime + 0.1f);
         Assert.True(ending.waitingPopup);

@@ -56,6 +56,20 @@ public sealed class GoblinKingFightTests : BossFightBase
         Tap(Key.Enter);
         Assert.False(dying.buffPanel.ActiveSelf);
 
+        // The reward chest stands revealed and opens to the hero's "Interact".
+        var chest = dying.chest.Get<Chest>()!;
+        HeroPost = chest.Transform.Position + new Vector2(0, 0.05f);
+        For(0.3f);
+        HeroPost = null;
+        Tap(Key.E);
+        Until(() => chest.Consumed, 5, "the chest to open");
+        if (chest.RewardShown)
+        {
+            For(Chest.RewardGuardTime + 0.1f);
+            Tap(Key.Enter);
+            For(0.3f);
+        }
+
         LeaveBy(onward);
         Assert.True(onward.entered);
         Assert.Equal(GoblinKingScene.Floor + 1, GameManager.CurrentMap);

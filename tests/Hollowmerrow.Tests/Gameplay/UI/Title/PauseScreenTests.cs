@@ -9,12 +9,21 @@ public class PauseScreenTests : TitleTestBase
 {
     private PauseScreen Pause => (PauseScreen)InputManager.Instance!.pausePanel!;
 
-    /// <summary>From the title into play by New Game, as a player gets there.</summary>
+    /// <summary>Seconds a player waits on each page of the intro before turning it.</summary>
+    private const float ReadingTime = 1.6f;
+
+    /// <summary>From the title into play by New Game, as a player gets there: through the intro's pages into the old mine.</summary>
     private void Play()
     {
         Start();
         Tap(Key.Enter);
         RunWhile(() => SceneLoader.Current == GameManager.TitleScene, 2);
+        for (var page = 0; page < 10 && SceneLoader.Current == GameManager.IntroScene; page++)
+        {
+            Run(ReadingTime);
+            Tap(Key.Enter);
+        }
+        RunWhile(() => SceneLoader.Current == GameManager.IntroScene, 2);
         Run(1);
     }
 
@@ -70,7 +79,13 @@ public class PauseScreenTests : TitleTestBase
     public void BackToTheTitleSavesAndTheTitleThenOffersContinue()
     {
         Play();
-        Tap(Key.Escape, Key.Down, Key.Down, Key.Down);
+        // The tutorial keeps no save: the dwarf first walks out of it into the village, where play is saved.
+        GameManager.Instance!.OpenFirstScene();
+        RunWhile(() => SceneLoader.Current != GameManager.HubScene, 2);
+        Run(1);
+        Tap(Key.Escape);
+        for (var i = 0; i < Pause.buttons.Count && Pause.selectedButton!.Object.Name != "BackToTitle"; i++)
+            Tap(Key.Down);
         Assert.Equal("BackToTitle", Pause.selectedButton!.Object.Name);
         Tap(Key.Enter);
         RunWhile(() => SceneLoader.Current != GameManager.TitleScene, 2);

@@ -26,7 +26,7 @@ public class BreakableTests
         var record = new Room();
         record.boxPosition.AddRange([new Int2(2, 1), new Int2(6, 1)]);
         record.boxConsumed.AddRange([false, false]);
-        new SceneObject("scene").Add(new BaseSceneManager { room = record });
+        new SceneObject("scene").Add(new BaseSceneManager { room = record, transictionCompleted = true });
         var ends = 0;
         box.OnDestroyEvent.Add(() => ends++);
         room.Land();

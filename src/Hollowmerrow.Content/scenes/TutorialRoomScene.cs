@@ -1,0 +1,156 @@
+using System.Globalization;
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
+using Hollowmerrow.Content.Templates;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Engine.Tiles;
+using Hollowmerrow.Engine.Tiles.Painting;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.World;
+
+namespace Hollowmerrow.Content.Scenes;
+
+/// <summary>One of the old mine's tutorial rooms, built from its plan: rock, back wall, torches, signs, ore, and the stair
+/// on (or, in the last room, the way out to the village).</summary>
+public static class TutorialRoomScene
+{
+    public const float WholeRoomSize = 7.6f;
+    public static readonly Vector2 RoomCentre = new(8, 7);
+
+    /// <summary>Registers "Tuto1" to "Tuto5".</summary>
+    public static void RegisterAll()
+    {
+        for (var i = 0; i < TutorialRooms.All.Length; i++)
+        {
+            var index = i;
+            SceneLoader.Register(GameManager.TutorialScenePrefix + (i + 1).ToString(CultureInfo.InvariantCulture), () => Build(index));
+        }
+    }
+
+    public static void Build(int index)
+    {
+        var plan = TutorialRooms.All[index];
+        var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
+        var style = RockStyles.Mossy(art.Palette);
+        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
+        GameManager.IsHubScene = false;
+        GameManager.IsTutorial = true;
+        GameManagerTemplate.Build();
+        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
+        camera.Transform.Position = RoomCentre;
+        PaintRoom(plan.Rows, style);
+        foreach (var sign in plan.Signs)
+            SignTemplate.Build(art, Feet(sign.Cell), sign.TermKey, sign.Actions);
+        foreach (var cell in plan.CopperStones)
+            OreTemplates.Stone(art, StoneType.Copper, Feet(cell));
+        Torch(art, Feet(new Int2(2, plan.Start.y)) + new Vector2(0.2f, 0));
+        Torch(art, Feet(plan.Exit) + new Vector2(-1.2f, 0));
+        var last = index == TutorialRooms.All.Length - 1;
+        if (last)
+            WayOut(art, Feet(plan.Exit));
+        else
+            Stair(art, Feet(plan.Exit), new Int2(index + 1, 0));
+        var start = Feet(plan.Start) + new Vector2(0, 0.02f);
+        new SceneObject("scene").Add(new BaseSceneManager { PlayerSceneSpawnPoint = Point(start) });
+        new SceneObject("arrival").Add(new ArrivalInPlay());
+        CameraFolow.cameraState = CameraState.FullScreen;
+        var hero = HeroRig.Spawn(art, start, camera.Object);
+        hero.Transform.Position = start;
+        AudioManager.Instance?.PlayLevelMusic(0, false, false);
+    }
+
+    /// <summary>Where something standing in cell (x, y) stands: the middle of the cell's floor.</summary>
+    public static Vector2 Feet(Int2 cell) => new(cell.x + 0.5f, cell.y);
+
+    private static Transform Point(Vector2 at)
+    {
+        var obj = new SceneObject("spawn");
+        obj.Transform.Position = at;
+        return obj.Transform;
+    }
+
+    private static void Stair(GameArt art, Vector2 at, Int2 next)
+    {
+        var stair = new SceneObject("stair") { Layer = GameLayers.Objects };
+        stair.Transform.Position = at;
+        stair.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        stair.Transform.LocalScale = new Vector2(0.6f, 0.6f);
+        stair.Add(new Body { Kind = BodyKind.Static });
+        stair.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2f, 2.4f), Offset = new Vector2(0, 1.2f) });
+        stair.Add(new TutorialDungeonStair { NextRoom = next });
+    }
+
+    private static void WayOut(GameArt art, Vector2 at)
+    {
+        var door = new SceneObject("way out") { Layer = GameLayers.Objects };
+        door.Transform.Position = at;
+        door.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        door.Add(new Body { Kind = BodyKind.Static });
+        door.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 1.6f), Offset = new Vector2(0, 0.8f) });
+        door.Add(new TutorialEndDoor());
+        var daylight = new SceneObject("moonlight", door.Transform);
+        daylight.Transform.LocalPosition = new Vector2(0, 1);
+        daylight.Add(new Light2D { Radius = 2.5f, Color = new Vector3(0.3f, 0.4f, 0.6f), Glow = new Rgba(10, 20, 40) });
+    }
+
+    private static void Torch(GameArt art, Vector2 at)
+    {
+        var obj = new SceneObject("torch");
+        obj.Transform.Position = at;
+        obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
+        obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
+    }
+
+    private static void PaintRoom(string[] rows, RockStyle style)
+    {
+        var ground = Layer("ground", new TileSet(style.Name, new RockPainter(style)), SortingLayers.Terrain);
+        ground.Object.Layer = GameLayers.Ground;
+        ground.Object.Add(new TileLayerCollider());
+        var deco = Layer("growth", new TileSet("growth", new DecorationPainter(style)) { Collides = false }, SortingLayers.Terrain + 1);
+        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(style)) { Collides = false }, SortingLayers.Wall);
+        deco.reference = ground;
+        back.reference = ground;
+        const int OutsideTile = 10;
+        var height = rows.Length;
+        var width = rows[0].Length;
+        bool Rock(int x, int y) => rows[height - 1 - y][x] == '#';
+        for (var x = -5; x < width + 5; x++)
+        {
+            for (var y = -3; y < height + 3; y++)
+            {
+                var inside = x >= 0 && y >= 0 && x < width && y < height;
+                if (!inside || Rock(x, y))
+                    ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
+                if (x >= -1 && x <= width && y >= -1 && y <= height)
+                    back.SetTile(x, y, 0);
+            }
+        }
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 1; y < height - 1; y++)
+            {
+                if (Rock(x, y))
+                    continue;
+                if (Rock(x, y - 1))
+                    deco.SetTile(x, y, 0, DecorationPainter.FloorBrush);
+                else if (Rock(x, y + 1))
+                    deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
+            }
+        }
+        ground.Rebuild();
+        deco.Rebuild();
+        back.Rebuild();
+    }
+
+    private static TileLayer Layer(string name, TileSet set, int sorting)
+    {
+        var obj = new SceneObject(name);
+        var layer = obj.Add(new TileLayer { tileSet = set });
+        obj.Add(new TileLayerView { sortingLayer = sorting });
+        return layer;
+    }
+}
