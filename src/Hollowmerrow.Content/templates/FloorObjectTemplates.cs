@@ -17,7 +17,7 @@ public static class FloorObjectTemplates
     public const float CompanionBeside = 0.3f;
 
     /// <summary>The glint turns this high over the torch's foot, just above the flame.</summary>
-    public const float GlintHeight = 1.55f;
+    public const float GlintHeight = 1.35f;
 
     /// <summary>Where the torch's light shines from: its flame, over the post.</summary>
     public static readonly Vector2 FlameHeight = new(0, 1.1f);

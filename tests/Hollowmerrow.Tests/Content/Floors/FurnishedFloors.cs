@@ -28,7 +28,8 @@ public abstract class FurnishedFloors : EngineTestBase
             obj.Add(new LevelGenerator { percentToFill = Hollowmerrow.Content.Definitions.Floors.PercentToFill });
             return obj.Add(new MapManager { maps = Maps });
         });
-        SceneLoader.Register(SceneName, () => LevelLayersTemplate.Build(new SceneObject("level").Add(new BaseSceneManager())));
+        // The room is built by hand, once, so the scene's own entry (wipe, slow motion, a second build) is skipped.
+        SceneLoader.Register(SceneName, () => LevelLayersTemplate.Build(new SceneObject("level").Add(new BaseSceneManager { transictionCompleted = true })));
         GameManager.IsTutorial = false;
     }
 
