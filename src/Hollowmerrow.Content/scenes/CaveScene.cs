@@ -60,17 +60,7 @@ public static class CaveScene
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
 
-        var ground = Layer("ground", new TileSet(style.Name, new RockPainter(style)), SortingLayers.Terrain);
-        ground.Object.Layer = GameLayers.Ground;
-        ground.Object.Add(new TileLayerCollider());
-        var deco = Layer("decoration", new TileSet("growth", new DecorationPainter(style)) { Collides = false }, SortingLayers.Terrain + 1);
-        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(style)) { Collides = false }, SortingLayers.Wall);
-        deco.reference = ground;
-        back.reference = ground;
-        Fill(ground, deco, back);
-        ground.Rebuild();
-        deco.Rebuild();
-        back.Rebuild();
+        RoomPainting.Paint(Rows, style, new Int2(5, 3));
 
         Torch(art, OnFloor(2, 10) + new Vector2(0.5f, 0));
         Torch(art, OnFloor(13, 10) + new Vector2(0.5f, 0));
@@ -90,42 +80,6 @@ public static class CaveScene
         while (y > 0 && Rows[13 - (y - 1)][x] != '#')
             y--;
         return new Vector2(x, y);
-    }
-
-    private static TileLayer Layer(string name, TileSet set, int sorting)
-    {
-        var obj = new SceneObject(name);
-        var layer = obj.Add(new TileLayer { tileSet = set });
-        obj.Add(new TileLayerView { sortingLayer = sorting });
-        return layer;
-    }
-
-    private static void Fill(TileLayer ground, TileLayer deco, TileLayer back)
-    {
-        const int OutsideTile = 10;
-        for (var x = -5; x < 21; x++)
-        {
-            for (var y = -3; y < 17; y++)
-            {
-                var inside = x >= 0 && y >= 0 && x < 16 && y < 14;
-                if (!inside || Rows[13 - y][x] == '#')
-                    ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
-                if (x >= -1 && x <= 16 && y >= -1 && y <= 14)
-                    back.SetTile(x, y, 0);
-            }
-        }
-        for (var x = 0; x < 16; x++)
-        {
-            for (var y = 0; y < 14; y++)
-            {
-                if (ground.HasTile(x, y))
-                    continue;
-                if (ground.HasTile(x, y - 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.FloorBrush);
-                else if (ground.HasTile(x, y + 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
-            }
-        }
     }
 
     private static void Torch(GameArt art, Vector2 at)

@@ -8,20 +8,21 @@ using Hollowmerrow.Engine.Tiles.Painting;
 
 namespace Hollowmerrow.Content.Scenes;
 
-/// <summary>Paints a hand-drawn 16 × 14 room: its rock with collision, the growth on floors and ceilings, and the back wall.</summary>
+/// <summary>Paints a hand-drawn room: its rock with collision, the growth on floors and ceilings, and the back wall.</summary>
 public static class RoomPainting
 {
-    public const int Width = 16;
-    public const int Height = 14;
-
-    /// <summary>Rock fills the frame beyond the room this far.</summary>
-    public const int Margin = 5;
+    /// <summary>How far rock fills the frame beyond the room, by default.</summary>
+    public static readonly Int2 DefaultMargin = new(5, 5);
 
     private const int OutsideTile = 10;
 
-    /// <summary>Paints <paramref name="rows"/> (top row first, '#' rock) in <paramref name="style"/>.</summary>
-    public static TileLayer Paint(string[] rows, RockStyle style)
+    /// <summary>Paints <paramref name="rows"/> (top row first, '#' rock; the bottom row is y = 0) in <paramref name="style"/>,
+    /// with solid rock <paramref name="margin"/> cells beyond it on each side; returns the ground layer.</summary>
+    public static TileLayer Paint(string[] rows, RockStyle style, Int2? margin = null)
     {
+        var edge = margin ?? DefaultMargin;
+        var height = rows.Length;
+        var width = rows[0].Length;
         var ground = Layer("ground", new TileSet(style.Name, new RockPainter(style)), SortingLayers.Terrain);
         ground.Object.Layer = GameLayers.Ground;
         ground.Object.Add(new TileLayerCollider());
@@ -29,20 +30,20 @@ public static class RoomPainting
         var back = Layer("back wall", new TileSet("wall", new BackWallPainter(style)) { Collides = false }, SortingLayers.Wall);
         deco.reference = ground;
         back.reference = ground;
-        for (var x = -Margin; x < Width + Margin; x++)
+        for (var x = -edge.x; x < width + edge.x; x++)
         {
-            for (var y = -Margin; y < Height + Margin; y++)
+            for (var y = -edge.y; y < height + edge.y; y++)
             {
-                var inside = x >= 0 && y >= 0 && x < Width && y < Height;
-                if (!inside || rows[Height - 1 - y][x] == '#')
+                var inside = x >= 0 && y >= 0 && x < width && y < height;
+                if (!inside || rows[height - 1 - y][x] == '#')
                     ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
-                if (x >= -1 && x <= Width && y >= -1 && y <= Height)
+                if (x >= -1 && x <= width && y >= -1 && y <= height)
                     back.SetTile(x, y, 0);
             }
         }
-        for (var x = 0; x < Width; x++)
+        for (var x = 0; x < width; x++)
         {
-            for (var y = 0; y < Height; y++)
+            for (var y = 0; y < height; y++)
             {
                 if (ground.HasTile(x, y))
                     continue;

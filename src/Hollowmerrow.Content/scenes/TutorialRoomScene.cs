@@ -42,7 +42,7 @@ public static class TutorialRoomScene
         GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
-        PaintRoom(plan.Rows, style);
+        RoomPainting.Paint(plan.Rows, style, new Int2(5, 3));
         foreach (var sign in plan.Signs)
             SignTemplate.Build(art, Feet(sign.Cell), sign.TermKey, sign.Actions);
         foreach (var cell in plan.CopperStones)
@@ -105,52 +105,4 @@ public static class TutorialRoomScene
         obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
     }
 
-    private static void PaintRoom(string[] rows, RockStyle style)
-    {
-        var ground = Layer("ground", new TileSet(style.Name, new RockPainter(style)), SortingLayers.Terrain);
-        ground.Object.Layer = GameLayers.Ground;
-        ground.Object.Add(new TileLayerCollider());
-        var deco = Layer("growth", new TileSet("growth", new DecorationPainter(style)) { Collides = false }, SortingLayers.Terrain + 1);
-        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(style)) { Collides = false }, SortingLayers.Wall);
-        deco.reference = ground;
-        back.reference = ground;
-        const int OutsideTile = 10;
-        var height = rows.Length;
-        var width = rows[0].Length;
-        bool Rock(int x, int y) => rows[height - 1 - y][x] == '#';
-        for (var x = -5; x < width + 5; x++)
-        {
-            for (var y = -3; y < height + 3; y++)
-            {
-                var inside = x >= 0 && y >= 0 && x < width && y < height;
-                if (!inside || Rock(x, y))
-                    ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
-                if (x >= -1 && x <= width && y >= -1 && y <= height)
-                    back.SetTile(x, y, 0);
-            }
-        }
-        for (var x = 0; x < width; x++)
-        {
-            for (var y = 1; y < height - 1; y++)
-            {
-                if (Rock(x, y))
-                    continue;
-                if (Rock(x, y - 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.FloorBrush);
-                else if (Rock(x, y + 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
-            }
-        }
-        ground.Rebuild();
-        deco.Rebuild();
-        back.Rebuild();
-    }
-
-    private static TileLayer Layer(string name, TileSet set, int sorting)
-    {
-        var obj = new SceneObject(name);
-        var layer = obj.Add(new TileLayer { tileSet = set });
-        obj.Add(new TileLayerView { sortingLayer = sorting });
-        return layer;
-    }
 }

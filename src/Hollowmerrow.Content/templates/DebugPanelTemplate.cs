@@ -50,7 +50,7 @@ public static class DebugPanelTemplate
         rows.Button("Every blueprint", debug.UnlockEquipments);
         rows.Button("Every rune", debug.UnlockAllRunes);
         rows.Button("Hide or show the HUD", () => debug.ChangeHudVisibility(!GameManager.HudIsVisible));
-        rows.Button("Kill the room (F8)", debug.KilAllEnemies);
+        rows.Button("Kill the room (F10)", debug.KilAllEnemies);
         rows.Button("Boss (F9)", debug.EnterInBossScene);
         rows.Button("Boss stair room", debug.EnterInBossDoorScene);
         rows.Button("Back to the village", debug.ResetGame);

@@ -103,47 +103,8 @@ public sealed partial class BossArena
 
     private void Terrain()
     {
-        var ground = Layer("ground", new TileSet(Style.Name, new RockPainter(Style)), SortingLayers.Terrain);
-        ground.Object.Layer = GameLayers.Ground;
-        ground.Object.Add(new TileLayerCollider());
-        var deco = Layer("decoration", new TileSet("growth", new DecorationPainter(Style)) { Collides = false }, SortingLayers.Terrain + 1);
-        var back = Layer("back wall", new TileSet("wall", new BackWallPainter(Style)) { Collides = false }, SortingLayers.Wall);
-        deco.reference = ground;
-        back.reference = ground;
-        const int OutsideTile = 10;
-        for (var x = -6; x < Width + 6; x++)
-        {
-            for (var y = -4; y < Height + 4; y++)
-            {
-                var inside = x >= 0 && y >= 0 && x < Width && y < Height;
-                if (!inside || Rows[Height - 1 - y][x] == '#')
-                    ground.SetTile(x, y, inside ? 0 : OutsideTile, inside ? 1 : 0);
-                if (x >= -1 && x <= Width && y >= -1 && y <= Height)
-                    back.SetTile(x, y, 0);
-            }
-        }
-        for (var x = 0; x < Width; x++)
-        {
-            for (var y = 0; y < Height; y++)
-            {
-                if (ground.HasTile(x, y))
-                    continue;
-                if (ground.HasTile(x, y - 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.FloorBrush);
-                else if (ground.HasTile(x, y + 1))
-                    deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
-            }
-        }
-        ground.Rebuild();
-        deco.Rebuild();
-        back.Rebuild();
+        // The arena's rock reaches a little further to the sides, where the camera looks past the walls.
+        RoomPainting.Paint(Rows, Style, new Int2(6, 4));
     }
 
-    private static TileLayer Layer(string name, TileSet set, int sorting)
-    {
-        var obj = new SceneObject(name);
-        var layer = obj.Add(new TileLayer { tileSet = set });
-        obj.Add(new TileLayerView { sortingLayer = sorting });
-        return layer;
-    }
 }
