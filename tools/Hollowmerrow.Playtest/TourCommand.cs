@@ -92,6 +92,8 @@ internal static class TourCommand
             chest.offersEveryItem = false;
             chest.OnPressed();
         });
+        foreach (var stop in FloorTour.Stops())
+            yield return stop;
         foreach (var stop in BossTour.Stops())
             yield return stop;
         foreach (var stop in MenuTour.Stops())
