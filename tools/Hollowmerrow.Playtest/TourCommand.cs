@@ -92,6 +92,8 @@ internal static class TourCommand
             chest.offersEveryItem = false;
             chest.OnPressed();
         });
+        foreach (var stop in FloorTour.Stops())
+            yield return stop;
         foreach (var stop in BossTour.Stops())
             yield return stop;
         foreach (var stop in MenuTour.Stops())
@@ -101,5 +103,7 @@ internal static class TourCommand
         yield return new Stop("dungeon-arrival.png", DungeonTour.Arrival);
         yield return new Stop("dungeon-enemies.png", DungeonTour.EnemyRoom);
         yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);
+        foreach (var stop in BeholderTour.Stops())
+            yield return stop;
     }
 }

@@ -99,6 +99,7 @@ public static class GameContent
         SceneLoader.Register(Scenes.Bosses.GoblinKingScene.Name, Scenes.Bosses.GoblinKingScene.Build);
         SceneLoader.Register(Scenes.Bosses.DragonScene.Name, Scenes.Bosses.DragonScene.Build);
         SceneLoader.Register(Scenes.Bosses.ArmadilloScene.Name, Scenes.Bosses.ArmadilloScene.Build);
+        SceneLoader.Register(Scenes.Bosses.BeholderScene.Name, Scenes.Bosses.BeholderScene.Build);
         SceneLoader.Register(Scenes.TitleScene.Name, Scenes.TitleScene.Build);
         StandInScenes();
     }

@@ -60,11 +60,15 @@ public abstract class FlyingBoss : BaseBoss, IFixedStep
 
     /// <summary>Flies straight at <paramref name="targetPoint"/> until within <see cref="ArrivalDistance"/>, or until rock
     /// has held it back for <see cref="FlightGiveUpTime"/>; the target velocity is left as it was.</summary>
-    public IEnumerator FlyToTarget(Vector2 targetPoint, bool lookToFront)
+    public IEnumerator FlyToTarget(Vector2 targetPoint, bool lookToFront) => FlyToTarget(targetPoint, InvestVel, lookToFront, ArrivalDistance);
+
+    /// <summary>Flies straight at <paramref name="targetPoint"/> at <paramref name="flyVel"/> until within
+    /// <paramref name="arrival"/>, or until rock has held it back for <see cref="FlightGiveUpTime"/>.</summary>
+    public IEnumerator FlyToTarget(Vector2 targetPoint, float flyVel, bool lookToFront, float arrival)
     {
         var closest = float.MaxValue;
         var lastProgress = Time.Now;
-        while (Vector2.Distance(Transform.Position, targetPoint) is var distance && distance > ArrivalDistance)
+        while (Vector2.Distance(Transform.Position, targetPoint) is var distance && distance > arrival)
         {
             if (distance < closest - FlightProgress)
             {
@@ -75,7 +79,7 @@ public abstract class FlyingBoss : BaseBoss, IFixedStep
             {
                 yield break;
             }
-            targetVelocity = Vector2.Normalize(targetPoint - Transform.Position) * InvestVel;
+            targetVelocity = Vector2.Normalize(targetPoint - Transform.Position) * flyVel;
             ResetTilt();
             yield return Wait.Step;
             if (lookToFront)
