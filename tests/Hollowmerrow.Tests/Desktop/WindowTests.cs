@@ -44,8 +44,9 @@ public sealed class WindowTests(VirtualScreen screen)
 
     /// <summary>A little more than the least time an intro page stands before a press turns it.</summary>
     private static readonly TimeSpan IntroPageTime = TimeSpan.FromSeconds(1.7);
-    /// <summary>The intro whitens out (0.5 s), the room's wipe lifts over stopped time (1 s) with the white held, then the white clears (0.5 s); and a margin.</summary>
-    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(3.5);
+    /// <summary>The intro whitens out (0.5 s), the room's wipe lifts over stopped time (1 s) with the white held, then the white
+    /// clears while the mine's name fades in and out (2.5 s); and a margin, so that the room stands still before it is watched.</summary>
+    private static readonly TimeSpan SceneChangeTime = TimeSpan.FromSeconds(4.5);
 
     [Theory]
     [InlineData("hold")] // runs
