@@ -20,25 +20,38 @@ public sealed partial class BaseSceneManager
         var count = floor?.enemyCount ?? default;
         var target = Chance.Range(count.min, count.max + 1);
         var placed = new Dictionary<int, int>();
+        // Kinds that found no free cell left: a room with little floor fills up with the kinds that still fit.
+        var noRoom = new HashSet<int>();
         var picks = 0;
         var tries = 0;
-        for (; tries < MaxEnemyTries && picks < target && templates.Length > 0; tries++)
+        for (; tries < MaxEnemyTries && picks < target && noRoom.Count < templates.Length; tries++)
         {
             var key = Chance.Range(0, templates.Length);
-            if (Chance.Range(0, PercentRoll) >= templates[key].chance)
+            if (noRoom.Contains(key) || Chance.Range(0, PercentRoll) >= templates[key].chance)
                 continue;
-            picks++;
             var already = placed.GetValueOrDefault(key);
             if (already >= floor!.maxSameEnemy)
+            {
+                picks++;
                 continue;
+            }
+            if (Spawn(templates[key]) == null)
+            {
+                noRoom.Add(key);
+                continue;
+            }
+            picks++;
             placed[key] = already + 1;
-            Spawn(templates[key]);
         }
         if (tries >= MaxEnemyTries)
             Log.Error("Loop quebrado!");
         AudioManager.Instance?.SetEnemyCount(enemyList.Count);
         return enemyList.Count;
     }
+
+    /// <summary>Takes an enemy's cell out of the lists that objects are placed from; enemies may still share it.</summary>
+    private static void LeaveGround(Room r, Int2 cell) =>
+        RemoveFirst(cell, r.groundTiles, r.groundHeghtTiles, r.dobleGroundHeghtTiles);
 
     /// <summary>Places one enemy on a free cell of its spawn type where its whole body fits in open air; null when none is left.</summary>
     public SceneObject? Spawn(TemplateChanceObject enemy)
@@ -62,6 +75,10 @@ public sealed partial class BaseSceneManager
             var obj = PlaceObject(enemy.objectTemplate, feet);
             if (obj != null)
                 enemyList.Add(obj);
+            // Nothing placed later (a box, above all) may stand where a body already does and push it into the rock.
+            LeaveGround(r, cell);
+            if (enemy.spawnType == SpawnType.GroundLarge)
+                LeaveGround(r, cell + Int2.Right);
             return obj;
         }
         return null;

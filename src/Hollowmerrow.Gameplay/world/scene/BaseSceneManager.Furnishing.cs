@@ -28,7 +28,7 @@ public sealed partial class BaseSceneManager
         if (TakeRandom(r.groundTiles) is { } cell)
         {
             r.fireTourchPosition = cell;
-            RemoveFirst(cell, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.dobleGroundTiles);
+            RemoveFirst(cell, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.dobleGroundTiles, r.groundTilesNoHollow);
             furnishedCells.Add(cell);
             PlaceObject(Floor?.fireTemplate, OnCell(cell), jitterDepth: false);
         }
@@ -58,7 +58,7 @@ public sealed partial class BaseSceneManager
         if (template == null || Chance.Range(0, PercentRoll) >= template.chance || TakeRandom(r.groundHeghtTiles) is not { } cell)
             return;
         r.buffTotemPosition = cell;
-        RemoveFirst(cell, r.groundTiles, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
+        RemoveFirst(cell, r.groundTiles, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundTilesNoHollow);
         RemoveFirst(cell + Int2.Left, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
         furnishedCells.UnionWith([cell, cell + Int2.Left]);
         PlaceObject(template.objectTemplate, cell, o => o.Get<IRoomTotem>()?.Initialize(null), jitterDepth: false);
@@ -79,7 +79,7 @@ public sealed partial class BaseSceneManager
         if (template == null || Chance.Range(0, PercentRoll) >= template.chance || TakeRandom(r.groundTiles) is not { } cell)
             return;
         r.chestPosition = cell;
-        RemoveFirst(cell, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundHeghtTiles);
+        RemoveFirst(cell, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.groundTilesNoHollow);
         RemoveFirst(cell + Int2.Left, r.dobleGroundTiles, r.dobleGroundHeghtTiles);
         furnishedCells.UnionWith([cell, cell + Int2.Left]);
         PlaceObject(template.objectTemplate, cell, o => SetChest(o, false), jitterDepth: false);
@@ -107,8 +107,8 @@ public sealed partial class BaseSceneManager
         var cell = free[Chance.Range(0, free.Count)];
         r.dobleGroundHeghtTiles.Remove(cell);
         r.mineCarPosition = cell;
-        RemoveFirst(cell, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles);
-        RemoveFirst(cell + Int2.Right, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles);
+        RemoveFirst(cell, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles, r.groundTilesNoHollow);
+        RemoveFirst(cell + Int2.Right, r.groundTiles, r.groundHeghtTiles, r.dobleGroundTiles, r.groundTilesNoHollow);
         PlaceObject(template.objectTemplate, OnCell(cell), o => o.Get<IRoomMineCart>()?.SetConsumed(false), jitterDepth: false);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class BaseSceneManager
                 if (TakeRandom(r.groundTiles) is not { } cell)
                     break;
                 r.stonesPos.Add(cell);
-                RemoveFirst(cell, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.dobleGroundTiles);
+                RemoveFirst(cell, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.dobleGroundTiles, r.groundTilesNoHollow);
             }
             r.stoneInserted = true;
         }
@@ -58,7 +58,7 @@ public sealed partial class BaseSceneManager
             }
             r.boxPosition[i] = cell;
             r.boxType[i] = variant;
-            RemoveFirst(cell, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundHeghtTiles);
+            RemoveFirst(cell, r.dobleGroundTiles, r.dobleGroundHeghtTiles, r.groundHeghtTiles, r.groundTilesNoHollow);
             PlaceBox(template, variant, cell);
             if (r.groundTiles.Count < MinFloorCellsForBoxes)
                 r.boxInserted = true;

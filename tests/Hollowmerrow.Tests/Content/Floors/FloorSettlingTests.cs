@@ -15,14 +15,11 @@ public class FloorSettlingTests : FurnishedFloors
     private static readonly Vector2 GateSize = new(0.4f, 2.2f);
     private static readonly Vector2 GateAt = new(1.2f, 0);
 
-    /// <summary>Why the two deepest floors wait: their rooms are where it shows most, though any floor can meet it.</summary>
-    private const string SinkingKinds = "a box or ore stone placed on an enemy's cell shoves a low walker (armadillo, buried worm) through the floor, and the room cannot be cleared";
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3, Skip = SinkingKinds)]
-    [InlineData(4, Skip = SinkingKinds)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void EnemiesLeftAloneInAShutRoomStayAliveInsideIt(int floor)
     {
         foreach (var map in Maps)
