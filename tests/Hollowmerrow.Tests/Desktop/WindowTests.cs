@@ -25,6 +25,10 @@ public sealed class WindowTests(VirtualScreen screen)
     /// <summary>...far more than a breath and a torch's flicker change.</summary>
     private const double RunOverIdle = 10;
 
+    /// <summary>A room whose picture changes by less than this between two looks has come to rest; how many looks to give it.</summary>
+    private const double SettledShare = 0.002;
+    private const int SettleTries = 40;
+
     [Fact]
     public void Window_is_titled_sized_has_the_icon_and_can_be_resized()
     {
@@ -63,9 +67,8 @@ public sealed class WindowTests(VirtualScreen screen)
         }
         Thread.Sleep(SceneChangeTime);
 
-        var first = game.Capture();
-        GameOnScreen.LetFramesPass();
-        var idle = game.Capture(); // the dwarf breathes, the torches flicker
+        // On a busy machine the room may still be settling (the name fading, the camera easing): watch it once it stands.
+        var (first, idle) = SettledPair(game); // between the two, only the dwarf's breath and the torches' flicker
         if (how == "tap")
         {
             game.Press("space");
@@ -81,6 +84,21 @@ public sealed class WindowTests(VirtualScreen screen)
         var moved = ran.ShareChangedFrom(first);
         var still = idle.ShareChangedFrom(first);
         Assert.True(moved > MinShareMoved && moved > RunOverIdle * still, $"{moved:P2} of the picture changed after the {how}, {still:P2} while idle");
+    }
+
+    /// <summary>Two pictures a few frames apart once the picture has come to rest, or the last two after a while.</summary>
+    private static (Screenshot First, Screenshot Idle) SettledPair(GameOnScreen game)
+    {
+        var first = game.Capture();
+        GameOnScreen.LetFramesPass();
+        var idle = game.Capture();
+        for (var i = 0; i < SettleTries && idle.ShareChangedFrom(first) > SettledShare; i++)
+        {
+            first = idle;
+            GameOnScreen.LetFramesPass();
+            idle = game.Capture();
+        }
+        return (first, idle);
     }
 
     /// <summary>New Game from the title (with no save there is no question): Return until the screen flashes white, then the cave.</summary>
