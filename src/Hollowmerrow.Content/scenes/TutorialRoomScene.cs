@@ -39,6 +39,8 @@ public static class TutorialRoomScene
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManager.IsHubScene = false;
         GameManager.IsTutorial = true;
+        // The old mine is floor 0, however the room was reached (a developer can start in any of them).
+        GameManager.CurrentMap = 0;
         GameManagerTemplate.Build();
         var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
         camera.Transform.Position = RoomCentre;
