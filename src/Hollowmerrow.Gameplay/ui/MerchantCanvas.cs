@@ -132,17 +132,8 @@ public sealed partial class MerchantCanvas : NpcCanvas, IUpdate
 
     public void Update()
     {
-        if (SitsOutPause())
+        if (!SteerList())
             return;
-        if (Pressed(UpAction))
-            UISelection.Move(MoveDirection.Up);
-        if (Pressed(DownAction))
-            UISelection.Move(MoveDirection.Down);
-        if (BackRequested())
-        {
-            CloseScreen();
-            return;
-        }
         if (Released(ConfirmAction))
             Buy();
     }

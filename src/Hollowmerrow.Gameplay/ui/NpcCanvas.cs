@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 
@@ -45,6 +46,22 @@ public abstract class NpcCanvas : Component, IShopScreen
 
     /// <summary>"UIBack" let go, or Escape pressed and not yet acted on by anything else this frame.</summary>
     protected static bool BackRequested() => Released(BackAction) || EscapeKey.Take();
+
+    /// <summary>A list screen's frame: up and down move the cursor, back closes the screen. False when the screen
+    /// sits out the pause or has just closed, so the caller reads no more input this frame.</summary>
+    protected bool SteerList()
+    {
+        if (SitsOutPause())
+            return false;
+        if (Pressed(UpAction))
+            UISelection.Move(MoveDirection.Up);
+        if (Pressed(DownAction))
+            UISelection.Move(MoveDirection.Down);
+        if (!BackRequested())
+            return true;
+        CloseScreen();
+        return false;
+    }
 
     /// <summary>True while the screen must not read input: the game is paused, or the pause ended this very frame.</summary>
     protected bool SitsOutPause()

@@ -154,17 +154,8 @@ public sealed class RuneCanvas : NpcCanvas, IUpdate
 
     public void Update()
     {
-        if (SitsOutPause())
+        if (!SteerList())
             return;
-        if (Pressed(UpAction))
-            UISelection.Move(MoveDirection.Up);
-        if (Pressed(DownAction))
-            UISelection.Move(MoveDirection.Down);
-        if (BackRequested())
-        {
-            CloseScreen();
-            return;
-        }
         if (Released(ConfirmAction))
         {
             if (isEquiped)
