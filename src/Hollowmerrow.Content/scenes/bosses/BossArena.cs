@@ -86,9 +86,21 @@ public sealed partial class BossArena
         Death.chest = chest;
     }
 
-    /// <summary>Wires the boss to the room, then brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
-    public void Finish(BaseBoss boss, Vector2 heroAt)
+    /// <summary>A named point of the room, for a boss to aim or fly at.</summary>
+    public static Transform Point(string name, Vector2 at)
     {
+        var point = new SceneObject(name);
+        point.Transform.Position = at;
+        return point.Transform;
+    }
+
+    /// <summary>Wires the boss to the room, turned toward the hero who comes in from the left, with the remains that
+    /// its death leaves (<paramref name="remainsPose"/> of its sprite, <paramref name="remainsHeight"/> tall); then
+    /// brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
+    public void Finish(BaseBoss boss, string sprite, string remainsPose, float remainsHeight, Vector2 heroAt)
+    {
+        boss.FlipInInspector();
+        BossDeathTemplate.Remains(Death, Art.Pose(sprite, remainsPose), remainsHeight);
         boss.doors = Doors;
         boss.bossDying = Death.Object;
         Death.doors = Doors;
