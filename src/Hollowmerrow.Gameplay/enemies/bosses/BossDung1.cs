@@ -42,7 +42,6 @@ public sealed partial class BossDung1 : GroundRowBoss
     public bool endJump;
     public bool boneAttacking;
     public bool stompingEnd;
-    public bool flipped;
     public BossState state;
 
     protected override IEnumerator Behaviour()
@@ -75,6 +74,9 @@ public sealed partial class BossDung1 : GroundRowBoss
             yield return null;
         }
     }
+
+    /// <summary>His leap leaves the ground on purpose: the ledge probe does not count while he is in the air.</summary>
+    protected override bool MindsLedges => state != BossState.Jumping;
 
     private bool HeroWithinJump() =>
         HeroPosition is { } hero && MathF.Abs(hero.X - Transform.Position.X) <= maxDistanceToStartJumpingBehaviour;

@@ -6,11 +6,14 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
-/// <summary>The armadillo's stomps with their ground waves, the walks between them, and its probes.</summary>
+/// <summary>The armadillo's stomps with their ground waves and the walks between them.</summary>
 public sealed partial class BossDung3
 {
     /// <summary>Each ground wave is turned the way its row runs.</summary>
     protected override bool RowPiecesFaceTheirWay => true;
+
+    /// <summary>Only a walk or a roll into a wall or ledge turns it; standing by one, it keeps facing the hero.</summary>
+    protected override bool TurnsWhenBlocked => currentVelFactor > 0;
 
     /// <summary>Seconds between two re-aims of a walk.</summary>
     public const float WalkAimInterval = 0.25f;
@@ -70,37 +73,6 @@ public sealed partial class BossDung3
         {
             FaceHero();
             yield return null;
-        }
-    }
-
-    public override IEnumerator WallCheck()
-    {
-        isGrounded = groundChecker != null && Touches(groundChecker.Position, whatIsGround);
-        if (!isGrounded)
-            Flip();
-        while (alive)
-        {
-            if (wallChecker != null && Touches(wallChecker.Position, whatIsWall))
-            {
-                if (currentVelFactor > 0)
-                    Flip();
-                flipped = true;
-            }
-            else if (groundChecker != null && Touches(groundChecker.Position, whatIsGround))
-            {
-                isGrounded = true;
-            }
-            else
-            {
-                isGrounded = false;
-                if (Touches(Transform.Position, whatIsGround))
-                {
-                    if (currentVelFactor > 0)
-                        Flip();
-                    flipped = true;
-                }
-            }
-            yield return Wait.Step;
         }
     }
 }

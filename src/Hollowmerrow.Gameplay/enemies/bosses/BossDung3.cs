@@ -59,7 +59,6 @@ public sealed partial class BossDung3 : GroundRowBoss
     public bool onShellComplete;
     public bool onExitShellComplete;
     public bool spikeStompingShoot;
-    public bool flipped;
     public bool stompingEnd;
     public BossState state;
 

@@ -5,8 +5,9 @@ using Hollowmerrow.Engine.Physics;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
-/// <summary>A walking boss whose stomps and landings send a row of pooled hazards along the ground, from its foot to the wall.</summary>
-public abstract class GroundRowBoss : BaseBoss
+/// <summary>A walking boss that turns at walls and ledges, and whose stomps and landings send a row of pooled hazards
+/// along the ground, from its foot to the wall.</summary>
+public abstract partial class GroundRowBoss : BaseBoss
 {
     /// <summary>Farthest a row looks for the wall it runs to.</summary>
     public const float RowReach = 200;
