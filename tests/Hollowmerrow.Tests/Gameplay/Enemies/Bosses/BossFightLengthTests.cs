@@ -6,8 +6,9 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Tests.Gameplay.Enemies.Bosses;
 
-/// <summary>Each boss fought to the end by a scripted player of the level its floor expects: every attack comes round
-/// at least twice, the sword alone brings it down within a fair fight's length, and the hall then lets him on.</summary>
+/// <summary>Each boss fought to the end by a scripted player of the level its floor expects: its cycle comes round at
+/// least twice with every attack in it, the big ones each after its warning, the sword alone brings it down within a
+/// fair fight's length, and the hall then lets him on.</summary>
 public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBase
 {
     private const float ShortestFight = 45;
@@ -21,7 +22,11 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
         Func<BaseBoss, string> Doing,
         string[] Attacks,
         string CycleStart,
-        Func<BaseBoss, Vector2?> Opening);
+        Func<BaseBoss, Vector2?> Opening,
+        (string Tell, string Attack)[] Tells);
+
+    /// <summary>The shortest warning a player can see and act on before an attack.</summary>
+    private const float ShortestTell = 0.4f;
 
     private static string Animation(BaseBoss boss) => boss.animator!.CurrentState() ?? "";
 
@@ -35,19 +40,23 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
         // The king is open but for his run and leap, which the ledge clears.
         new Row(GoblinKingScene.Name, GoblinKingScene.Floor, new Vector2(2.5f, 7.03f), Animation,
             ["Roar", "Running", "PreJumping", "JumpingDown", "FinalJumping", "BoneAttackStart", "BoneAttackEnd"], "Roar",
-            boss => Animation(boss) is "Iddle" or "BoneAttackStart" or "BoneAttackEnd" ? ScriptedFighter.Beside(boss) : null),
+            boss => Animation(boss) is "Iddle" or "BoneAttackStart" or "BoneAttackEnd" ? ScriptedFighter.Beside(boss) : null,
+            [("Roar", "Running"), ("PreJumping", "JumpingDown")]),
         // The dragon comes within reach where a charge ends and hangs there; its breath pass is waited out on the ledge.
         new Row(DragonScene.Name, DragonScene.Floor, new Vector2(1.3f, 5.03f), b => ((BossDung2)b).state.ToString(),
             ["Shooting", "Investing", "InvestingBreathing"], "Shooting",
-            boss => ((BossDung2)boss).state != BossDung2.BossState.InvestingBreathing && HangsStill(boss) ? ScriptedFighter.Beside(boss) : null),
+            boss => ((BossDung2)boss).state != BossDung2.BossState.InvestingBreathing && HangsStill(boss) ? ScriptedFighter.Beside(boss) : null,
+            [(BossDung2.PreFlameState, "Breathing")]),
         // Old Ironhide is struck between its stomps' waves and on its walks; the roll and the thorn fan are kept clear of.
         new Row(ArmadilloScene.Name, ArmadilloScene.Floor, new Vector2(1.3f, 6.03f), Animation,
             ["Stomping", "StartRolling", "Rolling", "ExitRolling", "SpikeStomp"], "StartRolling",
-            boss => Animation(boss) is "Stomping" or "Walking" or "Iddle" ? ScriptedFighter.Beside(boss) : null),
+            boss => Animation(boss) is "Stomping" or "Walking" or "Iddle" ? ScriptedFighter.Beside(boss) : null,
+            [("StartRolling", "Rolling")]),
         // The beholder is struck when it hangs low or roots itself; its beam is waited out behind the stone.
         new Row(BeholderScene.Name, BeholderScene.Floor, BeholderScene.ShelterLeft, b => ((BossDung4)b).state.ToString(),
             ["Shooting", "Laser", "GroundAttack"], "Laser",
-            boss => ((BossDung4)boss).state != BossDung4.BossState.Laser && HangsStill(boss) ? ScriptedFighter.Beside(boss) : null),
+            boss => ((BossDung4)boss).state != BossDung4.BossState.Laser && HangsStill(boss) ? ScriptedFighter.Beside(boss) : null,
+            [(BossDung4.LaserStartState, "LaserFlare"), (BossDung4.TentacleStartState, "TentacleHold")]),
     }.ToDictionary(r => r.Scene);
 
     [Theory]
@@ -64,6 +73,7 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
         var boss = Runtime.FindFirst<BaseBoss>()!;
         var fighter = new ScriptedFighter(row.SafePost);
         var seen = new List<string>();
+        var timeline = new List<(string Pose, float At)>();
         // The player lives the fight in real seconds: the pause on every hit counts too.
         var started = Time.RealNow;
         while (boss.alive)
@@ -72,6 +82,8 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
             var doing = row.Doing(boss);
             if (seen.Count == 0 || seen[^1] != doing)
                 seen.Add(doing);
+            if (timeline.Count == 0 || timeline[^1].Pose != Animation(boss))
+                timeline.Add((Animation(boss), Time.Now));
             fighter.Frame(boss, row.Opening(boss), FrameTime);
         }
         var seconds = Time.RealNow - started;
@@ -80,6 +92,14 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
         Assert.Superset(row.Attacks.ToHashSet(), seen.ToHashSet());
         Assert.True(seen.Count(s => s == row.CycleStart) >= 2, $"the cycle came round {seen.Count(s => s == row.CycleStart)} times");
         Assert.InRange(seconds, ShortestFight, LongestFight);
+        // Each of these attacks comes only after its own warning, long enough to act on.
+        foreach (var (tell, attack) in row.Tells)
+        {
+            var starts = Enumerable.Range(1, timeline.Count - 1).Where(i => timeline[i].Pose == attack).ToList();
+            Assert.NotEmpty(starts);
+            Assert.All(starts, i => Assert.True(timeline[i - 1].Pose == tell && timeline[i].At - timeline[i - 1].At >= ShortestTell,
+                $"{attack} at {timeline[i].At:0.00} s came after {timeline[i - 1].Pose} at {timeline[i - 1].At:0.00} s"));
+        }
 
         var dying = Runtime.FindFirst<BossDying>()!;
         Until(() => dying.Finished, 10, "the death sequence");
