@@ -50,14 +50,17 @@ public sealed class EndingTests : BossFightBase
         Assert.True(ending.waitingPopup);
     }
 
-    /// <summary>The title that follows the score shows the run, ended when the ending began, as the best, its time in whole hours.</summary>
-    private void TheTitleShowsTheRun(float playedTime)
+    /// <summary>The score and the title that follows it show the run, ended when the ending began, the title as the
+    /// best; its time in whole hours on both.</summary>
+    private void TheTitleShowsTheRun(BossFinalCinematic ending, float playedTime)
     {
+        var score = ending.PanelPlacar!.Get<FinalScorePanel>()!;
         NewGameScreen? title = null;
         Until(() => (title = Runtime.FindFirst<NewGameScreen>()) is { HighScorePanel.ActiveSelf: true }, 10, "the title with the best run");
         var best = Game.StoredHighScore()!;
         Assert.Equal(playedTime, best.time, 0.5f);
         Assert.Equal(RunTimeText.Format(best.time), title!.HighScoreTime!.Text);
+        Assert.Equal(title.HighScoreTime.Text, score.timeText!.Text);
         Assert.Equal(best.level.ToString(System.Globalization.CultureInfo.InvariantCulture), title.HighScoreNivel!.Text);
     }
 
@@ -97,7 +100,7 @@ public sealed class EndingTests : BossFightBase
 
         Confirm();
         Assert.True(GameManager.IsMenuScene);
-        TheTitleShowsTheRun(runTime);
+        TheTitleShowsTheRun(ending, runTime);
         Assert.True(ContinuedHeroLooksYoung());
     }
 
@@ -122,7 +125,7 @@ public sealed class EndingTests : BossFightBase
         Confirm();
         Assert.NotNull(Game.LoadSavedGame());
         Assert.Equal(2, PlayerSaves.GetInt(EndingKey));
-        TheTitleShowsTheRun(runTime);
+        TheTitleShowsTheRun(ending, runTime);
         Assert.False(ContinuedHeroLooksYoung());
     }
 
