@@ -39,7 +39,7 @@ public static class ArmadilloBossTemplate
         body.Rigid.GravityScale = 2.5f;
         var boss = body.Wire(new BossDung3
         {
-            life = 1800,
+            life = 1600,
             damage = 22,
             blood = 700,
             vel = 1.6f,

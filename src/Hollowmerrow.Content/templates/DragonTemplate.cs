@@ -42,7 +42,7 @@ public static class DragonTemplate
         var animator = obj.Add(new Animator());
         var dragon = obj.Add(new BossDung2
         {
-            life = 300,
+            life = 270,
             damage = 18,
             blood = 320,
             size = Height,
