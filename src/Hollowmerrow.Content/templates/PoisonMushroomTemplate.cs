@@ -15,6 +15,9 @@ public static class PoisonMushroomTemplate
     /// <summary>Scales the throw's (5, 5): about four cells away on level ground.</summary>
     public const float ThrowSpeed = 0.85f;
 
+    /// <summary>It throws only at a hero its ball can reach.</summary>
+    public const float Reach = 4;
+
     public static EnemyPoisonMushroom Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("poison mushroom", at, BodySize);
@@ -38,7 +41,7 @@ public static class PoisonMushroomTemplate
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
-            minDistance = 5,
+            minDistance = Reach,
             attackRate = 0.7f,
             prepareToAtack = 0.45f,
         });
