@@ -23,8 +23,8 @@ public static class ArmadilloTemplate
         var armadillo = body.Wire(new Armadillo
         {
             vel = 1,
-            life = 22,
-            damage = 8,
+            life = 17,
+            damage = 13,
             blood = 4,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,

@@ -20,7 +20,7 @@ public static class CrazyFlyTemplate
             vel = 0,
             velPatrol = 2.6f,
             life = 9,
-            damage = 6,
+            damage = 12,
             blood = 2,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),

@@ -23,13 +23,13 @@ public static class DaggerGoblinTemplate
             autoShoot = false,
             bulletVel = 7,
             bulletSpawnPosition = hand.Transform,
-            bullet = [.. Enumerable.Range(0, Knives).Select(_ => ShotTemplates.Dagger(art, 6))],
+            bullet = [.. Enumerable.Range(0, Knives).Select(_ => ShotTemplates.Dagger(art, 12))],
         });
         var goblin = body.Wire(new EnemyDaggerGoblin
         {
             vel = 1.2f,
             life = 14,
-            damage = 6,
+            damage = 8,
             blood = 3,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,

@@ -19,8 +19,8 @@ public static class GhostTemplate
         var ghost = body.Wire(new EnemyGhost
         {
             vel = 1.7f,
-            life = 18,
-            damage = 9,
+            life = 15,
+            damage = 13,
             blood = 4,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),

@@ -27,7 +27,7 @@ public static class PoisonMushroomTemplate
         {
             autoShoot = false,
             instantiateBullet = true,
-            bulletTemplate = () => ShotTemplates.Poison(art, 5),
+            bulletTemplate = () => ShotTemplates.Poison(art, 12),
             bulletVel = ThrowSpeed,
             bulletSpawnPosition = cap.Transform,
         });
@@ -35,7 +35,7 @@ public static class PoisonMushroomTemplate
         {
             vel = 0.8f,
             life = 16,
-            damage = 5,
+            damage = 6,
             blood = 3,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,

@@ -28,7 +28,7 @@ public static class RhinoDragonTemplate
         var rhino = body.Wire(new EnemyRhinoDragon
         {
             vel = 0.9f,
-            life = 30,
+            life = 18,
             damage = 12,
             blood = 6,
             _damageType = EnemyDamageType.Simple,

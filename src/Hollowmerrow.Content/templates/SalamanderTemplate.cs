@@ -21,7 +21,7 @@ public static class SalamanderTemplate
         var salamander = body.Wire(new EnemySalamander
         {
             vel = 1.6f,
-            life = 20,
+            life = 16,
             damage = 12,
             blood = 4,
             _damageType = EnemyDamageType.Simple,

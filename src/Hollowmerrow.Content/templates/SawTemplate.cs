@@ -40,7 +40,7 @@ public static class SawTemplate
             vel = 1.6f,
             size = Radius * 2,
             life = 12,
-            damage = 10,
+            damage = 14,
             blood = 3,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.Simple,

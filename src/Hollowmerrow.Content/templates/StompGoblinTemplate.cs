@@ -29,7 +29,7 @@ public static class StompGoblinTemplate
         var stomp = body.Wire(new EnemyStomp
         {
             vel = 1.1f,
-            life = 24,
+            life = 18,
             damage = 13,
             blood = 5,
             _damageType = EnemyDamageType.Simple,

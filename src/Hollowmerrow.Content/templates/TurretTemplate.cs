@@ -27,7 +27,7 @@ public static class TurretTemplate
             autoShoot = false,
             bulletVel = 6,
             bulletSpawnPosition = muzzle.Transform,
-            bullet = [.. Enumerable.Range(0, Balls).Select(_ => ShotTemplates.Cannonball(art, 7))],
+            bullet = [.. Enumerable.Range(0, Balls).Select(_ => ShotTemplates.Cannonball(art, 13))],
         });
         var turret = body.Wire(new EnemyCannon
         {

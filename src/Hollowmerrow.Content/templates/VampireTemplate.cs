@@ -22,7 +22,7 @@ public static class VampireTemplate
         {
             vel = 4.5f,
             life = 14,
-            damage = 7,
+            damage = 13,
             blood = 4,
             _damageType = EnemyDamageType.Simple,
             enemyDeathSprite = art.Pose(Sprite, "hurt"),

@@ -33,7 +33,7 @@ public static class WormTemplate
         {
             vel = 1.1f,
             life = 18,
-            damage = 8,
+            damage = 13,
             blood = 4,
             spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.TempSpike,

@@ -24,12 +24,12 @@ public static class WyrmlingTemplate
             autoShoot = false,
             bulletVel = 5.5f,
             bulletSpawnPosition = muzzle,
-            bullet = [.. Enumerable.Range(0, Fireballs).Select(_ => ShotTemplates.Fireball(art, 8))],
+            bullet = [.. Enumerable.Range(0, Fireballs).Select(_ => ShotTemplates.Fireball(art, 13))],
         });
         var dragon = body.Wire(new EnemyDragon
         {
             vel = 1,
-            life = 20,
+            life = 16,
             damage = 8,
             blood = 5,
             _damageType = EnemyDamageType.Simple,
