@@ -10,7 +10,7 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>Stops of the tour on each floor: the hero walks into its roomiest generated room and is set upon by its enemies.</summary>
+/// <summary>Stops of the tour on each floor: the hero walks into its roomiest generated room and is set upon by its enemies; then its stair room.</summary>
 internal static class FloorTour
 {
     private const float FloorSettleSeconds = 1f;
@@ -33,6 +33,7 @@ internal static class FloorTour
         {
             var id = floor;
             yield return new TourCommand.Stop($"floor{id}.png", () => Enter(id), IntoTheFight);
+            yield return new TourCommand.Stop($"floor{id}-stair.png", () => DungeonTour.StairRoom(id));
         }
     }
 
