@@ -16,15 +16,7 @@ public static class DaggerGoblinTemplate
     public static EnemyDaggerGoblin Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("dagger goblin", at, BodySize);
-        var hand = new SceneObject("hand", body.Object.Transform);
-        hand.Transform.LocalPosition = new Vector2(0.4f, 0.5f);
-        var cannon = body.Object.Add(new Cannon
-        {
-            autoShoot = false,
-            bulletVel = 7,
-            bulletSpawnPosition = hand.Transform,
-            bullet = [.. Enumerable.Range(0, Knives).Select(_ => ShotTemplates.Dagger(art, 12))],
-        });
+        var cannon = body.Gun(new Vector2(0.4f, 0.5f), 7, Knives, () => ShotTemplates.Dagger(art, 12));
         var goblin = body.Wire(new EnemyDaggerGoblin
         {
             vel = 1.2f,

@@ -21,16 +21,7 @@ public static class PoisonMushroomTemplate
     public static EnemyPoisonMushroom Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("poison mushroom", at, BodySize);
-        var cap = new SceneObject("cap", body.Object.Transform);
-        cap.Transform.LocalPosition = new Vector2(0.2f, 0.75f);
-        var cannon = body.Object.Add(new Cannon
-        {
-            autoShoot = false,
-            instantiateBullet = true,
-            bulletTemplate = () => ShotTemplates.Poison(art, 12),
-            bulletVel = ThrowSpeed,
-            bulletSpawnPosition = cap.Transform,
-        });
+        var cannon = body.Thrower(new Vector2(0.2f, 0.75f), ThrowSpeed, () => ShotTemplates.Poison(art, 12));
         var mushroom = body.Wire(new EnemyPoisonMushroom
         {
             vel = 0.8f,

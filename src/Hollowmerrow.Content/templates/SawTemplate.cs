@@ -29,14 +29,9 @@ public static class SawTemplate
         var renderer = blade.Add(new SpriteRenderer { Sprite = art.Pose(Sprite, "spin0"), SortingLayer = SortingLayers.Characters - 2, SnapToPixels = false });
         // The picture's pivot is the blade's rim; it spins about its hub instead.
         blade.Add(new Animator()).AddLayer("Base").AddState("Spin", new AnimationClip("spin", 360 / Spin).Curve([new(0, 0f), new(360 / Spin, -360f)], a => blade.Transform.LocalRotation = a));
-        var saw = obj.Add(new EnemySaw
+        var saw = obj.Add(HitFlash.Apply(new EnemySaw
         {
             _rigid = body,
-            _renderer = renderer,
-            _color = EnemyBody.FlashColor,
-            _amount = EnemyBody.Flashes,
-            _duration = EnemyBody.FlashOn,
-            _interval = EnemyBody.FlashOff,
             vel = 1.6f,
             size = Radius * 2,
             life = 12,
@@ -47,7 +42,7 @@ public static class SawTemplate
             enemyDeathSprite = art.Pose(Sprite, "spin1"),
             whatIsGround = LayerMask.Layer(GameLayers.Ground),
             whatIsWall = LayerMask.Layer(GameLayers.Ground),
-        });
+        }, renderer));
         saw.wallChecker = Point(obj, "wall check", new Vector2(Radius + 0.06f, Radius));
         saw.groundChecker = Point(obj, "ground check", new Vector2(0.02f, -0.07f));
         return saw;

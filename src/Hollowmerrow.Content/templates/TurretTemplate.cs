@@ -20,15 +20,7 @@ public static class TurretTemplate
         var body = EnemyBody.Walker("turret", at, BodySize);
         body.Rigid.Kind = BodyKind.Kinematic;
         body.Renderer.Sprite = art.Pose(Sprite, "idle0");
-        var muzzle = new SceneObject("muzzle", body.Object.Transform);
-        muzzle.Transform.LocalPosition = new Vector2(0.5f, 0.36f);
-        var cannon = body.Object.Add(new Cannon
-        {
-            autoShoot = false,
-            bulletVel = 6,
-            bulletSpawnPosition = muzzle.Transform,
-            bullet = [.. Enumerable.Range(0, Balls).Select(_ => ShotTemplates.Cannonball(art, 13))],
-        });
+        var cannon = body.Gun(new Vector2(0.5f, 0.36f), 6, Balls, () => ShotTemplates.Cannonball(art, 13));
         var turret = body.Wire(new EnemyCannon
         {
             life = 20,

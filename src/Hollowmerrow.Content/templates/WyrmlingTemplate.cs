@@ -18,14 +18,7 @@ public static class WyrmlingTemplate
     public static EnemyDragon Spawn(GameArt art, Vector2 at)
     {
         var body = FlyingBody.Make("wyrmling", at, Size);
-        var muzzle = body.Point("mouth", new Vector2(0.45f, 0.5f));
-        var cannon = body.Object.Add(new Cannon
-        {
-            autoShoot = false,
-            bulletVel = 5.5f,
-            bulletSpawnPosition = muzzle,
-            bullet = [.. Enumerable.Range(0, Fireballs).Select(_ => ShotTemplates.Fireball(art, 13))],
-        });
+        var cannon = body.Gun(new Vector2(0.45f, 0.5f), 5.5f, Fireballs, () => ShotTemplates.Fireball(art, 13));
         var dragon = body.Wire(new EnemyDragon
         {
             vel = 1,
