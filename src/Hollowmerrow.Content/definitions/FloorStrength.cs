@@ -2,7 +2,7 @@ namespace Hollowmerrow.Content.Definitions;
 
 /// <summary>How strong each floor's enemies are, and the hero each floor is made for.</summary>
 /// <remarks>
-/// A kind's template holds its strength on the mossy cave; deeper floors multiply its life and the damage of its blows.
+/// A kind's figures in the bestiary are its strength on the mossy cave; deeper floors multiply its life and the damage of its blows.
 /// The figures are tuned so that the floor's expected hero kills an ordinary enemy in two to four charged hits and
 /// survives five to eight of its blows.
 /// </remarks>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -21,21 +21,14 @@ public static class PoisonMushroomTemplate
     public static EnemyPoisonMushroom Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("poison mushroom", at, BodySize);
-        var cannon = body.Thrower(new Vector2(0.2f, 0.75f), ThrowSpeed, () => ShotTemplates.Poison(art, 12));
-        var mushroom = body.Wire(new EnemyPoisonMushroom
+        var cannon = body.Thrower(new Vector2(0.2f, 0.75f), ThrowSpeed, () => ShotTemplates.Poison(art, Bestiary.PoisonMushroom.Shot));
+        var mushroom = body.Wire(Bestiary.PoisonMushroom.Fill(new EnemyPoisonMushroom
         {
-            vel = 0.8f,
-            life = 16,
-            damage = 6,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
             minDistance = Reach,
             attackRate = 0.7f,
             prepareToAtack = 0.45f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         ThrowerLooks.Build(art, body, mushroom, Sprite, "PoisonMushroom");
         return mushroom;
     }

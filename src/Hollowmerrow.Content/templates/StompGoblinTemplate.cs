@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
@@ -26,17 +27,11 @@ public static class StompGoblinTemplate
     public static EnemyStomp Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("stomp goblin", at, BodySize);
-        var stomp = body.Wire(new EnemyStomp
+        var stomp = body.Wire(Bestiary.Stomper.Fill(new EnemyStomp
         {
-            vel = 1.1f,
-            life = 18,
-            damage = 13,
-            blood = 5,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             minDistance = 4.5f,
             attackVelMultiplier = 1.8f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         stomp.rockPointLeft = Point(body.Object, "rocks ahead", RockPointReach);
         stomp.rockPointRight = Point(body.Object, "rocks behind", -RockPointReach);
         var rocks = new SceneObject("rocks", body.Object.Transform);
