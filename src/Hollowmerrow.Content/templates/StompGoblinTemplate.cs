@@ -32,8 +32,8 @@ public static class StompGoblinTemplate
             minDistance = 4.5f,
             attackVelMultiplier = 1.8f,
         }, art.Pose(Sprite, "hurt")));
-        stomp.rockPointLeft = Point(body.Object, "rocks ahead", RockPointReach);
-        stomp.rockPointRight = Point(body.Object, "rocks behind", -RockPointReach);
+        stomp.rockPointLeft = body.Point("rocks ahead", new Vector2(RockPointReach, 0));
+        stomp.rockPointRight = body.Point("rocks behind", new Vector2(-RockPointReach, 0));
         var rocks = new SceneObject("rocks", body.Object.Transform);
         stomp.rockPoll = [.. Enumerable.Range(0, Rocks).Select(i => Rock(art, rocks, i, stomp.damage))];
         var walk = art.Clip(Sprite, "walk");
@@ -51,13 +51,6 @@ public static class StompGoblinTemplate
             .OnEnd(stomp.EndAttack));
         layer.SetDefault("StompGoblinWalk");
         return stomp;
-    }
-
-    private static Transform Point(SceneObject owner, string name, float x)
-    {
-        var point = new SceneObject(name, owner.Transform);
-        point.Transform.LocalPosition = new Vector2(x, 0);
-        return point.Transform;
     }
 
     /// <summary>A rock that bursts up, hurts what stands on it, and sinks back into the floor.</summary>
