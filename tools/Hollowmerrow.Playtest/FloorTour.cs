@@ -21,6 +21,9 @@ internal static class FloorTour
     /// <summary>He lands this far beside the enemy at the heart of the crowd, on whichever side is clear.</summary>
     private const float Beside = 1.4f;
 
+    /// <summary>Frames at most that the picture waits for the hurt tint to clear.</summary>
+    private const int ClearFrames = 90;
+
     private const float ClearRadius = 0.35f;
     private const float HeadRoom = 0.5f;
 
@@ -53,9 +56,14 @@ internal static class FloorTour
     {
         var enemies = Runtime.FindAll<BaseEnemy>().Where(e => e.alive && e.life > 0 && e.Object.Get<Bullet>() == null).ToList();
         var crowd = enemies.OrderByDescending(e => enemies.Count(o => Vector2.Distance(o.Transform.Position, e.Transform.Position) < CrowdRadius));
+        var hero = BaseCharacter.Instance!;
         if (crowd.Select(e => FloorBeside(e.Transform.Position)).FirstOrDefault(s => s != null) is { } spot)
-            BaseCharacter.Instance!.Transform.Position = spot;
+            hero.Transform.Position = spot;
         EnemyShowcase.Fight();
+        // The fight goes on, but the red of the last blow clears from the screen so that the floor's own colours show.
+        hero.invulnerable = true;
+        for (var i = 0; i < ClearFrames && CharacterManager.Instance!.damageCanvasFx is { ActiveSelf: true }; i++)
+            Runtime.RunFrame(EnemyShowcase.Frame);
     }
 
     /// <summary>Clear floor to one side of <paramref name="at"/>, under it when it is in the air.</summary>
