@@ -56,6 +56,7 @@ public sealed partial class BaseSceneManager
         yield return Wait.EndOfFrame;
 
         SetUp();
+        yield return Wait.Until(PicturesInPlace);
         yield return WipeDown();
         if (Leaving)
             yield break;
@@ -137,6 +138,18 @@ public sealed partial class BaseSceneManager
         GameManager.Instance?.RemoveBuffAttribute();
         ConsumeMineCar();
     }
+
+    /// <summary>The wipe lifts once the room's pictures are painted; should painting hang, the room comes in after a while regardless.</summary>
+    private bool PicturesInPlace()
+    {
+        picturesAskedAt ??= Time.RealNow;
+        return LayersPainted || Time.RealNow - picturesAskedAt > LongestPictureWait;
+    }
+
+    /// <summary>Real seconds the wipe waits at most for the room's pictures.</summary>
+    public const float LongestPictureWait = 3;
+
+    private double? picturesAskedAt;
 
     /// <summary>The wipe lifts in steps of real time; a slow frame moves it on by the time it took, so it never drags.</summary>
     private IEnumerator WipeDown()
