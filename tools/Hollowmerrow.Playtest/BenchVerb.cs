@@ -14,7 +14,9 @@ namespace Hollowmerrow.Playtest;
 /// <c>bench [--seed S] [--rooms N] [--frames F]</c>.</summary>
 /// <remarks>
 /// Rooms: the hero walks from room to room of floor 4 through their exits; each change is timed from the scene's load
-/// to the end of the frame that built the room, its picture included. Fight: the room of floor 4 with the most enemies,
+/// to the end of the frame that built the room (<c>room_*</c>), and on to the frame in which its pictures, painted on worker
+/// threads while the wipe covers the screen, are in place (<c>picture_*</c>); the frames run meanwhile are timed too. The live
+/// heap is measured after a warm-up and again at the end. Fight: the room of floor 4 with the most enemies,
 /// played for F frames at 60 a second while the hero swings; each frame is timed and its allocations counted. The
 /// drawing of a window is not in these figures: the draw list is made, nothing is sent to a GPU.
 /// </remarks>
@@ -81,11 +83,11 @@ internal static class BenchVerb
         var figures = new RoomFigures(new List<double>(count), new List<double>(count), [], 0);
         long heapAtStart = 0;
         var watch = new Stopwatch();
-        var frame = new Stopwatch();
         for (var i = 0; i < count; i++)
         {
             if (i == WarmRooms)
                 heapAtStart = LiveHeap();
+
             var floor = MapManager.Instance!.currentMapData!;
             var here = floor.RoomAt(BaseSceneManager.currentRoom) ?? floor.rooms[0];
             var exit = here.exits[pick.Next(here.exits.Count)];
@@ -98,17 +100,24 @@ internal static class BenchVerb
             SceneLoader.LoadNow(DungeonScene.Name);
             Runtime.RunFrame(FrameTime);
             figures.Builds.Add(watch.Elapsed.TotalMilliseconds);
-            while (BaseSceneManager.Instance is { LayersPainted: false })
-            {
-                frame.Restart();
-                Runtime.RunFrame(FrameTime);
-                figures.WaitingFrames.Add(frame.Elapsed.TotalMilliseconds);
-                Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
-            }
+            WaitForPictures(figures.WaitingFrames);
             figures.Pictures.Add(watch.Elapsed.TotalMilliseconds);
             Frames(2);
         }
         return figures with { HeapGrowth = count > WarmRooms ? LiveHeap() - heapAtStart : 0 };
+    }
+
+    /// <summary>Runs frames at 60 a second, as the window would, until the room's pictures are in place; each frame's milliseconds go to <paramref name="frameTimes"/>.</summary>
+    private static void WaitForPictures(List<double> frameTimes)
+    {
+        var frame = new Stopwatch();
+        while (BaseSceneManager.Instance is { LayersPainted: false })
+        {
+            frame.Restart();
+            Runtime.RunFrame(FrameTime);
+            frameTimes.Add(frame.Elapsed.TotalMilliseconds);
+            Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
+        }
     }
 
     private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int FullCollections);
@@ -121,6 +130,7 @@ internal static class BenchVerb
         BaseSceneManager.currentRoom = busiest;
         BaseSceneManager.exitDir = Int2.Zero;
         SceneLoader.LoadNow(DungeonScene.Name);
+        WaitForPictures([]);
         var enemies = 0;
         var times = new List<double>(frames);
         var bytes = new List<double>(frames);
