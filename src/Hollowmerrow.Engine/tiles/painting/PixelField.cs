@@ -9,32 +9,12 @@ internal static class PixelField
     /// <summary>A run length that stands for "none in this direction".</summary>
     private const int Never = int.MaxValue / 2;
 
-    /// <summary>The mean of each pixel's (2r + 1)² neighbourhood, edges repeated outward.</summary>
-    public static float[] BoxMean(float[] src, int w, int h, int r)
-    {
-        var tmp = new float[src.Length];
-        var n = 2 * r + 1;
-        // Rows are independent, so they run side by side; every sum keeps its own order.
-        Parallel.For(0, h, y =>
-        {
-            var row = y * w;
-            float sum = 0;
-            for (var k = -r; k <= r; k++)
-                sum += src[row + Math.Clamp(k, 0, w - 1)];
-            for (var x = 0; x < w; x++)
-            {
-                tmp[row + x] = sum / n;
-                sum += src[row + Math.Min(x + r + 1, w - 1)] - src[row + Math.Max(x - r, 0)];
-            }
-        });
-        return ColumnMeans(tmp, w, h, r);
-    }
-
-    /// <summary>The same mean over a mask, read as 1 where set and 0 elsewhere.</summary>
+    /// <summary>The mean of each pixel's (2r + 1)² neighbourhood of a mask, read as 1 where set and 0 elsewhere, edges repeated outward.</summary>
     public static float[] BoxMean(bool[] mask, int w, int h, int r)
     {
         var tmp = new float[mask.Length];
         var n = 2 * r + 1;
+        // Rows are independent, so they run side by side; every sum keeps its own order.
         Parallel.For(0, h, y =>
         {
             var row = y * w;
