@@ -14,7 +14,9 @@ namespace Hollowmerrow.Playtest;
 /// <c>bench [--seed S] [--rooms N] [--frames F]</c>.</summary>
 /// <remarks>
 /// Rooms: the hero walks from room to room of floor 4 through their exits; each change is timed from the scene's load
-/// to the end of the frame that built the room, its picture included. Fight: the room of floor 4 with the most enemies,
+/// to the end of the frame that built the room (<c>room_*</c>), and on to the frame in which its pictures, painted on worker
+/// threads while the wipe covers the screen, are in place (<c>picture_*</c>); the frames run meanwhile are timed too. The live
+/// heap is measured after a warm-up and again at the end. Fight: the room of floor 4 with the most enemies,
 /// played for F frames at 60 a second while the hero swings; each frame is timed and its allocations counted. The
 /// drawing of a window is not in these figures: the draw list is made, nothing is sent to a GPU.
 /// </remarks>
@@ -37,12 +39,12 @@ internal static class BenchVerb
         var data = Directory.CreateTempSubdirectory("hollowmerrow-bench-");
         try
         {
-            GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: seed));
+            GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: seed, PaintInBackground: true));
             GameContent.Start(TitleScene.Name);
             Frames(10);
             GameContent.EnterFloor(Floor);
             Frames(60);
-            var (roomTimes, heapGrowth) = WalkRooms(rooms, new Random(seed));
+            var walk = WalkRooms(rooms, new Random(seed));
             var fight = Fight(frames);
             var result = new Dictionary<string, object>
             {
@@ -51,10 +53,13 @@ internal static class BenchVerb
                 ["frame_bytes"] = (long)Percentile(fight.Bytes, 0.99),
                 ["fight_enemies"] = fight.Enemies,
                 ["fight_full_collections"] = fight.FullCollections,
-                ["room_p99_ms"] = Round(Percentile(roomTimes, 0.99)),
-                ["room_median_ms"] = Round(Percentile(roomTimes, 0.5)),
-                ["rooms"] = roomTimes.Count,
-                ["heap_growth_mb"] = Round(heapGrowth / (1024.0 * 1024.0)),
+                ["room_p99_ms"] = Round(Percentile(walk.Builds, 0.99)),
+                ["room_median_ms"] = Round(Percentile(walk.Builds, 0.5)),
+                ["picture_p99_ms"] = Round(Percentile(walk.Pictures, 0.99)),
+                ["picture_median_ms"] = Round(Percentile(walk.Pictures, 0.5)),
+                ["painting_frame_p99_ms"] = Round(Percentile(walk.WaitingFrames, 0.99)),
+                ["rooms"] = walk.Builds.Count,
+                ["heap_growth_mb"] = Round(walk.HeapGrowth / (1024.0 * 1024.0)),
                 ["errors"] = Log.ErrorCount,
             };
             Console.WriteLine(JsonSerializer.Serialize(result));
@@ -67,16 +72,22 @@ internal static class BenchVerb
         }
     }
 
-    /// <summary>Changes room <paramref name="count"/> times through random exits; returns each build's milliseconds and the heap's growth after the warm-up.</summary>
-    private static (List<double> Times, long HeapGrowth) WalkRooms(int count, Random pick)
+    /// <summary>What walking the rooms measured, in milliseconds: each building frame, each wait until the room's pictures
+    /// were in place, and each frame run meanwhile; and the live heap's growth after the warm-up, in bytes.</summary>
+    private sealed record RoomFigures(List<double> Builds, List<double> Pictures, List<double> WaitingFrames, long HeapGrowth);
+
+    /// <summary>Changes room <paramref name="count"/> times through random exits.</summary>
+    /// <remarks>A room's pictures are painted while the wipe covers the screen: frames go on at 60 a second until they land.</remarks>
+    private static RoomFigures WalkRooms(int count, Random pick)
     {
-        var times = new List<double>(count);
+        var figures = new RoomFigures(new List<double>(count), new List<double>(count), [], 0);
         long heapAtStart = 0;
         var watch = new Stopwatch();
         for (var i = 0; i < count; i++)
         {
             if (i == WarmRooms)
                 heapAtStart = LiveHeap();
+
             var floor = MapManager.Instance!.currentMapData!;
             var here = floor.RoomAt(BaseSceneManager.currentRoom) ?? floor.rooms[0];
             var exit = here.exits[pick.Next(here.exits.Count)];
@@ -88,10 +99,25 @@ internal static class BenchVerb
             watch.Restart();
             SceneLoader.LoadNow(DungeonScene.Name);
             Runtime.RunFrame(FrameTime);
-            times.Add(watch.Elapsed.TotalMilliseconds);
+            figures.Builds.Add(watch.Elapsed.TotalMilliseconds);
+            WaitForPictures(figures.WaitingFrames);
+            figures.Pictures.Add(watch.Elapsed.TotalMilliseconds);
             Frames(2);
         }
-        return (times, count > WarmRooms ? LiveHeap() - heapAtStart : 0);
+        return figures with { HeapGrowth = count > WarmRooms ? LiveHeap() - heapAtStart : 0 };
+    }
+
+    /// <summary>Runs frames at 60 a second, as the window would, until the room's pictures are in place; each frame's milliseconds go to <paramref name="frameTimes"/>.</summary>
+    private static void WaitForPictures(List<double> frameTimes)
+    {
+        var frame = new Stopwatch();
+        while (BaseSceneManager.Instance is { LayersPainted: false })
+        {
+            frame.Restart();
+            Runtime.RunFrame(FrameTime);
+            frameTimes.Add(frame.Elapsed.TotalMilliseconds);
+            Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
+        }
     }
 
     private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int FullCollections);
@@ -104,6 +130,7 @@ internal static class BenchVerb
         BaseSceneManager.currentRoom = busiest;
         BaseSceneManager.exitDir = Int2.Zero;
         SceneLoader.LoadNow(DungeonScene.Name);
+        WaitForPictures([]);
         var enemies = 0;
         var times = new List<double>(frames);
         var bytes = new List<double>(frames);

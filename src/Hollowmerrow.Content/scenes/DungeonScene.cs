@@ -49,6 +49,7 @@ public static class DungeonScene
             transictionTextures = WipeMaskSet.All,
             timeToTransictionFx = WipeSeconds,
             timeToTransictionScale = SlowMotionSeconds,
+            paintInBackground = GameContent.Options.PaintInBackground,
         });
         LevelLayersTemplate.Build(level);
         HeroRig.Spawn(art, RoomCentre, camera.Object);

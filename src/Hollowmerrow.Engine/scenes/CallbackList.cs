@@ -5,15 +5,23 @@ internal sealed class CallbackList<T>
     where T : class
 {
     private readonly List<(Component Owner, T Target)> items = [];
+    private int running;
     private bool dirty;
 
     public void Add(Component owner, T target) => items.Add((owner, target));
 
+    /// <summary>Takes the owner out at once, or, while callbacks run, blanks its place to be swept when they end.</summary>
+    /// <remarks>A list that is rarely run (steps while the game is frozen) must not hold on to what was destroyed meanwhile.</remarks>
     public void Remove(Component owner)
     {
-        var i = items.FindIndex(x => x.Owner == owner);
+        var i = items.FindIndex(x => x.Owner == owner && x.Target != null);
         if (i < 0)
             return;
+        if (running == 0)
+        {
+            items.RemoveAt(i);
+            return;
+        }
         items[i] = (owner, null!);
         dirty = true;
     }
@@ -22,22 +30,30 @@ internal sealed class CallbackList<T>
 
     public void ForEach(Action<T> call, string what)
     {
-        var count = items.Count;
-        for (var i = 0; i < count; i++)
+        running++;
+        try
         {
-            var (owner, target) = items[i];
-            if (target == null || !owner.IsActiveAndEnabled)
-                continue;
-            try
+            var count = items.Count;
+            for (var i = 0; i < count; i++)
             {
-                call(target);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{owner.GetType().Name}.{what} on '{owner.Object.Name}'");
+                var (owner, target) = items[i];
+                if (target == null || !owner.IsActiveAndEnabled)
+                    continue;
+                try
+                {
+                    call(target);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"{owner.GetType().Name}.{what} on '{owner.Object.Name}'");
+                }
             }
         }
-        if (dirty)
+        finally
+        {
+            running--;
+        }
+        if (dirty && running == 0)
         {
             items.RemoveAll(x => x.Target == null);
             dirty = false;

@@ -37,9 +37,10 @@ public sealed class PictureCache(int capacity)
         return null;
     }
 
-    public Image Keep(Key key, TileGrid cells, Image picture)
+    /// <summary>Keeps a picture painted from <paramref name="cells"/>, a snapshot taken when its painting began.</summary>
+    public Image Keep(Key key, IReadOnlyDictionary<Int2, uint> cells, Image picture)
     {
-        entries.AddFirst(new Entry(key, cells.Snapshot(), picture));
+        entries.AddFirst(new Entry(key, cells, picture));
         while (entries.Count > capacity)
             entries.RemoveLast();
         return picture;

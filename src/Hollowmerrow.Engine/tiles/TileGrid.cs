@@ -61,6 +61,14 @@ public sealed class TileGrid
         return true;
     }
 
+    /// <summary>Takes the cells of <paramref name="other"/> in place of its own.</summary>
+    public void CopyFrom(TileGrid other)
+    {
+        cells.Clear();
+        foreach (var (c, w) in other.cells)
+            cells[c] = w;
+    }
+
     /// <summary>A copy of the cells, to compare later content with.</summary>
     public IReadOnlyDictionary<Int2, uint> Snapshot() => new Dictionary<Int2, uint>(cells);
 

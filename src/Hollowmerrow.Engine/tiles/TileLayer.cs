@@ -5,7 +5,7 @@ namespace Hollowmerrow.Engine.Tiles;
 
 /// <summary>A layer of tiles on the cell grid of its object: set, erase, clear, iterate, and rebuild its picture and collision.</summary>
 /// <remarks>Cell (x, y) covers [x, x + 1] × [y, y + 1] of the layer's local space; y grows upward.</remarks>
-public sealed class TileLayer : Component
+public sealed partial class TileLayer : Component
 {
     private readonly TileGrid grid = new();
 
@@ -27,8 +27,11 @@ public sealed class TileLayer : Component
 
     public TileCollision Collision { get; private set; } = TileCollision.None;
 
-    /// <summary>Raised after every rebuild.</summary>
+    /// <summary>Raised after every rebuild: the collision is traced and the picture made, unless it is still being painted.</summary>
     public Signal<TileLayer> Rebuilt { get; } = new();
+
+    /// <summary>Raised whenever <see cref="Picture"/> changes: at a rebuild, or when a picture painted in the background lands.</summary>
+    public Signal<TileLayer> PictureChanged { get; } = new();
 
     public void SetTile(int x, int y, int tileId, int brushId = 0) => grid.Set(x, y, TileWord.Pack(tileId, brushId));
 
@@ -61,23 +64,49 @@ public sealed class TileLayer : Component
     public bool IsSolid(int x, int y) => KindAt(x, y) == TileKind.Solid && grid.Has(x, y);
 
     /// <summary>Paints the picture and traces the collision from the cells as they are now.</summary>
-    public void Rebuild()
+    public void Rebuild() => Rebuild(inBackground: false);
+
+    /// <summary>Traces the collision from the cells as they are now and makes the picture: from the cache, painted at once,
+    /// or, <paramref name="inBackground"/>, painted on a worker thread while the layer keeps its old picture (see <see cref="IsPainting"/>).</summary>
+    public void Rebuild(bool inBackground)
     {
         Collision = tileSet is { Collides: false } ? TileCollision.None : TraceCollision();
-        var bounds = grid.Bounds() ?? reference?.Cells.Bounds();
-        if (tileSet?.Painter is { } painter && bounds is { } b)
-        {
-            var min = b.Min - new Int2(paintMargin, paintMargin);
-            var max = b.Max + new Int2(paintMargin, paintMargin);
-            PictureMinCell = min;
-            var key = new PictureCache.Key(painter, tileSet.PixelsPerCell, min, max, grid.ContentHash(), reference?.Picture);
-            Picture = PictureCache.Shared.Find(key, grid) ?? PictureCache.Shared.Keep(key, grid, painter.Paint(this, min, max));
-        }
-        else
-        {
-            Picture = null;
-        }
+        MakePicture(inBackground);
         Rebuilt.Raise(this);
+    }
+
+    /// <summary>The picture of the cells as they are now, unless it has to wait for a background painting.</summary>
+    private void MakePicture(bool inBackground)
+    {
+        painting = null;
+        waitsForReference = false;
+        if (inBackground && reference is { IsPainting: true })
+        {
+            waitsForReference = true;
+            return;
+        }
+        var bounds = grid.Bounds() ?? reference?.Cells.Bounds();
+        if (tileSet?.Painter is not { } painter || bounds is not { } b)
+        {
+            ShowPicture(null, PictureMinCell);
+            return;
+        }
+        var min = b.Min - new Int2(paintMargin, paintMargin);
+        var max = b.Max + new Int2(paintMargin, paintMargin);
+        var key = new PictureCache.Key(painter, tileSet.PixelsPerCell, min, max, grid.ContentHash(), reference?.Picture);
+        if (PictureCache.Shared.Find(key, grid) is { } kept)
+            ShowPicture(kept, min);
+        else if (inBackground)
+            PaintInBackground(painter, key);
+        else
+            ShowPicture(PictureCache.Shared.Keep(key, grid.Snapshot(), painter.Paint(this, min, max)), min);
+    }
+
+    private void ShowPicture(Image? picture, Int2 minCell)
+    {
+        Picture = picture;
+        PictureMinCell = minCell;
+        PictureChanged.Raise(this);
     }
 
     private TileCollision TraceCollision()

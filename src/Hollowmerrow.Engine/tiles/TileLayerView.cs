@@ -16,7 +16,7 @@ public sealed class TileLayerView : Component
     {
         layer = Require<TileLayer>();
         sprite = Get<SpriteRenderer>() ?? Object.Add(new SpriteRenderer());
-        layer.Rebuilt.Add(this, Show);
+        layer.PictureChanged.Add(this, Show);
         if (layer.Picture != null)
             Show(layer);
     }

@@ -71,6 +71,9 @@ public sealed class Room
     public List<Int2> cliffTopTiles = [];
     public List<Int2> exitTiles = [];
     public List<Int2> topTiles = [];
+
+    /// <summary>Floor cells over the room's bridge platforms, found when they were rolled; the large walkers' list gets them on every visit.</summary>
+    public List<Int2> bridgeTiles = [];
     public bool cleaned;
     public bool totemSorted;
     public Buff? buffSaved;
@@ -98,4 +101,12 @@ public sealed class Room
     public Int2 fireTourchPosition;
 
     public bool HasExit(Side side) => exits.Exists(e => e.side == side);
+
+    /// <summary>Empties the candidate lists and the exit cells: every visit carves and sorts the room afresh, and places its things anew.</summary>
+    public void ClearCellLists()
+    {
+        foreach (var list in (List<Int2>[])[decoGroundTiles, groundTiles, groundHeghtTiles, airTiles, largeAirTiles, bigLargeAirTiles,
+            groundTilesNoHollow, dobleGroundTiles, dobleGroundHeghtTiles, cliffTopTiles, exitTiles, topTiles])
+            list.Clear();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hollowmerrow.Engine.Graphics;
 
 namespace Hollowmerrow.Engine.Tiles.Painting;
@@ -27,7 +28,8 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         var worldTop = -(max.y + 1) * ppc;
         var stones = StonePattern.For(Style, worldLeft, worldTop, w, h);
         var opening = Openings(stones, distance, worldLeft, worldTop, w, h);
-        var haze = new HazeBackdrop(Style.Wall, h, worldLeft);
+        var haze = new HazeBackdrop(Style.Wall, w, h, worldLeft);
+        var tones = StoneTones();
         var overhang = PixelField.BoxMean(Shifted(rock, w, h, 2, 5), w, h, 5);
         var cellsW = max.x - min.x + 1;
         var walled = new bool[cellsW * (max.y - min.y + 1)];
@@ -48,18 +50,34 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
                     image.Pixels[i] = haze.At(x, y);
                     continue;
                 }
-                float t = 1.8f + (stones.Random[i] > 0.6f ? 0.35f : 0) + (stones.High[i] ? 0.5f : 0) - (stones.Low[i] ? 0.3f : 0);
-                if (stones.Gap[i])
-                    t = 1.2f;
-                if (NextToOpening(opening, w, h, x, y))
-                    t = 3;
-                if (overhang[i] > 0.25f)
-                    t -= 0.8f;
-                image.Pixels[i] = RockPainter.Blend(Style.Wall, Math.Max(t, 0));
+                var look = (stones.Random[i] > 0.6f ? Pale : 0) | (stones.High[i] ? Lit : 0) | (stones.Low[i] ? Shaded : 0)
+                    | (stones.Gap[i] ? Crack : 0) | (NextToOpening(opening, w, h, x, y) ? Rim : 0) | (overhang[i] > 0.25f ? Overhung : 0);
+                image.Pixels[i] = tones[look];
             }
         });
         image.MarkChanged();
         return image;
+    }
+
+    /// <summary>What a wall pixel's tone depends on, one bit each.</summary>
+    private const int Pale = 1, Lit = 2, Shaded = 4, Crack = 8, Rim = 16, Overhung = 32, Looks = 64;
+
+    /// <summary>The colour of every combination of a wall pixel's looks.</summary>
+    private Rgba[] StoneTones()
+    {
+        var colours = new Rgba[Looks];
+        for (var look = 0; look < Looks; look++)
+        {
+            float t = 1.8f + ((look & Pale) != 0 ? 0.35f : 0) + ((look & Lit) != 0 ? 0.5f : 0) - ((look & Shaded) != 0 ? 0.3f : 0);
+            if ((look & Crack) != 0)
+                t = 1.2f;
+            if ((look & Rim) != 0)
+                t = 3;
+            if ((look & Overhung) != 0)
+                t -= 0.8f;
+            colours[look] = RockPainter.Blend(Style.Wall, Math.Max(t, 0));
+        }
+        return colours;
     }
 
     private static bool[] RockMask(TileLayer layer, Int2 min, Int2 max, int ppc, int w, int h)
@@ -84,25 +102,32 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
     /// <summary>Whole stones far enough from the rock open onto the haze, smoothed so no speck stands alone.</summary>
     private bool[] Openings(StonePattern stones, int[] distance, int worldLeft, int worldTop, int w, int h)
     {
-        var wobble = new ValueNoise(Style.Seed + 60, 60, 60);
+        var wobble = Wobble.GetValue(stones, s => WobbleOver(s, worldLeft, worldTop));
         var sum = new float[stones.StoneCount];
-        var count = new float[stones.StoneCount];
-        for (var y = 0; y < h; y++)
-        {
-            for (var x = 0; x < w; x++)
-            {
-                var i = y * w + x;
-                sum[stones.Id[i]] += distance[i] + (wobble.At(worldLeft + x, worldTop + y) - 0.5f) * OpeningNoise;
-                count[stones.Id[i]]++;
-            }
-        }
+        for (var i = 0; i < distance.Length; i++)
+            sum[stones.Id[i]] += distance[i] + wobble[i];
         var open = new bool[w * h];
         for (var i = 0; i < open.Length; i++)
-            open[i] = sum[stones.Id[i]] / count[stones.Id[i]] > OpeningDistance;
+            open[i] = sum[stones.Id[i]] / stones.Size[stones.Id[i]] > OpeningDistance;
         var smooth = PixelField.BoxMean(open, w, h, 3);
         for (var i = 0; i < open.Length; i++)
             open[i] = smooth[i] > 0.5f;
         return open;
+    }
+
+    /// <summary>How far the noise moves each pixel's distance from the rock, kept with its stretch of stones: every room's wall sees the same.</summary>
+    private static readonly ConditionalWeakTable<StonePattern, float[]> Wobble = [];
+
+    private float[] WobbleOver(StonePattern stones, int worldLeft, int worldTop)
+    {
+        var noise = new ValueNoise(Style.Seed + 60, 60, 60);
+        var wobble = new float[stones.Width * stones.Height];
+        for (var y = 0; y < stones.Height; y++)
+        {
+            for (var x = 0; x < stones.Width; x++)
+                wobble[y * stones.Width + x] = (noise.At(worldLeft + x, worldTop + y) - 0.5f) * OpeningNoise;
+        }
+        return wobble;
     }
 
     private static bool NextToOpening(bool[] open, int w, int h, int x, int y) =>

@@ -10,18 +10,24 @@ internal sealed class HazeBackdrop
     private readonly ColourRamp ramp;
     private readonly int height;
     private readonly int worldLeft;
-    private readonly ValueNoise near;
-    private readonly ValueNoise far;
-    private readonly ValueNoise grain;
+    private readonly ValueNoise grain = new(22, 5, 7);
 
-    public HazeBackdrop(ColourRamp ramp, int height, int worldLeft)
+    /// <summary>The skyline of each row of spires, column by column: near first, then far.</summary>
+    private readonly float[][] skylines;
+
+    public HazeBackdrop(ColourRamp ramp, int width, int height, int worldLeft)
     {
         this.ramp = ramp;
         this.height = height;
         this.worldLeft = worldLeft;
-        near = new ValueNoise(20, 9, 1);
-        far = new ValueNoise(21, 15, 1);
-        grain = new ValueNoise(22, 5, 7);
+        ValueNoise[] rows = [new(20, 9, 1), new(21, 15, 1)];
+        skylines = new float[rows.Length][];
+        for (var layer = 0; layer < rows.Length; layer++)
+        {
+            skylines[layer] = new float[width];
+            for (var x = 0; x < width; x++)
+                skylines[layer][x] = rows[layer].At(worldLeft + x, 0);
+        }
     }
 
     public Rgba At(int x, int y)
@@ -31,7 +37,7 @@ internal sealed class HazeBackdrop
         // Far spires first, then the nearer row over them, each growing in from the top and the bottom.
         for (var layer = 1; layer >= 0; layer--)
         {
-            var n = (layer == 0 ? near : far).At(wx, 0) + (grain.At(wx, y) - 0.5f) * 0.07f;
+            var n = skylines[layer][x] + (grain.At(wx, y) - 0.5f) * 0.07f;
             if (n + fromMiddle * 2.6f > 0.9f + layer * 0.24f)
                 return Tone(layer == 0 ? 4.1f : 3.3f);
         }

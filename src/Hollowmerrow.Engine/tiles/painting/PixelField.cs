@@ -9,31 +9,38 @@ internal static class PixelField
     /// <summary>A run length that stands for "none in this direction".</summary>
     private const int Never = int.MaxValue / 2;
 
-    /// <summary>The mean of each pixel's (2r + 1)² neighbourhood, edges repeated outward.</summary>
-    public static float[] BoxMean(float[] src, int w, int h, int r)
+    /// <summary>The mean of each pixel's (2r + 1)² neighbourhood of a mask, read as 1 where set and 0 elsewhere, edges repeated outward.</summary>
+    public static float[] BoxMean(bool[] mask, int w, int h, int r)
     {
-        var tmp = new float[src.Length];
-        var dst = new float[src.Length];
+        var tmp = new float[mask.Length];
         var n = 2 * r + 1;
-        // Rows and columns are independent, so each pass runs them side by side; every sum keeps its own order.
+        // Rows are independent, so they run side by side; every sum keeps its own order.
         Parallel.For(0, h, y =>
         {
             var row = y * w;
             float sum = 0;
             for (var k = -r; k <= r; k++)
-                sum += src[row + Math.Clamp(k, 0, w - 1)];
+                sum += mask[row + Math.Clamp(k, 0, w - 1)] ? 1 : 0;
             for (var x = 0; x < w; x++)
             {
                 tmp[row + x] = sum / n;
-                sum += src[row + Math.Min(x + r + 1, w - 1)] - src[row + Math.Max(x - r, 0)];
+                sum += (mask[row + Math.Min(x + r + 1, w - 1)] ? 1 : 0) - (mask[row + Math.Max(x - r, 0)] ? 1 : 0);
             }
         });
-        // Columns go down the picture together, a band of them at a time, so memory is read row by row.
+        return ColumnMeans(tmp, w, h, r);
+    }
+
+    /// <summary>The vertical half of a box mean: columns go down the picture together, a band of them at a time, so memory is read row by row.</summary>
+    private static float[] ColumnMeans(float[] tmp, int w, int h, int r)
+    {
+        var dst = new float[tmp.Length];
+        var n = 2 * r + 1;
         Parallel.For(0, (w + ColumnBand - 1) / ColumnBand, band =>
         {
             var x0 = band * ColumnBand;
             var x1 = Math.Min(x0 + ColumnBand, w);
-            var sums = new float[x1 - x0];
+            Span<float> sums = stackalloc float[ColumnBand];
+            sums.Clear();
             for (var k = -r; k <= r; k++)
             {
                 var row = Math.Clamp(k, 0, h - 1) * w;
@@ -55,16 +62,6 @@ internal static class PixelField
         return dst;
     }
 
-    public static float[] ToField(bool[] mask)
-    {
-        var f = new float[mask.Length];
-        for (var i = 0; i < mask.Length; i++)
-            f[i] = mask[i] ? 1 : 0;
-        return f;
-    }
-
-    public static float[] BoxMean(bool[] mask, int w, int h, int r) => BoxMean(ToField(mask), w, h, r);
-
     /// <summary>Depth of each set pixel below the nearest unset one (1 on the edge), counted up to <paramref name="cap"/>.</summary>
     /// <remarks>A two-pass chamfer (2 straight, 3 diagonal), halved: depths come out octagonal, not square or diamond. Outside the picture counts as set.</remarks>
     public static int[] Depth(bool[] set, int w, int h, int cap)
@@ -72,42 +69,54 @@ internal static class PixelField
         const int Straight = 2;
         const int Diagonal = 3;
         var big = cap * Straight;
-        var d = new int[set.Length];
-        for (var i = 0; i < set.Length; i++)
-            d[i] = set[i] ? big : 0;
-        int Get(int x, int y) => x < 0 || y < 0 || x >= w || y >= h ? big : d[y * w + x];
+        // The field sits in a frame one pixel wide held at the cap, so no neighbour needs a bounds test.
+        var pw = w + 2;
+        var f = new int[pw * (h + 2)];
+        Array.Fill(f, big);
         for (var y = 0; y < h; y++)
         {
+            var row = (y + 1) * pw + 1;
             for (var x = 0; x < w; x++)
             {
-                var i = y * w + x;
-                if (d[i] == 0)
-                    continue;
-                var v = d[i];
-                v = Math.Min(v, Get(x - 1, y) + Straight);
-                v = Math.Min(v, Get(x, y - 1) + Straight);
-                v = Math.Min(v, Get(x - 1, y - 1) + Diagonal);
-                v = Math.Min(v, Get(x + 1, y - 1) + Diagonal);
-                d[i] = v;
+                if (!set[y * w + x])
+                    f[row + x] = 0;
             }
         }
-        for (var y = h - 1; y >= 0; y--)
+        for (var y = 1; y <= h; y++)
         {
-            for (var x = w - 1; x >= 0; x--)
+            for (int i = y * pw + 1, end = i + w; i < end; i++)
             {
-                var i = y * w + x;
-                if (d[i] == 0)
+                if (f[i] == 0)
                     continue;
-                var v = d[i];
-                v = Math.Min(v, Get(x + 1, y) + Straight);
-                v = Math.Min(v, Get(x, y + 1) + Straight);
-                v = Math.Min(v, Get(x + 1, y + 1) + Diagonal);
-                v = Math.Min(v, Get(x - 1, y + 1) + Diagonal);
-                d[i] = v;
+                var v = f[i];
+                v = Math.Min(v, f[i - 1] + Straight);
+                v = Math.Min(v, f[i - pw] + Straight);
+                v = Math.Min(v, f[i - pw - 1] + Diagonal);
+                v = Math.Min(v, f[i - pw + 1] + Diagonal);
+                f[i] = v;
             }
         }
-        for (var i = 0; i < d.Length; i++)
-            d[i] = Math.Min((d[i] + 1) / Straight, cap);
+        for (var y = h; y >= 1; y--)
+        {
+            for (int i = y * pw + w, end = y * pw; i > end; i--)
+            {
+                if (f[i] == 0)
+                    continue;
+                var v = f[i];
+                v = Math.Min(v, f[i + 1] + Straight);
+                v = Math.Min(v, f[i + pw] + Straight);
+                v = Math.Min(v, f[i + pw + 1] + Diagonal);
+                v = Math.Min(v, f[i + pw - 1] + Diagonal);
+                f[i] = v;
+            }
+        }
+        var d = new int[set.Length];
+        for (var y = 0; y < h; y++)
+        {
+            var row = (y + 1) * pw + 1;
+            for (var x = 0; x < w; x++)
+                d[y * w + x] = Math.Min((f[row + x] + 1) / Straight, cap);
+        }
         return d;
     }
 

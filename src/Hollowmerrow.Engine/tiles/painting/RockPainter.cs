@@ -49,13 +49,15 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         var s0 = c.Solid;
         var pattern = StonePattern.For(Style, c.WorldLeft, c.WorldTop, w, h);
         var inside = new float[pattern.StoneCount];
-        var size = new float[pattern.StoneCount];
         for (var i = 0; i < s0.Length; i++)
         {
-            size[pattern.Id[i]]++;
             if (s0[i])
                 inside[pattern.Id[i]]++;
         }
+        // How far each whole stone pushes its pixels towards rock (mostly inside) or air (mostly outside).
+        var push = new float[pattern.StoneCount];
+        for (var id = 0; id < push.Length; id++)
+            push[id] = StoneInfluence * (inside[id] / pattern.Size[id] - 0.5f);
         var blurred = PixelField.BoxMean(s0, w, h, SilhouetteBlur);
         var solid = new bool[s0.Length];
         var near = PixelField.BoxMean(s0, w, h, 3);
@@ -66,8 +68,7 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
             for (var x = 0; x < w; x++)
             {
                 var i = y * w + x;
-                var own = inside[pattern.Id[i]] / size[pattern.Id[i]];
-                var v = blurred[i] + StoneInfluence * (own - 0.5f) > SolidThreshold;
+                var v = blurred[i] + push[pattern.Id[i]] > SolidThreshold;
                 if (!s0[i] && toRockBelow[i] <= FloorClearance)
                     v = false;
                 if (s0[i] && near[i] > 0.45f && toAirAbove[i] <= RoofLip)

@@ -21,6 +21,22 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
             depthSum[stones.Id[i]] += depth[i];
             count[stones.Id[i]]++;
         }
+        // A stone's tone follows its mean depth, jittered by its own random value.
+        var stoneTone = new int[stones.StoneCount];
+        for (var i = 0; i < solid.Length; i++)
+        {
+            if (!solid[i])
+                continue;
+            var id = stones.Id[i];
+            var meanDepth = depthSum[id] / Math.Max(count[id], 1) + (stones.Random[i] - 0.5f) * 2 * DepthJitter;
+            var tone = 3;
+            foreach (var step in DepthSteps)
+            {
+                if (meanDepth > step)
+                    tone--;
+            }
+            stoneTone[id] = tone;
+        }
         var speckle = new ValueNoise(style.Seed + 3, 4, 2);
         var tones = new float[solid.Length];
         Parallel.For(0, h, y =>
@@ -30,20 +46,15 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
                 var i = y * w + x;
                 if (!solid[i])
                     continue;
-                var id = stones.Id[i];
                 var rnd = stones.Random[i];
-                var meanDepth = depthSum[id] / Math.Max(count[id], 1) + (rnd - 0.5f) * 2 * DepthJitter;
-                var baseTone = 3;
-                foreach (var step in DepthSteps)
-                {
-                    if (meanDepth > step)
-                        baseTone--;
-                }
+                var baseTone = stoneTone[stones.Id[i]];
                 bool hi = stones.High[i], lo = stones.Low[i], gap = stones.Gap[i];
                 float t = baseTone + (hi ? 1 : 0) - (lo && baseTone > 0 ? 1 : 0);
-                var sp = speckle.At(canvas.WorldLeft + x, canvas.WorldTop + y);
                 if (!hi && !lo && baseTone > 1)
+                {
+                    var sp = speckle.At(canvas.WorldLeft + x, canvas.WorldTop + y);
                     t += sp > 0.86f ? -1 : sp < 0.06f ? 1 : 0;
+                }
                 if (baseTone == 0)
                     t = (rnd > 0.6f || (hi && rnd > 0.3f)) ? 0.5f : 0;
                 if (gap)

@@ -5,7 +5,13 @@ namespace Hollowmerrow.Engine.Tiles.Painting;
 internal sealed class StonePattern
 {
     private const float DropShare = 0.18f;
-    private static readonly Dictionary<(RockStyle, int, int, int, int), StonePattern> Cache = [];
+
+    /// <summary>Stretches kept for the style in use: a floor's rooms share a handful of frames.</summary>
+    private const int KeptStretches = 8;
+
+    /// <summary>The stretches of the style painted last; another style's are dropped, so the cache never outgrows one floor.</summary>
+    private static readonly Dictionary<(int, int, int, int), StonePattern> Cache = [];
+    private static RockStyle? cachedStyle;
 
     private StonePattern(int w, int h)
     {
@@ -32,17 +38,25 @@ internal sealed class StonePattern
     public bool[] Low { get; }
     public int StoneCount { get; private set; }
 
+    /// <summary>Pixels of each stone within the stretch.</summary>
+    public float[] Size { get; private set; } = [];
+
     /// <summary>The pattern over the pixels whose world pixel coordinates start at (x0, top) and run right and down.</summary>
     public static StonePattern For(RockStyle style, int x0, int top, int w, int h)
     {
         lock (Cache)
         {
-            if (Cache.TryGetValue((style, x0, top, w, h), out var cached))
+            if (!style.Equals(cachedStyle))
+            {
+                Cache.Clear();
+                cachedStyle = style;
+            }
+            if (Cache.TryGetValue((x0, top, w, h), out var cached))
                 return cached;
             var made = Build(style, x0, top, w, h);
-            if (Cache.Count > 64)
+            if (Cache.Count >= KeptStretches)
                 Cache.Clear();
-            Cache[(style, x0, top, w, h)] = made;
+            Cache[(x0, top, w, h)] = made;
             return made;
         }
     }
@@ -84,6 +98,9 @@ internal sealed class StonePattern
             p.Random[k] = Hashing.Unit(s.Seed + 5, (int)(key >> 32), (int)key);
         }
         p.StoneCount = ids.Count;
+        p.Size = new float[ids.Count];
+        foreach (var id in p.Id)
+            p.Size[id]++;
         p.FindRims();
         return p;
     }
@@ -121,6 +138,8 @@ internal sealed class StonePattern
         }
 
         /// <summary>The grid key of the seed nearest to a point under the style's metric.</summary>
+        /// <remarks>Seeds are tried nearest cell first; one whose larger axis distance alone already loses is not measured.
+        /// Equal distances go to the seed first in row order, so the answer never depends on the order tried.</remarks>
         public long Nearest(float px, float py)
         {
             var cw = style.StoneWidth;
@@ -130,27 +149,42 @@ internal sealed class StonePattern
             var gy0p = (int)MathF.Floor(py / ch) - gy0;
             var gx0p = (int)MathF.Floor(px / cw) - gx0;
             var best = float.MaxValue;
+            var bestOrder = int.MaxValue;
+            var reach = float.MaxValue;
             long bestKey = 0;
-            for (var j = -2; j <= 2; j++)
+            foreach (var (j, i, order) in NearFirst)
             {
                 var row = Math.Clamp(gy0p + j, 0, gh - 1);
-                for (var i = -2; i <= 2; i++)
+                var col = Math.Clamp(gx0p + i, 0, gw - 1);
+                var k = row * gw + col;
+                var dy = py - sy[k];
+                var ax = MathF.Abs((px - sx[k] + style.Skew * dy) / cw);
+                var ay = MathF.Abs(dy / ch);
+                if (MathF.Max(ax, ay) > reach)
+                    continue;
+                var d = round ? ax * ax + ay * ay : MathF.Pow(ax, p) + MathF.Pow(ay, p);
+                if (d < best || (d == best && order < bestOrder))
                 {
-                    var col = Math.Clamp(gx0p + i, 0, gw - 1);
-                    var k = row * gw + col;
-                    var dy = py - sy[k];
-                    var ax = MathF.Abs((px - sx[k] + style.Skew * dy) / cw);
-                    var ay = MathF.Abs(dy / ch);
-                    var d = round ? ax * ax + ay * ay : MathF.Pow(ax, p) + MathF.Pow(ay, p);
-                    if (d < best)
-                    {
-                        best = d;
-                        bestKey = ((long)(gx0 + col) << 32) | (uint)(gy0 + row);
-                    }
+                    best = d;
+                    bestOrder = order;
+                    bestKey = ((long)(gx0 + col) << 32) | (uint)(gy0 + row);
+                    reach = (round ? MathF.Sqrt(best) : MathF.Pow(best, 1 / p)) * ReachMargin;
                 }
             }
             return bestKey;
         }
+
+        /// <summary>Slack on the cut-off distance, far above the rounding of a power, so no seed that could win is skipped.</summary>
+        private const float ReachMargin = 1.001f;
+
+        /// <summary>The 5 × 5 cells around a point, nearest first, each with its place in row order.</summary>
+        private static readonly (int J, int I, int Order)[] NearFirst =
+        [
+            .. from j in Enumerable.Range(-2, 5)
+               from i in Enumerable.Range(-2, 5)
+               orderby Math.Max(Math.Abs(j), Math.Abs(i)), Math.Abs(j) + Math.Abs(i)
+               select (j, i, (j + 2) * 5 + i + 2),
+        ];
     }
 
     /// <summary>Cracks where stones meet (and fill narrow slivers), lit rims just below a crack, shaded rims just above.</summary>

@@ -20,6 +20,9 @@ public sealed partial class BaseSceneManager
     public TileLayer? debug;
     public RawMapImporterExporter? importer;
 
+    /// <summary>Whether the room's pictures are painted on worker threads while the wipe covers the screen, so no frame stalls on them.</summary>
+    public bool paintInBackground;
+
     /// <summary>The passages in the room's walls, one per exit, made when the exits are carved.</summary>
     public List<IExitPassage> exitList = [];
 
@@ -40,11 +43,14 @@ public sealed partial class BaseSceneManager
     {
         if (building)
             return;
-        tilemap?.Rebuild();
-        backGround?.Rebuild();
+        tilemap?.Rebuild(paintInBackground);
+        backGround?.Rebuild(paintInBackground);
         debug?.Rebuild();
-        decoration?.Rebuild();
+        decoration?.Rebuild(paintInBackground);
     }
+
+    /// <summary>Whether every layer shows the picture of its cells as they are now.</summary>
+    public bool LayersPainted => tilemap is not { IsPainting: true } && backGround is not { IsPainting: true } && decoration is not { IsPainting: true };
 
     private void EraseOpening(int x, int y)
     {

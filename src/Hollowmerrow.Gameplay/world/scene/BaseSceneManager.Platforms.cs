@@ -17,6 +17,7 @@ public sealed partial class BaseSceneManager
         {
             foreach (var p in room.platforms)
                 PlacePlatform(Floor?.platformTemplate, p.position, p.size, FlipsAt(p.position));
+            room.dobleGroundTiles.AddRange(room.bridgeTiles);
             return;
         }
         RollPlatforms();
@@ -47,7 +48,9 @@ public sealed partial class BaseSceneManager
                 continue;
             PlacePlatform(Floor?.platformTemplate, q, bridgeTurn ? size : 1, FlipsAt(q));
             r.platforms.Add(new Room.PlatformOnRoom(q, size));
-            r.dobleGroundTiles.AddRange(noted.Where(c => !exits.Contains(c)));
+            var standing = noted.Where(c => !exits.Contains(c)).ToList();
+            r.dobleGroundTiles.AddRange(standing);
+            r.bridgeTiles.AddRange(standing);
             r.cliffTopTiles.Remove(t);
             bridgeTurn = !bridgeTurn;
             toPlace--;

@@ -21,6 +21,7 @@ public sealed partial class BaseSceneManager
         if (room == null)
             return;
         currentRoom = room.position;
+        room.ClearCellLists();
         var floor = Floor;
         SetTileSets(floor);
         building = true;

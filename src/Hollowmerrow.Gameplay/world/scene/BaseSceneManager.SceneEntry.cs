@@ -23,8 +23,12 @@ public sealed partial class BaseSceneManager
     /// <summary>How high, in jump forces, the hero is thrown into the hub when the tutorial ends.</summary>
     public const float TutorialArrivalJump = 2.9f;
 
+    /// <summary>Real seconds the wipe waits at most for the room's pictures.</summary>
+    public const float LongestPictureWait = 3;
+
     private CameraState lastCameraState;
     private bool cameraReturned;
+    private double? picturesAskedAt;
 
     /// <summary>The floor being played, when there is one.</summary>
     private static Map? CurrentFloor => MapManager.Instance?.currentMap;
@@ -56,6 +60,7 @@ public sealed partial class BaseSceneManager
         yield return Wait.EndOfFrame;
 
         SetUp();
+        yield return Wait.Until(PicturesInPlace);
         yield return WipeDown();
         if (Leaving)
             yield break;
@@ -136,6 +141,13 @@ public sealed partial class BaseSceneManager
         hero?.Object.SetActive(true);
         GameManager.Instance?.RemoveBuffAttribute();
         ConsumeMineCar();
+    }
+
+    /// <summary>The wipe lifts once the room's pictures are painted; should painting hang, the room comes in after a while regardless.</summary>
+    private bool PicturesInPlace()
+    {
+        picturesAskedAt ??= Time.RealNow;
+        return LayersPainted || Time.RealNow - picturesAskedAt > LongestPictureWait;
     }
 
     /// <summary>The wipe lifts in steps of real time; a slow frame moves it on by the time it took, so it never drags.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hollowmerrow.Engine;
 
 namespace Hollowmerrow.Tests.Engine;
@@ -129,6 +130,30 @@ public class LifecycleTests : EngineTestBase
         Assert.DoesNotContain("step", probe.Calls);
         Assert.Contains("update", probe.Calls);
         Assert.Equal(0f, Time.Now);
+    }
+
+    [Fact]
+    public void AnObjectSwitchedOffOnAndDestroyedWhileTimeIsStoppedIsLetGo()
+    {
+        Time.Scale = 0;
+        var gone = FlickerAndDestroy();
+        Run(0.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Probe> FlickerAndDestroy()
+    {
+        var obj = new SceneObject("flicker");
+        var probe = obj.Add(new Probe());
+        Frame(Time.DefaultStepLength);
+        obj.SetActive(false);
+        obj.SetActive(true);
+        obj.Destroy();
+        return new WeakReference<Probe>(probe);
     }
 
     [Fact]
