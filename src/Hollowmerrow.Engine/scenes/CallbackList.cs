@@ -9,13 +9,17 @@ internal sealed class CallbackList<T>
 
     public void Add(Component owner, T target) => items.Add((owner, target));
 
+    /// <summary>Forgets the owner's live entry; an entry already forgotten earlier in the frame is not it.</summary>
     public void Remove(Component owner)
     {
-        var i = items.FindIndex(x => x.Owner == owner);
-        if (i < 0)
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Owner != owner || items[i].Target == null)
+                continue;
+            items[i] = (owner, null!);
+            dirty = true;
             return;
-        items[i] = (owner, null!);
-        dirty = true;
+        }
     }
 
     public void Clear() => items.Clear();
