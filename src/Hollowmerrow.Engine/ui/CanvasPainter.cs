@@ -29,7 +29,7 @@ internal sealed class CanvasPainter(Canvas canvas)
         foreach (var g in graphics)
         {
             if (g.IsActiveAndEnabled)
-                Lifecycle.Guard(g, () => g.Draw(context), "Draw");
+                Lifecycle.Guard(g, static s => s.g.Draw(s.context), (g, context), "Draw");
         }
         if (obj.Get<UIRectMask>() is { Enabled: true })
         {
