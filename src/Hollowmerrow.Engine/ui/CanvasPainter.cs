@@ -6,10 +6,11 @@ namespace Hollowmerrow.Engine.UI;
 internal sealed class CanvasPainter(Canvas canvas)
 {
     private readonly List<UIGraphic> graphics = [];
+    private readonly UIDrawContext context = new();
 
     public void Paint(ScreenPass pass)
     {
-        var context = new UIDrawContext(pass, canvas.Scale);
+        context.Begin(pass, canvas.Scale);
         Visit(canvas.Transform, context, 1, null);
     }
 
