@@ -29,6 +29,7 @@ internal sealed class DesktopGame : Game
     private readonly QuitSignals signals;
     private readonly WindowDevices devices;
     private readonly FramePacer pacer = new();
+    private readonly FrameRateMeter? meter;
     private FrameRenderer? renderer;
     private DesktopAudioOutput? audio;
     private bool quitNotified;
@@ -37,6 +38,7 @@ internal sealed class DesktopGame : Game
     {
         Options = options;
         this.signals = signals;
+        meter = options.IsDev ? new FrameRateMeter() : null;
         devices = new WindowDevices(mouseIsFinger: options.IsTouch); // the base constructor has started SDL by now
         graphics = new GraphicsDeviceManager(this)
         {
@@ -104,6 +106,7 @@ internal sealed class DesktopGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        meter?.FrameShown();
         pacer.WaitForNextFrame(TargetFrameRate);
     }
 

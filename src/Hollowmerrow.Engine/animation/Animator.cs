@@ -118,8 +118,10 @@ public sealed class Animator : Component
     private void TakeTransition(AnimatorLayer layer)
     {
         var current = layer.Current!;
-        foreach (var t in layer.AnyStateTransitions)
+        var fromAny = layer.AnyStateTransitions;
+        for (var i = 0; i < fromAny.Count; i++)
         {
+            var t = fromAny[i];
             if ((t.ToSelf || t.To != current.Name) && t.CanFire(Parameters, layer.NormalizedTime))
             {
                 Fire(layer, t);
@@ -156,10 +158,11 @@ public sealed class Animator : Component
 
     private static void Invalidate(AnimationClip clip)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
-            if (track is IInvalidatable i)
-                i.Invalidate();
+            if (tracks[i] is IInvalidatable track)
+                track.Invalidate();
         }
     }
 
@@ -175,8 +178,9 @@ public sealed class Animator : Component
         var endLap = clip.Loop ? (int)MathF.Floor(to / clip.Length) : 0;
         for (var lap = startLap; lap <= endLap; lap++)
         {
-            foreach (var e in clip.Events)
+            for (var i = 0; i < clip.Events.Count; i++)
             {
+                var e = clip.Events[i];
                 var at = lap * clip.Length + e.Time;
                 if (at > from && at <= to)
                 {

@@ -13,6 +13,7 @@ public sealed class GraphicsSystem : IEngineSystem
     public const int DrawOrder = 1000;
 
     private static readonly List<IScreenDrawer> ScreenDrawers = [];
+    private static readonly List<IScreenDrawer> DrawOrderBuffer = [];
     private static readonly DrawList[] Lists = [new(), new()];
     private static int current;
 
@@ -63,7 +64,10 @@ public sealed class GraphicsSystem : IEngineSystem
         next.World.Sort();
 
         // Stable, so drawers of one order keep the order they were added in.
-        foreach (var drawer in ScreenDrawers.OrderBy(static d => d.ScreenOrder).ToArray())
+        DrawOrderBuffer.Clear();
+        DrawOrderBuffer.AddRange(ScreenDrawers);
+        StableSort.ByKey(DrawOrderBuffer, static d => d.ScreenOrder);
+        foreach (var drawer in DrawOrderBuffer)
         {
             try
             {
@@ -74,6 +78,8 @@ public sealed class GraphicsSystem : IEngineSystem
                 Log.Exception(e, $"drawing the screen of {drawer}");
             }
         }
+
+        DrawOrderBuffer.Clear();
 
         if (camera?.Wipe is { Cutoff: > 0 } wipe)
             next.Wipe = new WipeFrame(wipe.Mask, wipe.Cutoff, wipe.Color);

@@ -9,11 +9,17 @@ public sealed class InputSystem : IEngineSystem
 {
     private readonly List<ControllerKind> usedThisFrame = [];
     private readonly DeviceEventReader reader;
+    private readonly Action readAfterTouchDrive;
 
     public InputSystem(InputSetup setup)
     {
         Player = new InputPlayer(setup, new TouchController(setup.TouchElements));
         reader = new DeviceEventReader(Player, Pointers, Used);
+        readAfterTouchDrive = () =>
+        {
+            Player.ReadActions();
+            Used(ControllerKind.Touch);
+        };
     }
 
     public int Order => -100;
@@ -41,13 +47,10 @@ public sealed class InputSystem : IEngineSystem
         Player.ClearKeyEdges();
         usedThisFrame.Clear();
         reader.BeginFrame();
-        Touch.ApplyDrives(() =>
-        {
-            Player.ReadActions();
-            Used(ControllerKind.Touch);
-        });
-        foreach (var e in DeviceEvents.TakeAll())
-            reader.Apply(e);
+        Touch.ApplyDrives(readAfterTouchDrive);
+        var events = DeviceEvents.TakeAll();
+        for (var i = 0; i < events.Count; i++)
+            reader.Apply(events[i]);
         Player.AdvanceFrame();
         if (Time.Scale == 0)
             Player.TrimStepLatches();

@@ -19,6 +19,7 @@ public abstract partial class Collider
     private int filterLayer = -1;
     private int filterVersion = -1;
     private bool filterActive;
+    private bool filterTrigger;
 
     internal List<Fixture> Fixtures { get; } = [];
 
@@ -157,7 +158,7 @@ public abstract partial class Collider
             foreach (var f in Fixtures)
                 ApplyMaterial(f);
         }
-        if (filterLayer != Object.Layer || filterVersion != PhysicsLayers.Version || filterActive != IsActiveAndEnabled)
+        if (filterLayer != Object.Layer || filterVersion != PhysicsLayers.Version || filterActive != IsActiveAndEnabled || filterTrigger != isTrigger)
             ApplyFilter();
     }
 

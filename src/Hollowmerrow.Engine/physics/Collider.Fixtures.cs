@@ -84,19 +84,23 @@ public abstract partial class Collider
     {
         filterLayer = Object.Layer;
         filterVersion = PhysicsLayers.Version;
-        var wasActive = filterActive;
+        var wasSolid = filterActive && !filterTrigger;
+        filterTrigger = isTrigger;
         filterActive = IsActiveAndEnabled && Host != null;
-        // Bodies asleep on a collider that leaves would hang in the air.
-        if (wasActive && !filterActive)
+        var isSolid = filterActive && !isTrigger;
+        // Bodies asleep on a collider that stops holding them up would hang in the air. A trigger holds nothing
+        // up, and the trigger tracker finds what stands in it awake or not.
+        if (wasSolid && !isSolid)
             WakeTouching();
-        else if (!wasActive && filterActive)
+        else if (!wasSolid && isSolid)
             WakeAround();
         var category = (Category)(1 << (filterLayer & 31));
         var mask = (Category)PhysicsLayers.CollisionMask(filterLayer);
         foreach (var f in Fixtures)
         {
             var part = (ColliderPart)f.Tag;
-            var solid = filterActive && !part.IsQueryOnly && !part.Collapsed;
+            // Trigger overlaps are tested by our own tracker; a library contact for one would only cost time.
+            var solid = isSolid && !part.IsQueryOnly && !part.Collapsed;
             f.CollisionCategories = solid ? category : Category.None;
             f.CollidesWith = solid ? mask : Category.None;
             ApplyMaterial(f);

@@ -10,20 +10,24 @@ internal sealed class CallbackList<T>
 
     public void Add(Component owner, T target) => items.Add((owner, target));
 
-    /// <summary>Takes the owner out at once, or, while callbacks run, blanks its place to be swept when they end.</summary>
+    /// <summary>Takes the owner's live entry out at once, or, while callbacks run, blanks its place to be swept when
+    /// they end; an entry already forgotten earlier in the frame is not it.</summary>
     /// <remarks>A list that is rarely run (steps while the game is frozen) must not hold on to what was destroyed meanwhile.</remarks>
     public void Remove(Component owner)
     {
-        var i = items.FindIndex(x => x.Owner == owner && x.Target != null);
-        if (i < 0)
-            return;
-        if (running == 0)
+        for (var i = 0; i < items.Count; i++)
         {
-            items.RemoveAt(i);
+            if (items[i].Owner != owner || items[i].Target == null)
+                continue;
+            if (running == 0)
+            {
+                items.RemoveAt(i);
+                return;
+            }
+            items[i] = (owner, null!);
+            dirty = true;
             return;
         }
-        items[i] = (owner, null!);
-        dirty = true;
     }
 
     public void Clear() => items.Clear();

@@ -16,6 +16,19 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>Runs one engine callback with an argument, so that a per-frame call needs no closure.</summary>
+    public static void Guard<T>(Component c, Action<T> call, T arg, string what)
+    {
+        try
+        {
+            call(arg);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{c.GetType().Name}.{what} on '{c.Object?.Name}'");
+        }
+    }
+
     /// <summary>The component's object is active: create it if needed and enable it.</summary>
     public static void Activate(Component c)
     {
@@ -24,7 +37,7 @@ internal static class Lifecycle
         if (!c.created)
         {
             c.created = true;
-            Guard(c, c.RaiseCreate, "OnCreate");
+            Guard(c, static c => c.RaiseCreate(), c, "OnCreate");
             if (c.IsDestroyed || !c.Object.ActiveInHierarchy)
                 return;
         }
@@ -38,7 +51,7 @@ internal static class Lifecycle
             return;
         c.live = true;
         Runtime.Subscribe(c);
-        Guard(c, c.RaiseEnable, "OnEnable");
+        Guard(c, static c => c.RaiseEnable(), c, "OnEnable");
         if (!c.started)
             Runtime.QueueStart(c);
     }
@@ -49,7 +62,7 @@ internal static class Lifecycle
             return;
         c.live = false;
         Runtime.Unsubscribe(c);
-        Guard(c, c.RaiseDisable, "OnDisable");
+        Guard(c, static c => c.RaiseDisable(), c, "OnDisable");
     }
 
     /// <summary>An object switched on or off in the hierarchy: its components and its active children follow.</summary>
@@ -113,7 +126,7 @@ internal static class Lifecycle
         c.IsDestroyed = true;
         c.delayedCalls?.CancelAll();
         if (c.created)
-            Guard(c, c.RaiseDestroy, "OnDestroy");
+            Guard(c, static c => c.RaiseDestroy(), c, "OnDestroy");
     }
 
     private static Component[] Snapshot(SceneObject obj) => [.. obj.Components];

@@ -86,7 +86,7 @@ public static partial class Runtime
             if (c.started || c.IsDestroyed || !c.IsActiveAndEnabled)
                 continue;
             c.started = true;
-            Lifecycle.Guard(c, c.RaiseStart, "OnStart");
+            Lifecycle.Guard(c, static c => c.RaiseStart(), c, "OnStart");
         }
         StartQueue.RemoveAll(c => c.started || c.IsDestroyed);
     }

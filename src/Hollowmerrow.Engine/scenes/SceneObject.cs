@@ -151,7 +151,7 @@ public sealed class SceneObject
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is T t && !components[i].IsDestroyed)
-                Lifecycle.Guard(components[i], () => message(t), "message");
+                Lifecycle.Guard(components[i], message, t, "message");
         }
     }
 

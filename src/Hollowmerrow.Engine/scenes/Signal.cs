@@ -16,7 +16,7 @@ public sealed class Signal
 
     public void Clear() => core.Clear();
 
-    public void Raise() => core.Raise(static h => h());
+    public void Raise() => core.Raise(static (h, _) => h(), 0);
 
     public static Signal operator +(Signal signal, Action handler)
     {
@@ -46,7 +46,7 @@ public sealed class Signal<T>
 
     public void Clear() => core.Clear();
 
-    public void Raise(T value) => core.Raise(h => h(value));
+    public void Raise(T value) => core.Raise(static (h, v) => h(v), value);
 
     public static Signal<T> operator +(Signal<T> signal, Action<T> handler)
     {

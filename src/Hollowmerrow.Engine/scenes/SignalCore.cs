@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hollowmerrow.Engine;
 
 /// <summary>The listener list behind <see cref="Signal"/>: skips and drops listeners whose owner was destroyed.</summary>
@@ -26,21 +28,33 @@ internal sealed class SignalCore<THandler>
 
     public void Clear() => listeners.Clear();
 
-    public void Raise(Action<THandler> call)
+    /// <summary>Calls every live listener as the list stood when the signal was raised; a listener may raise it again.</summary>
+    public void Raise<TArg>(Action<THandler, TArg> call, TArg arg)
     {
-        var snapshot = listeners.ToArray();
-        foreach (var (owner, handler) in snapshot)
+        var count = listeners.Count;
+        var snapshot = ArrayPool<(Component? Owner, THandler Handler)>.Shared.Rent(count);
+        listeners.CopyTo(snapshot);
+        try
         {
-            if (owner is { IsDestroyed: true })
-                continue;
-            try
+            for (var i = 0; i < count; i++)
             {
-                call(handler);
+                var (owner, handler) = snapshot[i];
+                if (owner is { IsDestroyed: true })
+                    continue;
+                try
+                {
+                    call(handler, arg);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"listener {handler.Method.Name} of {owner?.ToString() ?? "a signal"}");
+                }
             }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"listener {handler.Method.Name} of {owner?.ToString() ?? "a signal"}");
-            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<(Component? Owner, THandler Handler)>.Shared.Return(snapshot);
         }
         Prune();
     }

@@ -16,7 +16,7 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => children;
+    public TransformChildren Children => new(children);
 
     /// <summary>Added to the drawn position only: the smoothing between physics steps, set by the physics layer.</summary>
     public Vector2 DrawOffset { get; set; }

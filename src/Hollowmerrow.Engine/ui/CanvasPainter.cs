@@ -6,10 +6,11 @@ namespace Hollowmerrow.Engine.UI;
 internal sealed class CanvasPainter(Canvas canvas)
 {
     private readonly List<UIGraphic> graphics = [];
+    private readonly UIDrawContext context = new();
 
     public void Paint(ScreenPass pass)
     {
-        var context = new UIDrawContext(pass, canvas.Scale);
+        context.Begin(pass, canvas.Scale);
         Visit(canvas.Transform, context, 1, null);
     }
 
@@ -29,7 +30,7 @@ internal sealed class CanvasPainter(Canvas canvas)
         foreach (var g in graphics)
         {
             if (g.IsActiveAndEnabled)
-                Lifecycle.Guard(g, () => g.Draw(context), "Draw");
+                Lifecycle.Guard(g, static s => s.g.Draw(s.context), (g, context), "Draw");
         }
         if (obj.Get<UIRectMask>() is { Enabled: true })
         {

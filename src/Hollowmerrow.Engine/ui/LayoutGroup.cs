@@ -5,6 +5,7 @@ namespace Hollowmerrow.Engine.UI;
 /// <summary>Places the children of its element: a row, a column or a grid. Optionally sizes its own element to fit them.</summary>
 public abstract class LayoutGroup : Component, ILayoutContent
 {
+    private readonly List<UIRect> children = [];
     private UIRect? rect;
 
     public RectPadding Padding { get; set; }
@@ -27,16 +28,16 @@ public abstract class LayoutGroup : Component, ILayoutContent
     /// <summary>Sets the position and, where it controls them, the size of every laid-out child.</summary>
     internal abstract void Arrange(List<UIRect> children);
 
-    /// <summary>The active children that take part, in order.</summary>
+    /// <summary>The active children that take part, in order; the list is the group's own and is refilled by the next call.</summary>
     internal List<UIRect> Children()
     {
-        var list = new List<UIRect>();
+        children.Clear();
         foreach (var child in Transform.Children)
         {
             if (child.Object.ActiveSelf && !child.Object.IsDestroyed && child.Object.Get<UIRect>() is { IgnoreLayout: false } r)
-                list.Add(r);
+                children.Add(r);
         }
-        return list;
+        return children;
     }
 
     /// <summary>The size a child takes on one axis (0 for x, 1 for y): its own, or, where the layout sets it, what it asks for.</summary>

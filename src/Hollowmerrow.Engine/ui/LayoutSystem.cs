@@ -10,11 +10,14 @@ public static class LayoutSystem
     // A second pass lets wrapped texts settle on the widths the first pass gave them.
     private const int Passes = 2;
 
+    private static readonly List<Canvas> Roots = [];
+
     /// <summary>Lays out every active canvas now, at the window's current size.</summary>
     public static void ForceRebuild()
     {
-        foreach (var canvas in UICanvases.Roots())
-            Rebuild(canvas, GraphicsSystem.ScreenSize.IsEmpty ? GraphicsSystem.DefaultScreenSize : GraphicsSystem.ScreenSize);
+        UICanvases.Roots(Roots);
+        for (var i = 0; i < Roots.Count; i++)
+            Rebuild(Roots[i], GraphicsSystem.ScreenSize.IsEmpty ? GraphicsSystem.DefaultScreenSize : GraphicsSystem.ScreenSize);
     }
 
     /// <summary>Lays out the canvas <paramref name="element"/> is on, now.</summary>
@@ -37,7 +40,7 @@ public static class LayoutSystem
     private static void LayOutChildren(Canvas canvas, UIRect parent)
     {
         if (parent.Object.Get<LayoutGroup>() is { Enabled: true } group)
-            Lifecycle.Guard(group, () => group.Arrange(group.Children()), "Arrange");
+            Lifecycle.Guard(group, static g => g.Arrange(g.Children()), group, "Arrange");
         foreach (var t in parent.Transform.Children)
         {
             if (!t.Object.ActiveSelf || t.Object.IsDestroyed || t.Object.Get<UIRect>() is not { } child)

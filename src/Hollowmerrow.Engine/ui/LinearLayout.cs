@@ -21,6 +21,8 @@ public abstract class LinearLayout : LayoutGroup
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int Axis { get; }
 
+    private float[] sizes = [];
+
     private int Cross => 1 - Axis;
 
     private bool Controls(int axis) => axis == 0 ? ControlChildWidth : ControlChildHeight;
@@ -50,7 +52,8 @@ public abstract class LinearLayout : LayoutGroup
             return;
         var inner = Inner;
         var room = Get(inner, Axis);
-        var sizes = new float[children.Count];
+        if (sizes.Length < children.Count)
+            sizes = new float[children.Count];
         float total = 0, flexible = 0;
         for (var i = 0; i < children.Count; i++)
         {

@@ -5,10 +5,15 @@ namespace Hollowmerrow.Engine.UI;
 /// <summary>Breaks text into lines that fit a width: at spaces where it can, inside a word too long for a line of its own.</summary>
 public static class TextWrap
 {
+    /// <summary>Adds the lines of <paramref name="text"/> to <paramref name="lines"/>.</summary>
     /// <param name="maxWidth">The line width in font pixels; infinite to break only at new-line characters.</param>
-    public static List<string> Lines(string text, IFontFace font, float maxWidth)
+    public static void Lines(string text, IFontFace font, float maxWidth, List<string> lines)
     {
-        var lines = new List<string>();
+        if (!text.Contains('\n') && (float.IsPositiveInfinity(maxWidth) || font.Measure(text) <= maxWidth))
+        {
+            lines.Add(text);
+            return;
+        }
         foreach (var paragraph in text.Split('\n'))
         {
             if (float.IsPositiveInfinity(maxWidth) || font.Measure(paragraph) <= maxWidth)
@@ -18,7 +23,15 @@ public static class TextWrap
             }
             Wrap(paragraph, font, maxWidth, lines);
         }
-        return lines;
+    }
+
+    /// <summary>The width in font pixels of the widest of the text's lines when only new-line characters break them.</summary>
+    public static int WidestLine(string text, IFontFace font)
+    {
+        var widest = 0;
+        foreach (var range in text.AsSpan().Split('\n'))
+            widest = Math.Max(widest, font.Measure(text.AsSpan()[range]));
+        return widest;
     }
 
     private static void Wrap(string paragraph, IFontFace font, float maxWidth, List<string> lines)

@@ -15,15 +15,15 @@ internal static class UICanvases
 
     public static void Remove(Canvas canvas) => All.Remove(canvas);
 
-    /// <summary>The active root canvases in drawing order (a stable sort: equal orders keep their age).</summary>
-    public static List<Canvas> Roots()
+    /// <summary>Fills <paramref name="roots"/> with the active root canvases in drawing order (equal orders keep their age).</summary>
+    public static void Roots(List<Canvas> roots)
     {
-        var roots = new List<Canvas>();
+        roots.Clear();
         foreach (var c in All)
         {
             if (c.IsActiveAndEnabled && c.IsRoot)
                 roots.Add(c);
         }
-        return [.. roots.OrderBy(static c => c.SortOrder)];
+        StableSort.ByKey(roots, static c => c.SortOrder);
     }
 }

@@ -7,22 +7,29 @@ namespace Hollowmerrow.Engine.UI;
 /// <remarks>Canvas rectangles become window rectangles with both edges rounded to whole pixels, so pieces that touch on the canvas touch on the screen.</remarks>
 public sealed class UIDrawContext
 {
-    internal UIDrawContext(ScreenPass pass, float scale)
+    internal UIDrawContext()
     {
-        Pass = pass;
-        Scale = scale;
     }
 
-    public ScreenPass Pass { get; }
+    public ScreenPass Pass { get; private set; } = null!;
 
     /// <summary>Window pixels per canvas unit.</summary>
-    public float Scale { get; }
+    public float Scale { get; private set; }
 
     /// <summary>The opacity of the groups above the element being drawn.</summary>
     public float Alpha { get; internal set; } = 1;
 
     /// <summary>The window rectangle drawing is limited to; none for the whole window.</summary>
     public PixelRect? Clip { get; internal set; }
+
+    /// <summary>Starts a canvas's painting into <paramref name="pass"/>.</summary>
+    internal void Begin(ScreenPass pass, float scale)
+    {
+        Pass = pass;
+        Scale = scale;
+        Alpha = 1;
+        Clip = null;
+    }
 
     public PixelRect ToWindow(CanvasRect rect)
     {

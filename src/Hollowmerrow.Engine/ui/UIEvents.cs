@@ -40,7 +40,7 @@ public static class UIEvents
             if (c is T handler && c.IsActiveAndEnabled)
             {
                 sent = true;
-                Lifecycle.Guard(c, () => call(handler), typeof(T).Name);
+                Lifecycle.Guard(c, call, handler, typeof(T).Name);
             }
         }
         return sent;

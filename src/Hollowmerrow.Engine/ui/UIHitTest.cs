@@ -5,9 +5,12 @@ namespace Hollowmerrow.Engine.UI;
 /// <summary>Finds what a pointer is over: the topmost hittable graphic of the topmost canvas, within the masks above it.</summary>
 internal static class UIHitTest
 {
+    private static readonly List<Canvas> Roots = [];
+
     public static (SceneObject? Hit, Canvas? Canvas) At(Vector2 window)
     {
-        var roots = UICanvases.Roots();
+        var roots = Roots;
+        UICanvases.Roots(roots);
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             var canvas = roots[i];

@@ -73,7 +73,9 @@ public sealed class UIImage : UIGraphic, ILayoutContent
         switch (Kind)
         {
             case UIImageKind.Sliced when !Border.IsEmpty && Image != null:
-                foreach (var (source, destination) in NineSlice.Pieces(SourceRect, Border, target, BorderScale))
+                Span<(PixelRect Source, CanvasRect Destination)> pieces = stackalloc (PixelRect, CanvasRect)[NineSlice.MaxPieces];
+                var count = NineSlice.Pieces(SourceRect, Border, target, pieces, BorderScale);
+                foreach (var (source, destination) in pieces[..count])
                     context.Quad(Image, source, destination, DrawColor);
                 break;
             case UIImageKind.Filled:

@@ -11,6 +11,8 @@ namespace Hollowmerrow.Engine.UI;
 public sealed class UIText : UIGraphic, ILayoutContent
 {
     private readonly List<GlyphQuad> glyphs = [];
+    private readonly List<string> lines = [];
+    private (string Text, IFontFace? Font, float Width)? wrappedFor;
     private string text = "";
     private int scale = 1;
     private bool reportedNoFont;
@@ -51,8 +53,24 @@ public sealed class UIText : UIGraphic, ILayoutContent
     /// <summary>The shadow's offset in font pixels (down and right).</summary>
     public Vector2 ShadowOffset { get; set; } = Vector2.One;
 
-    /// <summary>The lines as they are drawn at the rectangle's current width.</summary>
-    public List<string> Lines => Font == null ? [text] : TextWrap.Lines(text, Font, WrapWidth);
+    /// <summary>The lines as they are drawn at the rectangle's current width, wrapped anew only when the text, font or width changed.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var key = (text, Font, WrapWidth);
+            if (wrappedFor != key)
+            {
+                wrappedFor = key;
+                lines.Clear();
+                if (Font == null)
+                    lines.Add(text);
+                else
+                    TextWrap.Lines(text, Font, key.Item3, lines);
+            }
+            return lines;
+        }
+    }
 
     /// <summary>The size of the drawn lines, in canvas units.</summary>
     public Vector2 MeasuredSize => Measure(Lines);
@@ -68,7 +86,7 @@ public sealed class UIText : UIGraphic, ILayoutContent
     }
 
     /// <summary>Unwrapped width, and the height of the lines wrapped at the current width.</summary>
-    public Vector2 PreferredSize => Font == null ? Vector2.Zero : new Vector2(Measure(TextWrap.Lines(text, Font, float.PositiveInfinity)).X, MeasuredSize.Y);
+    public Vector2 PreferredSize => Font == null ? Vector2.Zero : new Vector2(TextWrap.WidestLine(text, Font) * scale, MeasuredSize.Y);
 
     private float WrapWidth => Wrap && Rect.Width > 0 ? Rect.Width / scale : float.PositiveInfinity;
 
@@ -85,18 +103,18 @@ public sealed class UIText : UIGraphic, ILayoutContent
             reportedNoFont = true;
             return;
         }
-        var lines = Lines;
+        var drawn = Lines;
         var box = Rect.CanvasRect;
-        var blockHeight = Measure(lines).Y;
+        var blockHeight = Measure(drawn).Y;
         var top = VerticalAlignment switch
         {
             TextVerticalAlignment.Middle => box.Y + (box.Height - blockHeight) / 2,
             TextVerticalAlignment.Bottom => box.Bottom - blockHeight,
             _ => box.Y,
         };
-        for (var i = 0; i < lines.Count; i++)
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var width = Font.Measure(lines[i]) * scale;
+            var width = Font.Measure(drawn[i]) * scale;
             var left = Alignment switch
             {
                 TextAlignment.Center => box.X + (box.Width - width) / 2,
@@ -104,7 +122,7 @@ public sealed class UIText : UIGraphic, ILayoutContent
                 _ => box.X,
             };
             // Whole canvas units keep every letter on the pixel grid.
-            DrawLine(context, lines[i], new Vector2(MathF.Round(left), MathF.Round(top + i * LineStep * scale)));
+            DrawLine(context, drawn[i], new Vector2(MathF.Round(left), MathF.Round(top + i * LineStep * scale)));
         }
     }
 
@@ -133,14 +151,14 @@ public sealed class UIText : UIGraphic, ILayoutContent
         }
     }
 
-    private Vector2 Measure(List<string> lines)
+    private Vector2 Measure(IReadOnlyList<string> drawn)
     {
-        if (Font == null || lines.Count == 0)
+        if (Font == null || drawn.Count == 0)
             return Vector2.Zero;
         var widest = 0;
-        foreach (var line in lines)
-            widest = Math.Max(widest, Font.Measure(line));
-        var height = lines.Count * Font.LineHeight + (lines.Count - 1) * LineSpacing;
+        for (var i = 0; i < drawn.Count; i++)
+            widest = Math.Max(widest, Font.Measure(drawn[i]));
+        var height = drawn.Count * Font.LineHeight + (drawn.Count - 1) * LineSpacing;
         return new Vector2(widest, height) * scale;
     }
 }

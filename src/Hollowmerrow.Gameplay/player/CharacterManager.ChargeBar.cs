@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
@@ -9,6 +10,9 @@ public sealed partial class CharacterManager
 {
     /// <summary>Height of the charge icon's mask when the charge is full.</summary>
     public const float IconMaskFullHeight = 0.58f;
+
+    /// <summary>The charge readout's texts, "0%" to "100%", made once so that the filling bar builds no strings.</summary>
+    private static readonly string[] PercentTexts = [.. Enumerable.Range(0, 101).Select(p => p.ToString(CultureInfo.InvariantCulture) + "%")];
 
     public UIImage? attackBarImage;
     public UIText? currentAttackText;
@@ -44,7 +48,7 @@ public sealed partial class CharacterManager
         attackCharge += AttackBarFillRate() * Engine.Time.StepLength;
         var fill = attackCharge;
         if (currentAttackText != null)
-            currentAttackText.Text = $"{(int)(fill * 100)}%";
+            currentAttackText.Text = PercentTexts[(int)(fill * 100)];
         if (BaseCharacter.Instance is not { attackIconPanel: { } icon } hero)
             return;
         if (fill < 1)

@@ -23,7 +23,7 @@ public sealed partial class GameManager
         OnCurrentWeaponChanged.Raise();
     }
 
-    public Weapon? FindWeapon(int id) => weapons.Find(w => w.id == id);
+    public Weapon? FindWeapon(int id) => KeyedLookup.First(weapons, id, static (w, id) => w.id == id);
 
     public bool WeaponIsUnlocked(int id) => playerData.weapons.Exists(w => w.id == id);
 
@@ -41,7 +41,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The owned entry with the id (the last when several match), or null.</summary>
-    public ItemSave? WeaponSaved(int id) => playerData.weapons.FindLast(w => w.id == id);
+    public ItemSave? WeaponSaved(int id) => KeyedLookup.Last(playerData.weapons, id, static (w, id) => w.id == id);
 
     public int CurrentWeaponLevel => WeaponSaved(playerData.currentWeapon)?.value ?? 1;
 
@@ -94,7 +94,7 @@ public sealed partial class GameManager
 
     public void SetArmor(int id) => playerData.currentArmor = id;
 
-    public Armor? FindArmor(int id) => armors.Find(a => a.id == id);
+    public Armor? FindArmor(int id) => KeyedLookup.First(armors, id, static (a, id) => a.id == id);
 
     public bool ArmorIsUnlocked(int id) => playerData.armors.Exists(a => a.id == id);
 
@@ -111,7 +111,7 @@ public sealed partial class GameManager
             SteamController.CraftAllArmorsAchievement();
     }
 
-    public ItemSave? ArmorSaved(int id) => playerData.armors.FindLast(a => a.id == id);
+    public ItemSave? ArmorSaved(int id) => KeyedLookup.Last(playerData.armors, id, static (a, id) => a.id == id);
 
     public int CurrentArmorLevel => ArmorSaved(playerData.currentArmor)?.value ?? 1;
 

@@ -91,7 +91,7 @@ public sealed partial class GameManager
     public bool IsEquipedRune(Rune rune) => playerData.equipedRunes.Contains(rune);
 
     /// <summary>The definition of a rune; the last one when several match.</summary>
-    public RuneData? GetRune(Rune rune) => runes.FindLast(r => r.runeType == rune);
+    public RuneData? GetRune(Rune rune) => KeyedLookup.Last(runes, rune, static (r, rune) => r.runeType == rune);
 
     public bool RuneAlert
     {

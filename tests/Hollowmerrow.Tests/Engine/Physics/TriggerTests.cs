@@ -151,4 +151,23 @@ public class TriggerTests : PhysicsTestBase
         Steps(1);
         Assert.Equal(1, listener.Enters);
     }
+
+    [Fact]
+    public void A_collider_switched_from_trigger_to_solid_and_back_blocks_only_while_solid()
+    {
+        var floor = StaticBox(Vector2.Zero, new Vector2(4, 0.5f), trigger: true, name: "Floor");
+        var box = Box(new Vector2(0, 2), new Vector2(0.5f, 0.5f));
+        Steps(60);
+        Assert.True(box.Object.Transform.Position.Y < -1, "a trigger holds nothing up");
+
+        floor.IsTrigger = false;
+        box.Object.Transform.Position = new Vector2(0, 2);
+        box.Velocity = Vector2.Zero;
+        Steps(60);
+        Assert.InRange(box.Object.Transform.Position.Y, 0.5f, 0.56f);
+
+        floor.IsTrigger = true;
+        Steps(60);
+        Assert.True(box.Object.Transform.Position.Y < -1, "turned back into a trigger, it lets the box fall");
+    }
 }

@@ -173,4 +173,20 @@ public class LifecycleTests : EngineTestBase
         Assert.False(kept.IsDestroyed);
         Assert.NotNull(Runtime.FindObject("in B"));
     }
+
+    [Fact]
+    public void SwitchingOffAndOnRepeatedlyBetweenStepsStillStepsOnce()
+    {
+        var obj = new SceneObject("flicker");
+        var probe = obj.Add(new Probe());
+        Frame(Time.DefaultStepLength);
+        for (var i = 0; i < 3; i++)
+        {
+            obj.SetActive(false);
+            obj.SetActive(true);
+        }
+        probe.Calls.Clear();
+        Frame(Time.DefaultStepLength);
+        Assert.Equal(["step", "update"], probe.Calls);
+    }
 }

@@ -69,10 +69,11 @@ public class ImageAndTextTests : UITestBase
     [Fact]
     public void SliceTooSmallForItsBordersShrinksThemAndLeavesNoMiddle()
     {
-        var pieces = NineSlice.Pieces(new PixelRect(0, 0, 12, 12), PixelBorder.All(4), new CanvasRect(0, 0, 4, 16));
+        var pieces = new (PixelRect Source, CanvasRect Destination)[NineSlice.MaxPieces];
+        var count = NineSlice.Pieces(new PixelRect(0, 0, 12, 12), PixelBorder.All(4), new CanvasRect(0, 0, 4, 16), pieces);
 
-        Assert.Equal(6, pieces.Count);
-        Assert.All(pieces, p => Assert.Equal(2, p.Destination.Width));
+        Assert.Equal(6, count);
+        Assert.All(pieces[..count], p => Assert.Equal(2, p.Destination.Width));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public class ImageAndTextTests : UITestBase
     [Fact]
     public void TextWrapsAtSpacesAndBreaksAWordLongerThanALine()
     {
-        var lines = TextWrap.Lines("ore pack\nunbreakable stone", new TestFont(), 53);
+        var lines = new List<string>();
+        TextWrap.Lines("ore pack\nunbreakable stone", new TestFont(), 53, lines);
         Assert.Equal(["ore pack", "unbreakab", "le stone"], lines);
     }
 
