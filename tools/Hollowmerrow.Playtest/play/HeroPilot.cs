@@ -1,0 +1,225 @@
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>Walks the hero along a planned route with the keys alone: A and D to run, Space to jump (again in the air
+/// to jump twice), S with Space to drop through a ledge.</summary>
+internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
+{
+    /// <summary>The rock is sampled afresh this often: barriers lift, doors open, boxes move.</summary>
+    private const float GridSeconds = 1f;
+
+    /// <summary>A route is planned afresh this often even when it still holds.</summary>
+    private const float RouteSeconds = 2f;
+
+    /// <summary>Run deceleration of the hero, for stopping on a cell's middle.</summary>
+    private const float Braking = 25f;
+
+    private const float CentreSlack = 0.12f;
+    private const float JumpAlign = 0.3f;
+    private const float HoldJumpSeconds = 0.3f;
+
+    private NavGrid? grid;
+    private float gridAt = float.MinValue;
+    private List<Move>? route;
+    private int step;
+    private float routeAt = float.MinValue;
+    private Func<Int2, bool>? lastGoal;
+    private float jumpAt = float.MinValue;
+    private bool jumped;
+    private bool doubled;
+    private bool releasedForDouble;
+    private float peak;
+
+    public NavGrid Grid => grid ??= new NavGrid();
+
+    /// <summary>Whether the last plan found no way at all.</summary>
+    public bool Lost { get; private set; }
+
+    /// <summary>Forgets the room: a new scene has been built.</summary>
+    public void Forget()
+    {
+        grid = null;
+        gridAt = float.MinValue;
+        route = null;
+        lastGoal = null;
+    }
+
+    /// <summary>Steers one frame toward a cell <paramref name="goal"/> accepts; true once the hero stands in one.</summary>
+    public bool Steer(Func<Int2, bool> goal)
+    {
+        if (BaseCharacter.Instance is not { } hero)
+            return false;
+        if (Time.Now > gridAt + GridSeconds)
+        {
+            grid = new NavGrid();
+            gridAt = Time.Now;
+            routeAt = float.MinValue;
+        }
+        var cell = NavGrid.CellOf(hero.Transform.Position);
+        if (hero.grounded)
+        {
+            if (goal(cell))
+            {
+                route = null;
+                return true;
+            }
+            if (route == null || goal != lastGoal || Time.Now > routeAt + RouteSeconds || OffRoute(cell))
+                Plan(cell, goal);
+        }
+        if (route == null || step >= route.Count)
+            return false;
+        if (trace != null && Time.FrameCount % 50 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} jumped {jumped} doubled {doubled} space {keys.IsDown(Key.Space)} dj {hero.doubleJumped} st {hero._tovikState} cav {hero.canApplyVelocity}");
+        Follow(hero, route[step]);
+        return false;
+    }
+
+    /// <summary>Runs toward <paramref name="x"/> and stops on it; true once there.</summary>
+    public bool RunTo(float x)
+    {
+        if (BaseCharacter.Instance is not { } hero)
+            return false;
+        var dx = x - hero.Transform.Position.X;
+        var v = hero.Velocity.X;
+        var stopping = v * v / (2 * Braking) * (MathF.Sign(v) == MathF.Sign(dx) ? 1 : 0);
+        if (MathF.Abs(dx) > CentreSlack + stopping)
+            keys.Hold(dx > 0 ? Key.D : Key.A);
+        return MathF.Abs(dx) <= CentreSlack;
+    }
+
+    private bool OffRoute(Int2 cell)
+    {
+        var move = route![Math.Min(step, route.Count - 1)];
+        if (cell == move.To)
+        {
+            step++;
+            jumped = false;
+            return step >= route.Count;
+        }
+        return cell != move.From && !jumped;
+    }
+
+    private void Plan(Int2 cell, Func<Int2, bool> goal)
+    {
+        lastGoal = goal;
+        routeAt = Time.Now;
+        route = RoutePlanner.Find(Grid, StandingCell(cell), goal);
+        Lost = route == null;
+        if (Lost)
+            trace?.WriteLine($"{Time.Now,8:0.0}s no way on from {cell}");
+        step = 0;
+        jumped = false;
+    }
+
+    /// <summary>The cell the planner starts from: the hero's, or the one under it when the feet sit on a cell's edge.</summary>
+    private Int2 StandingCell(Int2 cell) => Grid.Stand(cell.x, cell.y) || !Grid.Stand(cell.x, cell.y - 1) ? cell : new Int2(cell.x, cell.y - 1);
+
+    private void Follow(BaseCharacter hero, Move move)
+    {
+        var p = hero.Transform.Position;
+        var toX = move.To.x + 0.5f;
+        switch (move.Kind)
+        {
+            case MoveKind.Walk:
+            case MoveKind.Fall:
+                RunTo(toX);
+                break;
+            case MoveKind.DropThrough:
+                keys.Hold(Key.S);
+                if (hero.grounded && NavGrid.CellOf(p) == move.From)
+                    keys.Tap(Key.Space);
+                break;
+            case MoveKind.Jump:
+            case MoveKind.Climb:
+                Jump(hero, move, p);
+                break;
+        }
+    }
+
+    /// <summary>Holds the jump while it lifts, and jumps again in the air when the first has spent its rise short of the row.</summary>
+    private void SecondJump(BaseCharacter hero, bool feetOver)
+    {
+        var rising = hero.Velocity.Y > 0.5f;
+        if (Time.Now < jumpAt + HoldJumpSeconds && rising)
+        {
+            keys.Hold(Key.Space);
+            return;
+        }
+        if (doubled || feetOver || hero.grounded || hero.Velocity.Y >= 1.5f)
+            return;
+        // Let go for a frame, then press again.
+        if (releasedForDouble)
+        {
+            keys.Hold(Key.Space);
+            doubled = true;
+            jumpAt = Time.Now;
+        }
+        releasedForDouble = true;
+    }
+
+    /// <summary>Jumps twice, then pushes into the nearest wall and jumps off it as soon as he slides on it; each wall
+    /// jump gives the second jump back.</summary>
+    private void ClimbWall(BaseCharacter hero, Move move, Vector2 p)
+    {
+        if (hero._tovikState == BaseCharacter.TovikState.WallSliding)
+        {
+            if (!keys.IsDown(Key.Space))
+            {
+                keys.Hold(Key.Space);
+                jumpAt = Time.Now;
+                doubled = false;
+                releasedForDouble = false;
+            }
+            return;
+        }
+        if (hero.wallJumping)
+        {
+            keys.Hold(Key.Space);
+            return;
+        }
+        SecondJump(hero, feetOver: false);
+        // The wall is touched only once both jumps are spent: a slide gives them back.
+        if (!doubled)
+            return;
+        var cell = NavGrid.CellOf(p);
+        var side = Grid.Solid(cell.x - 1, cell.y) ? -1 : Grid.Solid(cell.x + 1, cell.y) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
+        if (side == 0)
+            side = move.To.x >= move.From.x ? 1 : -1;
+        keys.Hold(side > 0 ? Key.D : Key.A);
+    }
+
+    private void Jump(BaseCharacter hero, Move move, Vector2 p)
+    {
+        if (!jumped)
+        {
+            if (!hero.grounded)
+                return;
+            if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > JumpAlign)
+                return;
+            keys.Hold(Key.Space);
+            jumped = true;
+            doubled = false;
+            releasedForDouble = false;
+            jumpAt = Time.Now;
+            peak = p.Y;
+            return;
+        }
+        peak = MathF.Max(peak, p.Y);
+        var feetOver = p.Y >= move.Row + 0.05f;
+        if (move.Kind == MoveKind.Climb && !feetOver)
+            ClimbWall(hero, move, p);
+        else
+            SecondJump(hero, feetOver);
+        if (feetOver || (move.Kind == MoveKind.Jump && p.Y > move.To.y + 0.05f && MathF.Abs(p.X - move.From.x - 0.5f) > 0.4f))
+            RunTo(move.To.x + 0.5f);
+        if (hero.grounded && Time.Now > jumpAt + 0.1f)
+        {
+            jumped = false;
+            trace?.WriteLine($"{Time.Now,8:0.0}s jump {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
+        }
+    }
+}

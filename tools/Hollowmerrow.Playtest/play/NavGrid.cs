@@ -1,0 +1,101 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Physics;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>The scene's rock as the bot sees it: which cells are solid and which have a one-way ledge along their floor,
+/// sampled from the physics world so that doors, barriers and moved boxes count as they stand.</summary>
+internal sealed class NavGrid
+{
+    /// <summary>Cells beyond the rock's outline that are still sampled, so that exits leading out of it are in the grid.</summary>
+    private const int Margin = 2;
+
+    private const int MaxCells = 400;
+
+    /// <summary>Side of the box sampled in a cell: a little under a cell, so that touching neighbours do not count.</summary>
+    private const float Probe = 0.8f;
+
+    private static readonly int SolidMask = LayerMask.Layer(GameLayers.Ground) | LayerMask.Layer(GameLayers.Objects);
+
+    private readonly bool[,] solid;
+    private readonly bool[,] ledge;
+    private readonly List<Collider> hits = [];
+
+    public NavGrid()
+    {
+        var outline = Outline();
+        Origin = new Int2((int)MathF.Floor(outline.Min.X) - Margin, (int)MathF.Floor(outline.Min.Y) - Margin);
+        Width = Math.Min(MaxCells, (int)MathF.Ceiling(outline.Max.X) + Margin - Origin.x);
+        Height = Math.Min(MaxCells, (int)MathF.Ceiling(outline.Max.Y) + Margin - Origin.y);
+        solid = new bool[Width, Height];
+        ledge = new bool[Width, Height];
+        for (var x = 0; x < Width; x++)
+        {
+            for (var y = 0; y < Height; y++)
+            {
+                var corner = new Vector2(Origin.x + x, Origin.y + y);
+                solid[x, y] = Any(corner + new Vector2(0.5f), new Vector2(Probe), oneWay: false);
+                ledge[x, y] = Any(corner + new Vector2(0.5f, 0.05f), new Vector2(Probe, 0.3f), oneWay: true);
+            }
+        }
+    }
+
+    public Int2 Origin { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Rock, or outside the sampled box.</summary>
+    public bool Solid(int x, int y)
+    {
+        x -= Origin.x;
+        y -= Origin.y;
+        return x < 0 || y < 0 || x >= Width || y >= Height || solid[x, y];
+    }
+
+    public bool Air(int x, int y) => !Solid(x, y);
+
+    /// <summary>A one-way ledge holds up whoever stands in this cell.</summary>
+    public bool Ledge(int x, int y)
+    {
+        x -= Origin.x;
+        y -= Origin.y;
+        return x >= 0 && y >= 0 && x < Width && y < Height && ledge[x, y];
+    }
+
+    /// <summary>Whether a standing body in this cell has something under its feet.</summary>
+    public bool Stand(int x, int y) => Air(x, y) && (Solid(x, y - 1) || Ledge(x, y));
+
+    public bool Inside(int x, int y) => x >= Origin.x && y >= Origin.y && x < Origin.x + Width && y < Origin.y + Height;
+
+    public static Int2 CellOf(Vector2 p) => new((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y + 0.05f));
+
+    private bool Any(Vector2 centre, Vector2 size, bool oneWay)
+    {
+        hits.Clear();
+        Physics.OverlapBoxAll(centre, size, 0, hits, SolidMask, triggers: false);
+        foreach (var c in hits)
+        {
+            if (c.OneWay == oneWay && c.IsActiveAndEnabled && c.AttachedBody is not { Kind: BodyKind.Dynamic })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The box around every piece of still rock in the scene.</summary>
+    private static Bounds Outline()
+    {
+        Bounds? all = null;
+        foreach (var c in Runtime.FindAll<Collider>())
+        {
+            if (c.IsTrigger || !c.IsActiveAndEnabled || c.Layer != GameLayers.Ground)
+                continue;
+            var b = c.GetBounds();
+            all = all is { } a ? a.Union(b) : b;
+        }
+        return all ?? new Bounds(Vector2.Zero, new Vector2(16, 14));
+    }
+}
