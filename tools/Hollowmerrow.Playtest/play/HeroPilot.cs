@@ -91,6 +91,15 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         return MathF.Abs(dx) <= CentreSlack;
     }
 
+    /// <summary>Holds S and, once the held key has been read for a frame, jumps: down through the ledge underfoot.</summary>
+    public void Drop()
+    {
+        var ready = keys.IsDown(Key.S);
+        keys.Hold(Key.S);
+        if (ready && BaseCharacter.Instance is { grounded: true })
+            keys.Tap(Key.Space);
+    }
+
     private bool OffRoute(Int2 cell)
     {
         var move = route![Math.Min(step, route.Count - 1)];
@@ -115,8 +124,15 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         jumped = false;
     }
 
-    /// <summary>The cell the planner starts from: the hero's, or the one under it when the feet sit on a cell's edge.</summary>
-    private Int2 StandingCell(Int2 cell) => Grid.Stand(cell.x, cell.y) || !Grid.Stand(cell.x, cell.y - 1) ? cell : new Int2(cell.x, cell.y - 1);
+    /// <summary>The cell the planner starts from: the hero's, or, when his feet hang over a brink, the cell beside or
+    /// under it that holds him up.</summary>
+    private Int2 StandingCell(Int2 cell)
+    {
+        var x = BaseCharacter.Instance?.Transform.Position.X ?? cell.x + 0.5f;
+        var side = x - cell.x < 0.5f ? -1 : 1;
+        Int2[] near = [cell, new(cell.x + side, cell.y), new(cell.x, cell.y - 1), new(cell.x - side, cell.y)];
+        return near.FirstOrDefault(c => Grid.Stand(c.x, c.y), cell);
+    }
 
     private void Follow(BaseCharacter hero, Move move)
     {
@@ -125,13 +141,17 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         switch (move.Kind)
         {
             case MoveKind.Walk:
-            case MoveKind.Fall:
                 RunTo(toX);
                 break;
+            case MoveKind.Fall:
+                // Over the edge at full speed: braking for the landing cell would stop him on the brink.
+                if (hero.grounded && NavGrid.CellOf(p).x != move.To.x)
+                    keys.Hold(toX > p.X ? Key.D : Key.A);
+                else
+                    RunTo(toX);
+                break;
             case MoveKind.DropThrough:
-                keys.Hold(Key.S);
-                if (hero.grounded && NavGrid.CellOf(p) == move.From)
-                    keys.Tap(Key.Space);
+                Drop();
                 break;
             case MoveKind.Jump:
             case MoveKind.Climb:

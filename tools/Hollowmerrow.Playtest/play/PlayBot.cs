@@ -1,6 +1,8 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies.Bosses;
 using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.UI;
 using Hollowmerrow.Gameplay.World;
@@ -21,7 +23,11 @@ internal sealed class PlayBot
     private readonly HeroPilot pilot;
     private string scene = "";
     private float sceneSince;
-    private float nextPress;
+    private readonly Fighter fighter;
+    private readonly DungeonWalker dungeon;
+    private double nextPress;
+    private int loads;
+    private int loadsSeen;
 
     public PlayBot(RunRecord record, bool wantsEnding, TextWriter? trace)
     {
@@ -30,6 +36,9 @@ internal sealed class PlayBot
         this.trace = trace;
         keys = new BotKeys();
         pilot = new HeroPilot(keys, trace);
+        fighter = new Fighter(keys, pilot);
+        dungeon = new DungeonWalker(keys, pilot, fighter, trace);
+        SceneLoader.Loaded += _ => loads++;
     }
 
     public bool Finished { get; private set; }
@@ -40,7 +49,7 @@ internal sealed class PlayBot
 
     public void Frame()
     {
-        if (SceneLoader.Current != scene)
+        if (loads != loadsSeen)
             SceneChanged();
         KeepHealthFull();
         if (Time.Now - sceneSince > SceneWatchdogSeconds)
@@ -56,9 +65,17 @@ internal sealed class PlayBot
             case GameManager.IntroScene:
                 PressEvery(Key.Enter, 0.6f);
                 break;
+            case GameManager.HubScene:
+                Village();
+                break;
+            case GameManager.DungeonScene:
+                dungeon.Frame();
+                break;
             default:
                 if (scene.StartsWith(GameManager.TutorialScenePrefix, StringComparison.Ordinal))
                     Tutorial();
+                else if (BaseSceneManager.Instance is { isBossScene: true })
+                    BossFight();
                 break;
         }
         keys.Send();
@@ -66,11 +83,14 @@ internal sealed class PlayBot
 
     private void SceneChanged()
     {
+        loadsSeen = loads;
         scene = SceneLoader.Current;
+        if (scene == GameManager.DungeonScene)
+            record.RoomEntered(GameManager.CurrentMap);
         pilot.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
-        trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} room {BaseSceneManager.currentRoom}");
+        trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
     }
 
     private void Title()
@@ -91,11 +111,44 @@ internal sealed class PlayBot
             PressEvery(Key.E, 0.3f);
     }
 
+    /// <summary>The village: through the blacksmith's first talk, then to the mine door.</summary>
+    private void Village()
+    {
+        if (SimpleDialog.Instance is { IsShowing: true })
+        {
+            PressEvery(Key.Enter, 0.4f);
+            return;
+        }
+        if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
+            return;
+        var at = NavGrid.CellOf(door.Transform.Position);
+        if (pilot.Steer(c => Math.Abs(c.x - at.x) <= 0 && Math.Abs(c.y - at.y) <= 1))
+            PressEvery(Key.E, 0.3f);
+    }
+
+    /// <summary>A boss arena: the fight, then the door on to the next floor.</summary>
+    private void BossFight()
+    {
+        if (BaseCharacter.Instance is not { } hero)
+            return;
+        if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
+        {
+            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.5f));
+            return;
+        }
+        var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();
+        if (door == null)
+            return;
+        var at = NavGrid.CellOf(door.Transform.Position);
+        if (pilot.Steer(c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
+            PressEvery(Key.E, 0.3f);
+    }
+
     private void PressEvery(Key key, float seconds)
     {
-        if (Time.Now < nextPress)
+        if (Time.RealNow < nextPress)
             return;
-        nextPress = Time.Now + seconds;
+        nextPress = Time.RealNow + seconds;
         keys.Tap(key);
     }
 
