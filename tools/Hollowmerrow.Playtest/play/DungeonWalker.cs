@@ -40,9 +40,13 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     public void Frame()
     {
         if (BaseCharacter.Instance is not { } hero || BaseSceneManager.Instance is not { room: { } room } manager)
+        {
+            Note($"no hero ({BaseCharacter.Instance}) or no room ({BaseSceneManager.Instance})");
             return;
+        }
         if (Runtime.FindFirst<BossScreen>() is { IsOpened: true } question)
         {
+            Note($"the boss question, entry {question.SelectedIndex}");
             Press(question.SelectedIndex == 0 ? Key.Enter : Key.W);
             return;
         }
@@ -55,16 +59,21 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         }
         if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().FirstOrDefault(s => s.PortalShown) is { } stair)
         {
-            var at = NavGrid.CellOf(stair.Transform.Position);
-            if (pilot.Steer(c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
+            if (pilot.Reach(stair.Transform.Position))
                 Press(Key.E);
             return;
         }
         if (NextSide(room) is not { } side)
+        {
+            Note($"no way toward the stair from room {room.position} ({room.mapType})");
             return;
+        }
         var passage = manager.exitList.OfType<DungeonPassage>().FirstOrDefault(p => p.exit?.side == side);
         if (passage == null)
+        {
+            Note($"no passage on the {side} of room {room.position}");
             return;
+        }
         var mouth = passage.Transform.Position;
         if (pilot.Steer(c => Vector2.Distance(new Vector2(c.x + 0.5f, c.y + 0.5f), mouth) < MouthReach) || Near(hero, mouth))
             GoThrough(hero, side, mouth);
@@ -127,6 +136,12 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             }
         }
         return best;
+    }
+
+    private void Note(string what)
+    {
+        if (trace != null && Time.FrameCount % 100 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s {what}");
     }
 
     private static Side Opposite(Side side) => side switch

@@ -78,6 +78,15 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         return false;
     }
 
+    /// <summary>Walks up to a spot on the floor (a door, a stair, a keeper) and stops on it; true once he stands there.</summary>
+    public bool Reach(Vector2 spot)
+    {
+        var at = NavGrid.CellOf(spot);
+        if (!Steer(c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
+            return false;
+        return RunTo(spot.X) || BaseCharacter.Instance is { } hero && MathF.Abs(hero.Transform.Position.X - spot.X) < 0.4f;
+    }
+
     /// <summary>Runs toward <paramref name="x"/> and stops on it; true once there.</summary>
     public bool RunTo(float x)
     {

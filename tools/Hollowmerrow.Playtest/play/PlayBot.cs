@@ -17,7 +17,7 @@ internal sealed class PlayBot
     private readonly TextWriter? trace;
 
     /// <summary>A scene (a room, a menu, a fight) not left in this many game seconds means the bot is stuck.</summary>
-    private const float SceneWatchdogSeconds = 30;
+    private const float SceneWatchdogSeconds = 180;
 
     private readonly BotKeys keys;
     private readonly HeroPilot pilot;
@@ -28,6 +28,8 @@ internal sealed class PlayBot
     private double nextPress;
     private int loads;
     private int loadsSeen;
+    private bool bossBeaten;
+    private bool bossFought;
 
     public PlayBot(RunRecord record, bool wantsEnding, TextWriter? trace)
     {
@@ -57,6 +59,18 @@ internal sealed class PlayBot
             Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
             return;
         }
+        if (SimpleDialog.Instance is { IsShowing: true })
+        {
+            // Talk is read at a steady pace, a press a line.
+            PressEvery(Key.Enter, 0.4f);
+            keys.Send();
+            return;
+        }
+        if (InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !GameManager.IsMenuScene && OwnMenu())
+        {
+            keys.Send();
+            return;
+        }
         switch (scene)
         {
             case GameManager.TitleScene:
@@ -84,6 +98,8 @@ internal sealed class PlayBot
     private void SceneChanged()
     {
         loadsSeen = loads;
+        bossBeaten = false;
+        bossFought = false;
         scene = SceneLoader.Current;
         if (scene == GameManager.DungeonScene)
             record.RoomEntered(GameManager.CurrentMap);
@@ -111,18 +127,12 @@ internal sealed class PlayBot
             PressEvery(Key.E, 0.3f);
     }
 
-    /// <summary>The village: through the blacksmith's first talk, then to the mine door.</summary>
+    /// <summary>The village: to the mine door.</summary>
     private void Village()
     {
-        if (SimpleDialog.Instance is { IsShowing: true })
-        {
-            PressEvery(Key.Enter, 0.4f);
-            return;
-        }
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;
-        var at = NavGrid.CellOf(door.Transform.Position);
-        if (pilot.Steer(c => Math.Abs(c.x - at.x) <= 0 && Math.Abs(c.y - at.y) <= 1))
+        if (pilot.Reach(door.Transform.Position))
             PressEvery(Key.E, 0.3f);
     }
 
@@ -131,17 +141,43 @@ internal sealed class PlayBot
     {
         if (BaseCharacter.Instance is not { } hero)
             return;
+        var boss = Runtime.FindFirst<BaseBoss>();
+        if (trace != null && Time.FrameCount % 100 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s boss {boss?.Object.Name} alive {boss?.IsAlive} life {boss?.life} at {boss?.Transform.Position}; hero {hero.Transform.Position} control {hero.canUseController} map {InputManager.Instance?.currentControllerMap} scale {Time.Scale}");
+        if (boss is { IsAlive: true })
+        {
+            bossFought = true;
+            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f));
+            return;
+        }
+        if (bossFought && !bossBeaten)
+        {
+            bossBeaten = true;
+            record.Floor(GameManager.CurrentMap).BossSeconds = Time.Now - sceneSince;
+            trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
+        }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.5f));
+            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f));
             return;
         }
         var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();
         if (door == null)
             return;
-        var at = NavGrid.CellOf(door.Transform.Position);
-        if (pilot.Steer(c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
+        if (pilot.Reach(door.Transform.Position))
             PressEvery(Key.E, 0.3f);
+    }
+
+    /// <summary>A screen has taken the keys over play (a reward, a question, a shop); true when it was answered.</summary>
+    private bool OwnMenu()
+    {
+        if (Runtime.FindFirst<BossScreen>() is { IsOpened: true })
+            return false;
+        var open = Runtime.FindAll<MenuScreen>().FirstOrDefault(m => m.IsOpened);
+        if (trace != null && Time.FrameCount % 50 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s menu {open?.Object.Name ?? "(none)"} holds the keys");
+        PressEvery(Key.Enter, 0.5f);
+        return true;
     }
 
     private void PressEvery(Key key, float seconds)
