@@ -53,8 +53,8 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         if (NearestFoe(hero.Transform.Position) is { } foe)
         {
             if (trace != null && Time.FrameCount % 50 == 0)
-                trace.WriteLine($"{Time.Now,8:0.0}s fighting {foe.Object.Name} at {foe.Transform.Position} from {hero.Transform.Position}");
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f));
+                trace.WriteLine($"{Time.Now,8:0.0}s fighting {foe.Object.Name} ({foe.life}) at {foe.Transform.Position} from {hero.Transform.Position} facing {(hero._isFacingRight ? "right" : "left")} grounded {hero.grounded}");
+            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
             return;
         }
         if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().FirstOrDefault(s => s.PortalShown) is { } stair)
@@ -75,8 +75,24 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             return;
         }
         var mouth = passage.Transform.Position;
-        if (pilot.Steer(c => Vector2.Distance(new Vector2(c.x + 0.5f, c.y + 0.5f), mouth) < MouthReach) || Near(hero, mouth))
+        if (pilot.Lost)
+            Note($"no way to the {side} exit at {mouth}, open {passage.IsUnlocked}");
+        if (pilot.Steer(c => AtMouth(c, side, mouth)) || Near(hero, mouth))
             GoThrough(hero, side, mouth);
+    }
+
+    /// <summary>Whether the passage can be stepped into from this standing cell: beside a side exit, under a top one
+    /// within a jump, over a bottom one.</summary>
+    private static bool AtMouth(Int2 c, Side side, Vector2 mouth)
+    {
+        var dx = MathF.Abs(c.x + 0.5f - mouth.X);
+        var dy = mouth.Y - c.y;
+        return side switch
+        {
+            Side.UP => dx <= 2 && dy > 0 && dy <= RoutePlanner.JumpRise + 1.5f,
+            Side.DOWN => dx <= 1.5f && dy < 0 && dy >= -3,
+            _ => Vector2.Distance(new Vector2(c.x + 0.5f, c.y + 0.5f), mouth) < MouthReach,
+        };
     }
 
     private static bool Near(BaseCharacter hero, Vector2 mouth) => Vector2.Distance(hero.Transform.Position, mouth) < MouthReach * 0.6f;

@@ -18,29 +18,41 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
 
     private const float SwingEvery = 0.25f;
 
+    /// <summary>How far from a foe he stops to swing.</summary>
+    private const float StandOff = 0.8f;
+
     private float nextSwing;
 
-    /// <summary>One frame of a fight against <paramref name="foe"/>, whose body is centred at <paramref name="at"/>.</summary>
-    public void Engage(Vector2 at)
+    /// <summary>One frame of a fight against a foe whose body is centred at <paramref name="at"/>; a flyer is also
+    /// fought from below.</summary>
+    public void Engage(Vector2 at, bool flies)
     {
         if (BaseCharacter.Instance is not { } hero)
             return;
         var p = hero.Transform.Position + new Vector2(0, 0.45f);
         var d = at - p;
+        var rising = !hero.grounded && hero.Velocity.Y > 0;
         if (MathF.Abs(d.X) <= ReachX && MathF.Abs(d.Y) <= ReachY)
         {
+            if (rising && d.Y > 0)
+                keys.Hold(Key.Space);
             Swing(hero, d.X);
             return;
         }
-        if (MathF.Abs(d.X) <= ReachX && d.Y > 0 && d.Y <= JumpSwingReach && hero.grounded)
+        var here = NavGrid.CellOf(hero.Transform.Position);
+        var open = !pilot.Grid.Solid(here.x, here.y + 1) && !pilot.Grid.Solid(here.x, here.y + 2);
+        if (MathF.Abs(d.X) <= ReachX + StandOff && d.Y > 0 && d.Y <= JumpSwingReach && open && (hero.grounded || rising))
         {
+            // Up to it: the jump is held while it lifts, and the swing comes when the sword is level with the foe.
             keys.Hold(Key.Space);
-            Swing(hero, d.X);
+            pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
             return;
         }
         var foe = NavGrid.CellOf(at);
-        if (!pilot.Steer(c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y + 1 && c.y >= foe.y - 3) && pilot.Lost)
-            pilot.RunTo(at.X);
+        var below = flies ? 3 : 1;
+        var arrived = pilot.Steer(c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y + 1 && c.y >= foe.y - below);
+        if (arrived || pilot.Lost)
+            pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
         if (MathF.Abs(d.X) <= ReachX * 1.5f && MathF.Abs(d.Y) <= JumpSwingReach)
             Swing(hero, d.X);
     }

@@ -21,6 +21,9 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     private const float CentreSlack = 0.12f;
     private const float JumpAlign = 0.3f;
     private const float HoldJumpSeconds = 0.3f;
+    private const float StallDistance = 0.3f;
+    private const float StallSeconds = 2.5f;
+    private const float ShakeSeconds = 0.5f;
 
     private NavGrid? grid;
     private float gridAt = float.MinValue;
@@ -33,6 +36,11 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     private bool doubled;
     private bool releasedForDouble;
     private float peak;
+    private NavGrid? lostPictured;
+    private Vector2 lastPlace;
+    private float lastMoved;
+    private float shakeUntil = float.MinValue;
+    private int shakeSide = 1;
 
     public NavGrid Grid => grid ??= new NavGrid();
 
@@ -62,7 +70,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         var cell = NavGrid.CellOf(hero.Transform.Position);
         if (hero.grounded)
         {
-            if (goal(cell))
+            if (goal(cell) || goal(StandingCell(cell)))
             {
                 route = null;
                 return true;
@@ -71,6 +79,8 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
                 Plan(cell, goal);
         }
         if (route == null || step >= route.Count)
+            return false;
+        if (Stalled(hero))
             return false;
         if (trace != null && Time.FrameCount % 50 == 0)
             trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} jumped {jumped} doubled {doubled} space {keys.IsDown(Key.Space)} dj {hero.doubleJumped} st {hero._tovikState} cav {hero.canApplyVelocity}");
@@ -100,6 +110,33 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         return MathF.Abs(dx) <= CentreSlack;
     }
 
+    /// <summary>Caught on something the grid does not show (a corner, a body): after a while without moving he jumps
+    /// and leans the other way for a moment, and plans afresh.</summary>
+    private bool Stalled(BaseCharacter hero)
+    {
+        var p = hero.Transform.Position;
+        if (Vector2.Distance(p, lastPlace) > StallDistance)
+        {
+            lastPlace = p;
+            lastMoved = Time.Now;
+        }
+        if (Time.Now < shakeUntil)
+        {
+            keys.Hold(Key.Space);
+            keys.Hold(shakeSide > 0 ? Key.D : Key.A);
+            return true;
+        }
+        if (Time.Now - lastMoved < StallSeconds)
+            return false;
+        trace?.WriteLine($"{Time.Now,8:0.0}s caught at {p}, shaking free");
+        lastMoved = Time.Now;
+        shakeSide = hero.Velocity.X > 0 || keys.IsDown(Key.D) ? -1 : 1;
+        shakeUntil = Time.Now + ShakeSeconds;
+        routeAt = float.MinValue;
+        gridAt = float.MinValue;
+        return true;
+    }
+
     /// <summary>Holds S and, once the held key has been read for a frame, jumps: down through the ledge underfoot.</summary>
     public void Drop()
     {
@@ -127,8 +164,11 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         routeAt = Time.Now;
         route = RoutePlanner.Find(Grid, StandingCell(cell), goal);
         Lost = route == null;
-        if (Lost)
-            trace?.WriteLine($"{Time.Now,8:0.0}s no way on from {cell}");
+        if (Lost && trace != null && lostPictured != grid)
+        {
+            lostPictured = grid;
+            trace.WriteLine($"{Time.Now,8:0.0}s no way on from {cell}:\n{Grid.Picture(cell)}");
+        }
         step = 0;
         jumped = false;
     }
@@ -160,7 +200,9 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
                     RunTo(toX);
                 break;
             case MoveKind.DropThrough:
-                Drop();
+                // Both feet on the ledge first: the feet's probe must find it.
+                if (RunTo(move.From.x + 0.5f) || !hero.grounded)
+                    Drop();
                 break;
             case MoveKind.Jump:
             case MoveKind.Climb:

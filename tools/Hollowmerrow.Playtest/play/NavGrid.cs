@@ -6,7 +6,7 @@ using Hollowmerrow.Engine.Physics;
 namespace Hollowmerrow.Playtest.Play;
 
 /// <summary>The scene's rock as the bot sees it: which cells are solid and which have a one-way ledge along their floor,
-/// sampled from the physics world so that doors, barriers and moved boxes count as they stand.</summary>
+/// sampled from the physics world so that doors, barriers and boxes count where they stand now.</summary>
 internal sealed class NavGrid
 {
     /// <summary>Cells beyond the rock's outline that are still sampled, so that exits leading out of it are in the grid.</summary>
@@ -17,7 +17,6 @@ internal sealed class NavGrid
     /// <summary>Side of the box sampled in a cell: a little under a cell, so that touching neighbours do not count.</summary>
     private const float Probe = 0.8f;
 
-    private static readonly int SolidMask = LayerMask.Layer(GameLayers.Ground) | LayerMask.Layer(GameLayers.Objects);
 
     private readonly bool[,] solid;
     private readonly bool[,] ledge;
@@ -71,15 +70,33 @@ internal sealed class NavGrid
 
     public bool Inside(int x, int y) => x >= Origin.x && y >= Origin.y && x < Origin.x + Width && y < Origin.y + Height;
 
+    /// <summary>The grid as text, top row first: '#' rock, '=' a ledge, '.' air, '@' the marked cell.</summary>
+    public string Picture(Int2 mark)
+    {
+        var rows = new List<string>();
+        for (var y = Origin.y + Height - 1; y >= Origin.y; y--)
+        {
+            var row = new char[Width];
+            for (var x = 0; x < Width; x++)
+            {
+                var cell = new Int2(Origin.x + x, y);
+                row[x] = cell == mark ? '@' : Solid(cell.x, cell.y) ? '#' : Ledge(cell.x, cell.y) ? '=' : '.';
+            }
+            rows.Add($"{y,4} {new string(row)}");
+        }
+        return string.Join('\n', rows);
+    }
+
     public static Int2 CellOf(Vector2 p) => new((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y + 0.05f));
 
     private bool Any(Vector2 centre, Vector2 size, bool oneWay)
     {
         hits.Clear();
-        Physics.OverlapBoxAll(centre, size, 0, hits, SolidMask, triggers: false);
+        // Whatever the hero's own body bumps into.
+        Physics.OverlapBoxAll(centre, size, 0, hits, PhysicsLayers.CollisionMask(GameLayers.Player), triggers: false);
         foreach (var c in hits)
         {
-            if (c.OneWay == oneWay && c.IsActiveAndEnabled && c.AttachedBody is not { Kind: BodyKind.Dynamic })
+            if (c.OneWay == oneWay && c.IsActiveAndEnabled)
                 return true;
         }
         return false;

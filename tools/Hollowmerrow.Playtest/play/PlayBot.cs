@@ -147,7 +147,7 @@ internal sealed class PlayBot
         if (boss is { IsAlive: true })
         {
             bossFought = true;
-            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f));
+            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f), boss.Flies);
             return;
         }
         if (bossFought && !bossBeaten)
@@ -158,7 +158,7 @@ internal sealed class PlayBot
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f));
+            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
             return;
         }
         var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();
