@@ -16,6 +16,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     private const float MouthReach = 2.5f;
 
     private double nextPress;
+    private Room? leaving;
 
     /// <summary>The nearest living enemy of those the room counts before it opens, or null when it is clear.</summary>
     public static BaseEnemy? NearestFoe(Vector2 from)
@@ -77,8 +78,17 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         var mouth = passage.Transform.Position;
         if (pilot.Lost)
             Note($"no way to the {side} exit at {mouth}, open {passage.IsUnlocked}");
-        if (pilot.Steer(c => AtMouth(c, side, mouth)) || Near(hero, mouth))
+        // Once under way into a passage he keeps at it until his feet are down again.
+        var underWay = leaving == room && !hero.grounded;
+        if (underWay || pilot.Steer(c => AtMouth(c, side, mouth)) || Near(hero, mouth))
+        {
+            leaving = room;
             GoThrough(hero, side, mouth);
+        }
+        else
+        {
+            leaving = null;
+        }
     }
 
     /// <summary>Whether the passage can be stepped into from this standing cell: beside a side exit, under a top one
@@ -110,10 +120,10 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
                 break;
             case Side.UP:
                 pilot.RunTo(mouth.X);
-                if (hero.grounded || hero.Velocity.Y > 0)
+                // Jump, hold it while it lifts, and jump again as it tops out; on the ground let go first.
+                var held = keys.IsDown(Key.Space);
+                if (hero.grounded ? !held : hero.Velocity.Y > 1 || (!hero.doubleJumped && !held))
                     keys.Hold(Key.Space);
-                else
-                    Press(Key.Space);
                 break;
             case Side.DOWN:
                 pilot.RunTo(mouth.X);

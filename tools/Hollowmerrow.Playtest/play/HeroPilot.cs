@@ -22,6 +22,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     private const float JumpAlign = 0.3f;
     private const float HoldJumpSeconds = 0.3f;
     private const float StallDistance = 0.3f;
+    private const float RestingSpeed = 0.05f;
     private const float StallSeconds = 2.5f;
     private const float ShakeSeconds = 0.5f;
 
@@ -68,7 +69,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
             routeAt = float.MinValue;
         }
         var cell = NavGrid.CellOf(hero.Transform.Position);
-        if (hero.grounded)
+        if (Standing(hero))
         {
             if (goal(cell) || goal(StandingCell(cell)))
             {
@@ -87,6 +88,10 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         Follow(hero, route[step]);
         return false;
     }
+
+    /// <summary>On the ground, or resting on a corner the feet's probe misses: either way a new plan can start here.</summary>
+    private bool Standing(BaseCharacter hero) => hero.grounded
+        || (!jumped && hero._tovikState == BaseCharacter.TovikState.Moving && hero.Velocity.LengthSquared() < RestingSpeed * RestingSpeed);
 
     /// <summary>Walks up to a spot on the floor (a door, a stair, a keeper) and stops on it; true once he stands there.</summary>
     public bool Reach(Vector2 spot)
