@@ -23,6 +23,10 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     private const float HoldJumpSeconds = 0.3f;
     private const float StallDistance = 0.3f;
     private const float RestingSpeed = 0.05f;
+    private const float ClearingSeconds = 6f;
+
+    /// <summary>Extra cost, per failure, of a move that has already missed its landing.</summary>
+    private const float FailurePenalty = 15f;
     private const float StallSeconds = 2.5f;
     private const float ShakeSeconds = 0.5f;
 
@@ -38,12 +42,16 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     private bool releasedForDouble;
     private float peak;
     private NavGrid? lostPictured;
+    private readonly HashSet<Int2> givenUp = [];
+    private readonly Dictionary<(Int2, Int2), int> failures = [];
+    private Int2 clearing;
+    private float clearingSince;
     private Vector2 lastPlace;
     private float lastMoved;
     private float shakeUntil = float.MinValue;
     private int shakeSide = 1;
 
-    public NavGrid Grid => grid ??= new NavGrid();
+    public NavGrid Grid => grid ??= new NavGrid(givenUp);
 
     /// <summary>Whether the last plan found no way at all.</summary>
     public bool Lost { get; private set; }
@@ -53,6 +61,8 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     {
         grid = null;
         gridAt = float.MinValue;
+        givenUp.Clear();
+        failures.Clear();
         route = null;
         lastGoal = null;
     }
@@ -64,7 +74,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
             return false;
         if (Time.Now > gridAt + GridSeconds)
         {
-            grid = new NavGrid();
+            grid = new NavGrid(givenUp);
             gridAt = Time.Now;
             routeAt = float.MinValue;
         }
@@ -84,7 +94,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         if (Stalled(hero))
             return false;
         if (trace != null && Time.FrameCount % 50 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} jumped {jumped} doubled {doubled} space {keys.IsDown(Key.Space)} dj {hero.doubleJumped} st {hero._tovikState} cav {hero.canApplyVelocity}");
+            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} jumped {jumped} doubled {doubled} space {keys.IsDown(Key.Space)} dj {hero.doubleJumped} st {hero._tovikState} cav {hero.canApplyVelocity} anim {hero.anim.CurrentState()} speed {hero.anim.Speed} mining {hero.mining} attacking {hero.attacking} enabled {hero.anim.Enabled}");
         Follow(hero, route[step]);
         return false;
     }
@@ -142,6 +152,34 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         return true;
     }
 
+    /// <summary>Faces what blocks the next cell and strikes it (a crate, a jar) or mines it (an ore stone).</summary>
+    private void Clear(BaseCharacter hero, Int2 cell, Obstacle filling)
+    {
+        if (cell != clearing)
+        {
+            clearing = cell;
+            clearingSince = Time.Now;
+        }
+        else if (Time.Now - clearingSince > ClearingSeconds)
+        {
+            // It does not give: from now on it is rock, and the way goes round it.
+            trace?.WriteLine($"{Time.Now,8:0.0}s the {filling} at {cell} will not go");
+            givenUp.Add(cell);
+            gridAt = float.MinValue;
+            return;
+        }
+        var side = cell.x + 0.5f > hero.Transform.Position.X ? 1 : -1;
+        if (hero._isFacingRight != side > 0)
+        {
+            keys.Hold(side > 0 ? Key.D : Key.A);
+            return;
+        }
+        if (filling == Obstacle.Ore)
+            keys.Hold(Key.E);
+        else if (!keys.IsDown(Key.J))
+            keys.Hold(Key.J);
+    }
+
     /// <summary>Holds S and, once the held key has been read for a frame, jumps: down through the ledge underfoot.</summary>
     public void Drop()
     {
@@ -160,14 +198,18 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
             jumped = false;
             return step >= route.Count;
         }
-        return cell != move.From && !jumped;
+        if (cell == move.From || jumped)
+            return false;
+        // Landed somewhere else: the move counts as failed, and costs more the next time.
+        failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
+        return true;
     }
 
     private void Plan(Int2 cell, Func<Int2, bool> goal)
     {
         lastGoal = goal;
         routeAt = Time.Now;
-        route = RoutePlanner.Find(Grid, StandingCell(cell), goal);
+        route = RoutePlanner.Find(Grid, StandingCell(cell), goal, m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty);
         Lost = route == null;
         if (Lost && trace != null && lostPictured != grid)
         {
@@ -195,7 +237,10 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         switch (move.Kind)
         {
             case MoveKind.Walk:
-                RunTo(toX);
+                if (Grid.Filling(move.To.x, move.To.y) is var filling && filling != Obstacle.None)
+                    Clear(hero, move.To, filling);
+                else
+                    RunTo(toX);
                 break;
             case MoveKind.Fall:
                 // Over the edge at full speed: braking for the landing cell would stop him on the brink.

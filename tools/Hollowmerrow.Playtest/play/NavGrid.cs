@@ -2,6 +2,8 @@ using System.Numerics;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest.Play;
 
@@ -20,9 +22,14 @@ internal sealed class NavGrid
 
     private readonly bool[,] solid;
     private readonly bool[,] ledge;
+    private readonly string?[,] body;
+    private readonly Obstacle[,] obstacle;
     private readonly List<Collider> hits = [];
+    private string? hitName;
+    private Obstacle hitKind;
 
-    public NavGrid()
+    /// <param name="givenUp">Cells whose crate or stone would not go: they count as rock.</param>
+    public NavGrid(IReadOnlySet<Int2>? givenUp = null)
     {
         var outline = Outline();
         Origin = new Int2((int)MathF.Floor(outline.Min.X) - Margin, (int)MathF.Floor(outline.Min.Y) - Margin);
@@ -30,12 +37,16 @@ internal sealed class NavGrid
         Height = Math.Min(MaxCells, (int)MathF.Ceiling(outline.Max.Y) + Margin - Origin.y);
         solid = new bool[Width, Height];
         ledge = new bool[Width, Height];
+        body = new string?[Width, Height];
+        obstacle = new Obstacle[Width, Height];
         for (var x = 0; x < Width; x++)
         {
             for (var y = 0; y < Height; y++)
             {
                 var corner = new Vector2(Origin.x + x, Origin.y + y);
                 solid[x, y] = Any(corner + new Vector2(0.5f), new Vector2(Probe), oneWay: false);
+                body[x, y] = solid[x, y] ? hitName : null;
+                obstacle[x, y] = !solid[x, y] ? Obstacle.None : givenUp?.Contains(new Int2(Origin.x + x, Origin.y + y)) == true ? Obstacle.Rock : hitKind;
                 ledge[x, y] = Any(corner + new Vector2(0.5f, 0.05f), new Vector2(Probe, 0.3f), oneWay: true);
             }
         }
@@ -56,6 +67,14 @@ internal sealed class NavGrid
     }
 
     public bool Air(int x, int y) => !Solid(x, y);
+
+    /// <summary>What fills a solid cell: rock for good, or something the hero can clear by striking or mining it.</summary>
+    public Obstacle Filling(int x, int y)
+    {
+        x -= Origin.x;
+        y -= Origin.y;
+        return x < 0 || y < 0 || x >= Width || y >= Height ? Obstacle.Rock : obstacle[x, y];
+    }
 
     /// <summary>A one-way ledge holds up whoever stands in this cell.</summary>
     public bool Ledge(int x, int y)
@@ -80,10 +99,17 @@ internal sealed class NavGrid
             for (var x = 0; x < Width; x++)
             {
                 var cell = new Int2(Origin.x + x, y);
-                row[x] = cell == mark ? '@' : Solid(cell.x, cell.y) ? '#' : Ledge(cell.x, cell.y) ? '=' : '.';
+                row[x] = cell == mark ? '@' : body[x, y - Origin.y] is { } name ? name[0] : Solid(cell.x, cell.y) ? '#' : Ledge(cell.x, cell.y) ? '=' : '.';
             }
             rows.Add($"{y,4} {new string(row)}");
         }
+        var names = new HashSet<string>();
+        foreach (var name in body)
+        {
+            if (name != null)
+                names.Add(name);
+        }
+        rows.Add("     " + string.Join(", ", names.Select(n => $"{n[0]}: {n}")));
         return string.Join('\n', rows);
     }
 
@@ -94,12 +120,24 @@ internal sealed class NavGrid
         hits.Clear();
         // Whatever the hero's own body bumps into.
         Physics.OverlapBoxAll(centre, size, 0, hits, PhysicsLayers.CollisionMask(GameLayers.Player), triggers: false);
+        var found = false;
+        hitKind = Obstacle.Rock;
         foreach (var c in hits)
         {
-            if (c.OneWay == oneWay && c.IsActiveAndEnabled)
-                return true;
+            if (c.OneWay != oneWay || !c.IsActiveAndEnabled || c.Object.GetInParent<BaseCharacter>() != null)
+                continue;
+            var kind = c.Object.GetInParent<DestructibleObject>() != null ? Obstacle.Breakable
+                : c.Object.GetInParent<IOreStone>() != null ? Obstacle.Ore
+                : Obstacle.Rock;
+            // Rock anywhere in the cell outweighs what could be cleared away.
+            if (!found || kind == Obstacle.Rock)
+            {
+                hitName = c is TerrainCollider ? null : c.Object.Name;
+                hitKind = kind;
+            }
+            found = true;
         }
-        return false;
+        return found;
     }
 
     /// <summary>The box around every piece of still rock in the scene.</summary>

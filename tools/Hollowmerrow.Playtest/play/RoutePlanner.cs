@@ -17,7 +17,11 @@ internal static class RoutePlanner
 
     private const int SearchLimit = 20000;
 
-    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal)
+    /// <summary>What breaking a crate or mining a stone in the way costs, against a cell's walk.</summary>
+    private const float ClearingCost = 4;
+
+    /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
+    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null)
     {
         var cost = new Dictionary<Int2, float> { [start] = 0 };
         var came = new Dictionary<Int2, Move>();
@@ -32,7 +36,7 @@ internal static class RoutePlanner
                 return Trace(came, start, cell);
             foreach (var (move, price) in Moves(grid, cell))
             {
-                var total = at + price;
+                var total = at + price + (penalty?.Invoke(move) ?? 0);
                 if (cost.TryGetValue(move.To, out var known) && known <= total)
                     continue;
                 cost[move.To] = total;
@@ -59,6 +63,8 @@ internal static class RoutePlanner
             var side = new Int2(c.x + dx, c.y);
             if (grid.Stand(side.x, side.y))
                 yield return (new Move(MoveKind.Walk, c, side, c.y), 1);
+            else if (grid.Filling(side.x, side.y) is Obstacle.Breakable or Obstacle.Ore && grid.Solid(side.x, side.y - 1))
+                yield return (new Move(MoveKind.Walk, c, side, c.y), ClearingCost);
             else if (grid.Air(side.x, side.y) && Landing(grid, side) is { } low)
                 yield return (new Move(MoveKind.Fall, c, low, c.y), 1 + (c.y - low.y) * 0.3f);
         }
@@ -125,11 +131,13 @@ internal static class RoutePlanner
         return null;
     }
 
+    /// <summary>Whether a body can drop from row <paramref name="y1"/> to stand on <paramref name="y0"/>: air all the way,
+    /// and no ledge on the way down to catch it first.</summary>
     private static bool ColumnClear(NavGrid grid, int x, int y0, int y1)
     {
         for (var y = y0; y <= y1; y++)
         {
-            if (grid.Solid(x, y))
+            if (grid.Solid(x, y) || (y > y0 && grid.Ledge(x, y)))
                 return false;
         }
         return true;
