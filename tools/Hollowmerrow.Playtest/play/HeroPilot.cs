@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest.Play;
@@ -143,7 +144,12 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         }
         if (Time.Now - lastMoved < StallSeconds)
             return false;
-        trace?.WriteLine($"{Time.Now,8:0.0}s caught at {p}, shaking free");
+        if (trace != null)
+        {
+            var near = new List<Hollowmerrow.Engine.Physics.Collider>();
+            Hollowmerrow.Engine.Physics.Physics.OverlapBoxAll(p + new Vector2(0, 0.45f), new Vector2(0.9f, 1.1f), 0, near, PhysicsLayers.CollisionMask(11), false);
+            trace.WriteLine($"{Time.Now,8:0.0}s caught at {p}, shaking free; touching {string.Join(", ", near.Where(c => c.Object.GetInParent<BaseCharacter>() == null).Select(c => $"{c.Object.Name} {c.GetBounds().Min}-{c.GetBounds().Max}"))}");
+        }
         lastMoved = Time.Now;
         shakeSide = hero.Velocity.X > 0 || keys.IsDown(Key.D) ? -1 : 1;
         shakeUntil = Time.Now + ShakeSeconds;
@@ -226,7 +232,8 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
     {
         var x = BaseCharacter.Instance?.Transform.Position.X ?? cell.x + 0.5f;
         var side = x - cell.x < 0.5f ? -1 : 1;
-        Int2[] near = [cell, new(cell.x + side, cell.y), new(cell.x, cell.y - 1), new(cell.x - side, cell.y)];
+        // Atop a crate shorter than a cell he stands in its cell: the cell over it is his.
+        Int2[] near = [cell, new(cell.x, cell.y + 1), new(cell.x + side, cell.y), new(cell.x, cell.y - 1), new(cell.x - side, cell.y)];
         return near.FirstOrDefault(c => Grid.Stand(c.x, c.y), cell);
     }
 
@@ -340,6 +347,8 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         if (hero.grounded && Time.Now > jumpAt + 0.1f)
         {
             jumped = false;
+            if (NavGrid.CellOf(p) != move.To)
+                failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
             trace?.WriteLine($"{Time.Now,8:0.0}s jump {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
         }
     }

@@ -16,8 +16,9 @@ internal sealed class NavGrid
 
     private const int MaxCells = 400;
 
-    /// <summary>Side of the box sampled in a cell: a little under a cell, so that touching neighbours do not count.</summary>
-    private const float Probe = 0.8f;
+    /// <summary>Side of the box sampled in a cell: just under a cell, so that rock ending on its edge does not count but a
+    /// thin door or bar inside it does.</summary>
+    private const float Probe = 0.96f;
 
 
     private readonly bool[,] solid;
