@@ -338,9 +338,12 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         }
         peak = MathF.Max(peak, p.Y);
         var feetOver = p.Y >= move.Row + 0.05f;
+        // A hop across a gap to the same height or lower: a tap's lift is enough, more would carry him into the rock
+        // over the gap.
+        var hop = move.Kind == MoveKind.Jump && move.To.y <= move.From.y && move.Row == move.From.y;
         if (move.Kind == MoveKind.Climb && !feetOver)
             ClimbWall(hero, move, p);
-        else
+        else if (!hop)
             SecondJump(hero, feetOver);
         if (feetOver || (move.Kind == MoveKind.Jump && p.Y > move.To.y + 0.05f && MathF.Abs(p.X - move.From.x - 0.5f) > 0.4f))
             RunTo(move.To.x + 0.5f);

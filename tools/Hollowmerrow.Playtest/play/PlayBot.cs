@@ -102,7 +102,11 @@ internal sealed class PlayBot
         bossFought = false;
         scene = SceneLoader.Current;
         if (scene == GameManager.DungeonScene)
+        {
             record.RoomEntered(GameManager.CurrentMap);
+            if (GameManager.CurrentMap > 0)
+                record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
+        }
         pilot.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
@@ -153,7 +157,9 @@ internal sealed class PlayBot
         if (bossFought && !bossBeaten)
         {
             bossBeaten = true;
-            record.Floor(GameManager.CurrentMap).BossSeconds = Time.Now - sceneSince;
+            var floor = record.Floor(GameManager.CurrentMap);
+            floor.BossSeconds = Time.Now - sceneSince;
+            floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
             trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
