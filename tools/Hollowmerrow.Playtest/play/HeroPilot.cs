@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Physics;
@@ -95,7 +96,7 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         if (Stalled(hero))
             return false;
         if (trace != null && Time.FrameCount % 50 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} jumped {jumped} doubled {doubled} space {keys.IsDown(Key.Space)} dj {hero.doubleJumped} st {hero._tovikState} cav {hero.canApplyVelocity} anim {hero.anim.CurrentState()} speed {hero.anim.Speed} mining {hero.mining} attacking {hero.attacking} enabled {hero.anim.Enabled}");
+            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} state {hero._tovikState}");
         Follow(hero, route[step]);
         return false;
     }
@@ -146,8 +147,8 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
             return false;
         if (trace != null)
         {
-            var near = new List<Hollowmerrow.Engine.Physics.Collider>();
-            Hollowmerrow.Engine.Physics.Physics.OverlapBoxAll(p + new Vector2(0, 0.45f), new Vector2(0.9f, 1.1f), 0, near, PhysicsLayers.CollisionMask(11), false);
+            var near = new List<Collider>();
+            Physics.OverlapBoxAll(p + new Vector2(0, 0.45f), new Vector2(0.9f, 1.1f), 0, near, PhysicsLayers.CollisionMask(GameLayers.Player), false);
             trace.WriteLine($"{Time.Now,8:0.0}s caught at {p}, shaking free; touching {string.Join(", ", near.Where(c => c.Object.GetInParent<BaseCharacter>() == null).Select(c => $"{c.Object.Name} {c.GetBounds().Min}-{c.GetBounds().Max}"))}");
         }
         lastMoved = Time.Now;

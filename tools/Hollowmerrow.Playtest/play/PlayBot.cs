@@ -30,6 +30,7 @@ internal sealed class PlayBot
     private int loadsSeen;
     private bool bossBeaten;
     private bool bossFought;
+    private bool sawEnding;
 
     public PlayBot(RunRecord record, bool wantsEnding, TextWriter? trace)
     {
@@ -47,8 +48,6 @@ internal sealed class PlayBot
 
     public string? Stuck { get; private set; }
 
-    public bool WantsEnding => wantsEnding;
-
     public void Frame()
     {
         if (loads != loadsSeen)
@@ -57,6 +56,8 @@ internal sealed class PlayBot
         if (Time.Now - sceneSince > SceneWatchdogSeconds)
         {
             Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
+            if (BaseCharacter.Instance is { } stuckHero)
+                trace?.WriteLine($"stuck here:\n{pilot.Grid.Picture(NavGrid.CellOf(stuckHero.Transform.Position))}");
             return;
         }
         if (SimpleDialog.Instance is { IsShowing: true })
@@ -98,6 +99,8 @@ internal sealed class PlayBot
     private void SceneChanged()
     {
         loadsSeen = loads;
+        if (sawEnding && SceneLoader.Current == GameManager.TitleScene)
+            Finished = true;
         bossBeaten = false;
         bossFought = false;
         scene = SceneLoader.Current;
@@ -146,8 +149,6 @@ internal sealed class PlayBot
         if (BaseCharacter.Instance is not { } hero)
             return;
         var boss = Runtime.FindFirst<BaseBoss>();
-        if (trace != null && Time.FrameCount % 100 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s boss {boss?.Object.Name} alive {boss?.IsAlive} life {boss?.life} at {boss?.Transform.Position}; hero {hero.Transform.Position} control {hero.canUseController} map {InputManager.Instance?.currentControllerMap} scale {Time.Scale}");
         if (boss is { IsAlive: true })
         {
             bossFought = true;
@@ -180,8 +181,17 @@ internal sealed class PlayBot
         if (Runtime.FindFirst<BossScreen>() is { IsOpened: true })
             return false;
         var open = Runtime.FindAll<MenuScreen>().FirstOrDefault(m => m.IsOpened);
-        if (trace != null && Time.FrameCount % 50 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s menu {open?.Object.Name ?? "(none)"} holds the keys");
+        if (Runtime.FindFirst<BossFinalCinematic>() != null)
+        {
+            sawEnding = true;
+            // The last question: yes is the first answer, no the second.
+            var answer = wantsEnding ? 0 : 1;
+            if (open is Popup question && question.SelectedIndex != answer)
+            {
+                PressEvery(question.SelectedIndex < answer ? Key.S : Key.W, 0.3f);
+                return true;
+            }
+        }
         PressEvery(Key.Enter, 0.5f);
         return true;
     }
