@@ -1,3 +1,4 @@
+using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 
 namespace Hollowmerrow.Playtest.Play;
@@ -9,12 +10,23 @@ internal sealed class BotKeys
     private readonly HashSet<Key> down = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> taps = [];
+    private double nextTap;
 
     /// <summary>Holds <paramref name="key"/> through the coming frame.</summary>
     public void Hold(Key key) => wanted.Add(key);
 
     /// <summary>Presses <paramref name="key"/> afresh: released first if it was held, then pressed for one frame.</summary>
     public void Tap(Key key) => taps.Add(key);
+
+    /// <summary>Taps <paramref name="key"/> at most once every <paramref name="seconds"/> of real time, as someone
+    /// pressing through a menu or a talk would; real time, since menus may stop the game's clock.</summary>
+    public void TapEvery(Key key, double seconds)
+    {
+        if (Time.RealNow < nextTap)
+            return;
+        nextTap = Time.RealNow + seconds;
+        Tap(key);
+    }
 
     public bool IsDown(Key key) => down.Contains(key);
 

@@ -15,7 +15,8 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     /// <summary>The hero counts as at an exit's mouth this close to its passage.</summary>
     private const float MouthReach = 2.5f;
 
-    private double nextPress;
+    private const double PressSeconds = 0.3;
+
     private Room? leaving;
 
     /// <summary>The nearest living enemy of those the room counts before it opens, or null when it is clear.</summary>
@@ -48,7 +49,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         if (Runtime.FindFirst<BossScreen>() is { IsOpened: true } question)
         {
             Note($"the boss question, entry {question.SelectedIndex}");
-            Press(question.SelectedIndex == 0 ? Key.Enter : Key.W);
+            keys.TapEvery(question.SelectedIndex == 0 ? Key.Enter : Key.W, PressSeconds);
             return;
         }
         if (NearestFoe(hero.Transform.Position) is { } foe)
@@ -61,7 +62,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().FirstOrDefault(s => s.PortalShown) is { } stair)
         {
             if (pilot.Reach(stair.Transform.Position))
-                Press(Key.E);
+                keys.TapEvery(Key.E, PressSeconds);
             return;
         }
         if (NextSide(room) is not { } side)
@@ -178,12 +179,4 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         Side.RIGHT => Side.LEFT,
         _ => Side.NONE,
     };
-
-    private void Press(Key key)
-    {
-        if (Time.RealNow < nextPress)
-            return;
-        nextPress = Time.RealNow + 0.3;
-        keys.Tap(key);
-    }
 }

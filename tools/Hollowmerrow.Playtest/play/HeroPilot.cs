@@ -9,7 +9,7 @@ namespace Hollowmerrow.Playtest.Play;
 
 /// <summary>Walks the hero along a planned route with the keys alone: A and D to run, Space to jump (again in the air
 /// to jump twice), S with Space to drop through a ledge.</summary>
-internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
+internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
 {
     /// <summary>The rock is sampled afresh this often: barriers lift, doors open, boxes move.</summary>
     private const float GridSeconds = 1f;
@@ -127,66 +127,6 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
         return MathF.Abs(dx) <= CentreSlack;
     }
 
-    /// <summary>Caught on something the grid does not show (a corner, a body): after a while without moving he jumps
-    /// and leans the other way for a moment, and plans afresh.</summary>
-    private bool Stalled(BaseCharacter hero)
-    {
-        var p = hero.Transform.Position;
-        if (Vector2.Distance(p, lastPlace) > StallDistance)
-        {
-            lastPlace = p;
-            lastMoved = Time.Now;
-        }
-        if (Time.Now < shakeUntil)
-        {
-            keys.Hold(Key.Space);
-            keys.Hold(shakeSide > 0 ? Key.D : Key.A);
-            return true;
-        }
-        if (Time.Now - lastMoved < StallSeconds)
-            return false;
-        if (trace != null)
-        {
-            var near = new List<Collider>();
-            Physics.OverlapBoxAll(p + new Vector2(0, 0.45f), new Vector2(0.9f, 1.1f), 0, near, PhysicsLayers.CollisionMask(GameLayers.Player), false);
-            trace.WriteLine($"{Time.Now,8:0.0}s caught at {p}, shaking free; touching {string.Join(", ", near.Where(c => c.Object.GetInParent<BaseCharacter>() == null).Select(c => $"{c.Object.Name} {c.GetBounds().Min}-{c.GetBounds().Max}"))}");
-        }
-        lastMoved = Time.Now;
-        shakeSide = hero.Velocity.X > 0 || keys.IsDown(Key.D) ? -1 : 1;
-        shakeUntil = Time.Now + ShakeSeconds;
-        routeAt = float.MinValue;
-        gridAt = float.MinValue;
-        return true;
-    }
-
-    /// <summary>Faces what blocks the next cell and strikes it (a crate, a jar) or mines it (an ore stone).</summary>
-    private void Clear(BaseCharacter hero, Int2 cell, Obstacle filling)
-    {
-        if (cell != clearing)
-        {
-            clearing = cell;
-            clearingSince = Time.Now;
-        }
-        else if (Time.Now - clearingSince > ClearingSeconds)
-        {
-            // It does not give: from now on it is rock, and the way goes round it.
-            trace?.WriteLine($"{Time.Now,8:0.0}s the {filling} at {cell} will not go");
-            givenUp.Add(cell);
-            gridAt = float.MinValue;
-            return;
-        }
-        var side = cell.x + 0.5f > hero.Transform.Position.X ? 1 : -1;
-        if (hero._isFacingRight != side > 0)
-        {
-            keys.Hold(side > 0 ? Key.D : Key.A);
-            return;
-        }
-        if (filling == Obstacle.Ore)
-            keys.Hold(Key.E);
-        else if (!keys.IsDown(Key.J))
-            keys.Hold(Key.J);
-    }
-
     /// <summary>Holds S and, once the held key has been read for a frame, jumps: down through the ledge underfoot.</summary>
     public void Drop()
     {
@@ -266,94 +206,6 @@ internal sealed class HeroPilot(BotKeys keys, TextWriter? trace)
             case MoveKind.Climb:
                 Jump(hero, move, p);
                 break;
-        }
-    }
-
-    /// <summary>Holds the jump while it lifts, and jumps again in the air when the first has spent its rise short of the row.</summary>
-    private void SecondJump(BaseCharacter hero, bool feetOver)
-    {
-        var rising = hero.Velocity.Y > 0.5f;
-        if (Time.Now < jumpAt + HoldJumpSeconds && rising)
-        {
-            keys.Hold(Key.Space);
-            return;
-        }
-        if (doubled || feetOver || hero.grounded || hero.Velocity.Y >= 1.5f)
-            return;
-        // Let go for a frame, then press again.
-        if (releasedForDouble)
-        {
-            keys.Hold(Key.Space);
-            doubled = true;
-            jumpAt = Time.Now;
-        }
-        releasedForDouble = true;
-    }
-
-    /// <summary>Jumps twice, then pushes into the nearest wall and jumps off it as soon as he slides on it; each wall
-    /// jump gives the second jump back.</summary>
-    private void ClimbWall(BaseCharacter hero, Move move, Vector2 p)
-    {
-        if (hero._tovikState == BaseCharacter.TovikState.WallSliding)
-        {
-            if (!keys.IsDown(Key.Space))
-            {
-                keys.Hold(Key.Space);
-                jumpAt = Time.Now;
-                doubled = false;
-                releasedForDouble = false;
-            }
-            return;
-        }
-        if (hero.wallJumping)
-        {
-            keys.Hold(Key.Space);
-            return;
-        }
-        SecondJump(hero, feetOver: false);
-        // The wall is touched only once both jumps are spent: a slide gives them back.
-        if (!doubled)
-            return;
-        var cell = NavGrid.CellOf(p);
-        var side = Grid.Solid(cell.x - 1, cell.y) ? -1 : Grid.Solid(cell.x + 1, cell.y) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
-        if (side == 0)
-            side = move.To.x >= move.From.x ? 1 : -1;
-        keys.Hold(side > 0 ? Key.D : Key.A);
-    }
-
-    private void Jump(BaseCharacter hero, Move move, Vector2 p)
-    {
-        if (!jumped)
-        {
-            if (!hero.grounded)
-                return;
-            if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > JumpAlign)
-                return;
-            keys.Hold(Key.Space);
-            jumped = true;
-            doubled = false;
-            releasedForDouble = false;
-            jumpAt = Time.Now;
-            peak = p.Y;
-            return;
-        }
-        peak = MathF.Max(peak, p.Y);
-        var feetOver = p.Y >= move.Row + 0.05f;
-        // A hop across a gap to the same height or lower: a tap's lift is enough, more would carry him into the rock
-        // over the gap.
-        var hop = move.Kind == MoveKind.Jump && move.To.y <= move.From.y && move.Row == move.From.y;
-        if (move.Kind == MoveKind.Climb && !feetOver)
-            ClimbWall(hero, move, p);
-        else if (!hop)
-            SecondJump(hero, feetOver);
-        if (feetOver || (move.Kind == MoveKind.Jump && p.Y > move.To.y + 0.05f && MathF.Abs(p.X - move.From.x - 0.5f) > 0.4f))
-            RunTo(move.To.x + 0.5f);
-        if (hero.grounded && Time.Now > jumpAt + 0.1f)
-        {
-            jumped = false;
-            if (NavGrid.CellOf(p) != move.To)
-                failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
-            trace?.WriteLine($"{Time.Now,8:0.0}s jump {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
         }
     }
 }

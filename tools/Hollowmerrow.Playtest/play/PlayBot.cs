@@ -19,13 +19,18 @@ internal sealed class PlayBot
     /// <summary>A scene (a room, a menu, a fight) not left in this many game seconds means the bot is stuck.</summary>
     private const float SceneWatchdogSeconds = 180;
 
+    /// <summary>Real seconds between presses: a line of talk, an intro page, a menu's answer, a door or stair.</summary>
+    private const double LineSeconds = 0.4;
+    private const double PageSeconds = 0.6;
+    private const double MenuSeconds = 0.5;
+    private const double DoorSeconds = 0.3;
+
     private readonly BotKeys keys;
     private readonly HeroPilot pilot;
     private string scene = "";
     private float sceneSince;
     private readonly Fighter fighter;
     private readonly DungeonWalker dungeon;
-    private double nextPress;
     private int loads;
     private int loadsSeen;
     private bool bossBeaten;
@@ -63,7 +68,7 @@ internal sealed class PlayBot
         if (SimpleDialog.Instance is { IsShowing: true })
         {
             // Talk is read at a steady pace, a press a line.
-            PressEvery(Key.Enter, 0.4f);
+            keys.TapEvery(Key.Enter, LineSeconds);
             keys.Send();
             return;
         }
@@ -78,7 +83,7 @@ internal sealed class PlayBot
                 Title();
                 break;
             case GameManager.IntroScene:
-                PressEvery(Key.Enter, 0.6f);
+                keys.TapEvery(Key.Enter, PageSeconds);
                 break;
             case GameManager.HubScene:
                 Village();
@@ -120,7 +125,7 @@ internal sealed class PlayBot
     {
         if (Runtime.FindFirst<NewGameScreen>() is not { animationComleted: true, clicked: false })
             return;
-        PressEvery(Key.Enter, 0.5f);
+        keys.TapEvery(Key.Enter, MenuSeconds);
     }
 
     /// <summary>A tutorial room: to its stair (and in, with the interact key) or through the way out.</summary>
@@ -131,7 +136,7 @@ internal sealed class PlayBot
             return;
         var goal = NavGrid.CellOf(at);
         if (pilot.Steer(c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
-            PressEvery(Key.E, 0.3f);
+            keys.TapEvery(Key.E, DoorSeconds);
     }
 
     /// <summary>The village: to the mine door.</summary>
@@ -140,7 +145,7 @@ internal sealed class PlayBot
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;
         if (pilot.Reach(door.Transform.Position))
-            PressEvery(Key.E, 0.3f);
+            keys.TapEvery(Key.E, DoorSeconds);
     }
 
     /// <summary>A boss arena: the fight, then the door on to the next floor.</summary>
@@ -172,7 +177,7 @@ internal sealed class PlayBot
         if (door == null)
             return;
         if (pilot.Reach(door.Transform.Position))
-            PressEvery(Key.E, 0.3f);
+            keys.TapEvery(Key.E, DoorSeconds);
     }
 
     /// <summary>A screen has taken the keys over play (a reward, a question, a shop); true when it was answered.</summary>
@@ -188,20 +193,12 @@ internal sealed class PlayBot
             var answer = wantsEnding ? 0 : 1;
             if (open is Popup question && question.SelectedIndex != answer)
             {
-                PressEvery(question.SelectedIndex < answer ? Key.S : Key.W, 0.3f);
+                keys.TapEvery(question.SelectedIndex < answer ? Key.S : Key.W, DoorSeconds);
                 return true;
             }
         }
-        PressEvery(Key.Enter, 0.5f);
+        keys.TapEvery(Key.Enter, MenuSeconds);
         return true;
-    }
-
-    private void PressEvery(Key key, float seconds)
-    {
-        if (Time.RealNow < nextPress)
-            return;
-        nextPress = Time.RealNow + seconds;
-        keys.Tap(key);
     }
 
     private static string HeroCell => BaseCharacter.Instance is { } hero
