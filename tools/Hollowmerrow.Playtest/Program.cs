@@ -17,6 +17,7 @@ internal static class Program
                 "tour" => TourCommand.Run(args[1..]),
                 "bench" => BenchVerb.Run(args[1..]),
                 "floors" => FloorsVerb.Run(args[1..]),
+                "play" => Play.PlayVerb.Run(args[1..]),
                 _ => Usage(),
             };
         }
@@ -40,6 +41,7 @@ internal static class Program
         Console.Error.WriteLine("       playtest floors --floor N [--count K] [--seed S] [--paint] [--pictures DIR] [--revisit]  every room of K floors built, one JSON line a floor");
         Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
         Console.Error.WriteLine("       playtest bench [--seed S] [--rooms N] [--frames F]                  room-building and fight-frame figures as JSON");
+        Console.Error.WriteLine("       playtest play [--seed S] [--ending yes|no] [--trace]                  the whole game played by keys, one JSON line");
         return 2;
     }
 }

@@ -1,0 +1,63 @@
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>The bot's hands on the keyboard: the keys it holds this frame, turned into the presses and releases a
+/// real keyboard would send before the frame runs.</summary>
+internal sealed class BotKeys
+{
+    private readonly HashSet<Key> down = [];
+    private readonly HashSet<Key> wanted = [];
+    private readonly HashSet<Key> taps = [];
+    private double nextTap;
+
+    /// <summary>Holds <paramref name="key"/> through the coming frame.</summary>
+    public void Hold(Key key) => wanted.Add(key);
+
+    /// <summary>Presses <paramref name="key"/> afresh: released first if it was held, then pressed for one frame.</summary>
+    public void Tap(Key key) => taps.Add(key);
+
+    /// <summary>Taps <paramref name="key"/> at most once every <paramref name="seconds"/> of real time, as someone
+    /// pressing through a menu or a talk would; real time, since menus may stop the game's clock.</summary>
+    public void TapEvery(Key key, double seconds)
+    {
+        if (Time.RealNow < nextTap)
+            return;
+        nextTap = Time.RealNow + seconds;
+        Tap(key);
+    }
+
+    public bool IsDown(Key key) => down.Contains(key);
+
+    /// <summary>Sends the changes since the last frame to the device queue and starts a new frame's wishes.</summary>
+    public void Send()
+    {
+        foreach (var key in taps)
+        {
+            if (down.Remove(key))
+                DeviceEvents.Add(DeviceEvent.KeyUp(key));
+            wanted.Add(key);
+        }
+        foreach (var key in down.Where(k => !wanted.Contains(k)).ToList())
+        {
+            down.Remove(key);
+            DeviceEvents.Add(DeviceEvent.KeyUp(key));
+        }
+        foreach (var key in wanted)
+        {
+            if (down.Add(key))
+                DeviceEvents.Add(DeviceEvent.KeyDown(key));
+        }
+        wanted.Clear();
+        taps.Clear();
+    }
+
+    /// <summary>Lets go of everything at once, as between scenes.</summary>
+    public void ReleaseAll()
+    {
+        wanted.Clear();
+        taps.Clear();
+        Send();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>The pilot in the air: the jump held while it lifts, the second jump, and the climb from wall to wall.</summary>
+internal sealed partial class HeroPilot
+{
+    /// <summary>Holds the jump while it lifts, and jumps again in the air when the first has spent its rise short of the row.</summary>
+    private void SecondJump(BaseCharacter hero, bool feetOver)
+    {
+        var rising = hero.Velocity.Y > 0.5f;
+        if (Time.Now < jumpAt + HoldJumpSeconds && rising)
+        {
+            keys.Hold(Key.Space);
+            return;
+        }
+        if (doubled || feetOver || hero.grounded || hero.Velocity.Y >= 1.5f)
+            return;
+        // Let go for a frame, then press again.
+        if (releasedForDouble)
+        {
+            keys.Hold(Key.Space);
+            doubled = true;
+            jumpAt = Time.Now;
+        }
+        releasedForDouble = true;
+    }
+
+    /// <summary>Jumps twice, then pushes into the nearest wall and jumps off it as soon as he slides on it; each wall
+    /// jump gives the second jump back.</summary>
+    private void ClimbWall(BaseCharacter hero, Move move, Vector2 p)
+    {
+        if (hero._tovikState == BaseCharacter.TovikState.WallSliding)
+        {
+            if (!keys.IsDown(Key.Space))
+            {
+                keys.Hold(Key.Space);
+                jumpAt = Time.Now;
+                doubled = false;
+                releasedForDouble = false;
+            }
+            return;
+        }
+        if (hero.wallJumping)
+        {
+            keys.Hold(Key.Space);
+            return;
+        }
+        SecondJump(hero, feetOver: false);
+        // The wall is touched only once both jumps are spent: a slide gives them back.
+        if (!doubled)
+            return;
+        var cell = NavGrid.CellOf(p);
+        var side = Grid.Solid(cell.x - 1, cell.y) ? -1 : Grid.Solid(cell.x + 1, cell.y) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
+        if (side == 0)
+            side = move.To.x >= move.From.x ? 1 : -1;
+        keys.Hold(side > 0 ? Key.D : Key.A);
+    }
+
+    private void Jump(BaseCharacter hero, Move move, Vector2 p)
+    {
+        if (!jumped)
+        {
+            if (!hero.grounded)
+                return;
+            if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > JumpAlign)
+                return;
+            keys.Hold(Key.Space);
+            jumped = true;
+            doubled = false;
+            releasedForDouble = false;
+            jumpAt = Time.Now;
+            peak = p.Y;
+            return;
+        }
+        peak = MathF.Max(peak, p.Y);
+        var feetOver = p.Y >= move.Row + 0.05f;
+        // A hop across a gap to the same height or lower: a tap's lift is enough, more would carry him into the rock
+        // over the gap.
+        var hop = move.Kind == MoveKind.Jump && move.To.y <= move.From.y && move.Row == move.From.y;
+        if (move.Kind == MoveKind.Climb && !feetOver)
+            ClimbWall(hero, move, p);
+        else if (!hop)
+            SecondJump(hero, feetOver);
+        if (feetOver || (move.Kind == MoveKind.Jump && p.Y > move.To.y + 0.05f && MathF.Abs(p.X - move.From.x - 0.5f) > 0.4f))
+            RunTo(move.To.x + 0.5f);
+        if (hero.grounded && Time.Now > jumpAt + 0.1f)
+        {
+            jumped = false;
+            if (NavGrid.CellOf(p) != move.To)
+                failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
+            trace?.WriteLine($"{Time.Now,8:0.0}s jump {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
+        }
+    }
+}

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies.Bosses;
+using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.UI;
+using Hollowmerrow.Gameplay.World;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>The player at the keyboard: looks at the scene each frame and decides which keys to hold.</summary>
+internal sealed class PlayBot
+{
+    private readonly RunRecord record;
+    private readonly bool wantsEnding;
+    private readonly TextWriter? trace;
+
+    /// <summary>A scene (a room, a menu, a fight) not left in this many game seconds means the bot is stuck.</summary>
+    private const float SceneWatchdogSeconds = 180;
+
+    /// <summary>Real seconds between presses: a line of talk, an intro page, a menu's answer, a door or stair.</summary>
+    private const double LineSeconds = 0.4;
+    private const double PageSeconds = 0.6;
+    private const double MenuSeconds = 0.5;
+    private const double DoorSeconds = 0.3;
+
+    private readonly BotKeys keys;
+    private readonly HeroPilot pilot;
+    private string scene = "";
+    private float sceneSince;
+    private readonly Fighter fighter;
+    private readonly DungeonWalker dungeon;
+    private int loads;
+    private int loadsSeen;
+    private bool bossBeaten;
+    private bool bossFought;
+    private bool sawEnding;
+
+    public PlayBot(RunRecord record, bool wantsEnding, TextWriter? trace)
+    {
+        this.record = record;
+        this.wantsEnding = wantsEnding;
+        this.trace = trace;
+        keys = new BotKeys();
+        pilot = new HeroPilot(keys, trace);
+        fighter = new Fighter(keys, pilot);
+        dungeon = new DungeonWalker(keys, pilot, fighter, trace);
+        SceneLoader.Loaded += _ => loads++;
+    }
+
+    public bool Finished { get; private set; }
+
+    public string? Stuck { get; private set; }
+
+    public void Frame()
+    {
+        if (loads != loadsSeen)
+            SceneChanged();
+        KeepHealthFull();
+        if (Time.Now - sceneSince > SceneWatchdogSeconds)
+        {
+            Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
+            if (BaseCharacter.Instance is { } stuckHero)
+                trace?.WriteLine($"stuck here:\n{pilot.Grid.Picture(NavGrid.CellOf(stuckHero.Transform.Position))}");
+            return;
+        }
+        if (SimpleDialog.Instance is { IsShowing: true })
+        {
+            // Talk is read at a steady pace, a press a line.
+            keys.TapEvery(Key.Enter, LineSeconds);
+            keys.Send();
+            return;
+        }
+        if (InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !GameManager.IsMenuScene && OwnMenu())
+        {
+            keys.Send();
+            return;
+        }
+        switch (scene)
+        {
+            case GameManager.TitleScene:
+                Title();
+                break;
+            case GameManager.IntroScene:
+                keys.TapEvery(Key.Enter, PageSeconds);
+                break;
+            case GameManager.HubScene:
+                Village();
+                break;
+            case GameManager.DungeonScene:
+                dungeon.Frame();
+                break;
+            default:
+                if (scene.StartsWith(GameManager.TutorialScenePrefix, StringComparison.Ordinal))
+                    Tutorial();
+                else if (BaseSceneManager.Instance is { isBossScene: true })
+                    BossFight();
+                break;
+        }
+        keys.Send();
+    }
+
+    private void SceneChanged()
+    {
+        loadsSeen = loads;
+        if (sawEnding && SceneLoader.Current == GameManager.TitleScene)
+            Finished = true;
+        bossBeaten = false;
+        bossFought = false;
+        scene = SceneLoader.Current;
+        if (scene == GameManager.DungeonScene)
+        {
+            record.RoomEntered(GameManager.CurrentMap);
+            if (GameManager.CurrentMap > 0)
+                record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
+        }
+        pilot.Forget();
+        keys.ReleaseAll();
+        sceneSince = Time.Now;
+        trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
+    }
+
+    private void Title()
+    {
+        if (Runtime.FindFirst<NewGameScreen>() is not { animationComleted: true, clicked: false })
+            return;
+        keys.TapEvery(Key.Enter, MenuSeconds);
+    }
+
+    /// <summary>A tutorial room: to its stair (and in, with the interact key) or through the way out.</summary>
+    private void Tutorial()
+    {
+        var target = Runtime.FindFirst<TutorialDungeonStair>()?.Transform.Position ?? Runtime.FindFirst<TutorialEndDoor>()?.Transform.Position;
+        if (target is not { } at)
+            return;
+        var goal = NavGrid.CellOf(at);
+        if (pilot.Steer(c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
+            keys.TapEvery(Key.E, DoorSeconds);
+    }
+
+    /// <summary>The village: to the mine door.</summary>
+    private void Village()
+    {
+        if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
+            return;
+        if (pilot.Reach(door.Transform.Position))
+            keys.TapEvery(Key.E, DoorSeconds);
+    }
+
+    /// <summary>A boss arena: the fight, then the door on to the next floor.</summary>
+    private void BossFight()
+    {
+        if (BaseCharacter.Instance is not { } hero)
+            return;
+        var boss = Runtime.FindFirst<BaseBoss>();
+        if (boss is { IsAlive: true })
+        {
+            bossFought = true;
+            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f), boss.Flies);
+            return;
+        }
+        if (bossFought && !bossBeaten)
+        {
+            bossBeaten = true;
+            var floor = record.Floor(GameManager.CurrentMap);
+            floor.BossSeconds = Time.Now - sceneSince;
+            floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
+            trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
+        }
+        if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
+        {
+            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+            return;
+        }
+        var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();
+        if (door == null)
+            return;
+        if (pilot.Reach(door.Transform.Position))
+            keys.TapEvery(Key.E, DoorSeconds);
+    }
+
+    /// <summary>A screen has taken the keys over play (a reward, a question, a shop); true when it was answered.</summary>
+    private bool OwnMenu()
+    {
+        if (Runtime.FindFirst<BossScreen>() is { IsOpened: true })
+            return false;
+        var open = Runtime.FindAll<MenuScreen>().FirstOrDefault(m => m.IsOpened);
+        if (Runtime.FindFirst<BossFinalCinematic>() != null)
+        {
+            sawEnding = true;
+            // The last question: yes is the first answer, no the second.
+            var answer = wantsEnding ? 0 : 1;
+            if (open is Popup question && question.SelectedIndex != answer)
+            {
+                keys.TapEvery(question.SelectedIndex < answer ? Key.S : Key.W, DoorSeconds);
+                return true;
+            }
+        }
+        keys.TapEvery(Key.Enter, MenuSeconds);
+        return true;
+    }
+
+    private static string HeroCell => BaseCharacter.Instance is { } hero
+        ? $"({MathF.Floor(hero.Transform.Position.X)}, {MathF.Floor(hero.Transform.Position.Y)})"
+        : "nowhere";
+
+    /// <summary>Undoes any harm the hero took since the last frame and counts it.</summary>
+    private void KeepHealthFull()
+    {
+        if (GameManager.Instance is not { } game || BaseCharacter.Instance == null)
+            return;
+        var lost = game.HealthMax - game.CurrentHealth;
+        if (lost <= 0)
+            return;
+        record.Damage(GameManager.CurrentMap, (int)lost);
+        game.CurrentHealth = game.HealthMax;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Text.Json;
+using Hollowmerrow.Engine;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>What a played run measured: rooms entered, the damage undone, each floor's level and boss fight, the trips
+/// home and what each brought back; printed as the verb's JSON line.</summary>
+internal sealed class RunRecord(int seed, string ending)
+{
+    private readonly SortedDictionary<int, FloorFigures> floors = [];
+    private readonly List<Dictionary<string, object>> trips = [];
+    private bool finished;
+    private string? failure;
+    private int errors;
+
+    /// <summary>The figures of one floor of the mine.</summary>
+    public sealed class FloorFigures
+    {
+        public int Level { get; set; }
+        public int DamageTaken { get; set; }
+        public float BossSeconds { get; set; }
+        public int Rooms { get; set; }
+    }
+
+    public int Rooms { get; private set; }
+
+    public int DamageTaken { get; private set; }
+
+    public FloorFigures Floor(int floor)
+    {
+        if (!floors.TryGetValue(floor, out var figures))
+            floors[floor] = figures = new FloorFigures();
+        return figures;
+    }
+
+    public void RoomEntered(int floor)
+    {
+        Rooms++;
+        if (floor > 0)
+            Floor(floor).Rooms++;
+    }
+
+    public void Damage(int floor, int amount)
+    {
+        DamageTaken += amount;
+        if (floor > 0)
+            Floor(floor).DamageTaken += amount;
+    }
+
+    /// <summary>A return to the village: the floor it came from, the ore banked and the gold it then spent.</summary>
+    public void Trip(int floor, int ore, int goldSpent, int purchases) => trips.Add(new()
+    {
+        ["floor"] = floor,
+        ["ore"] = ore,
+        ["gold_spent"] = goldSpent,
+        ["purchases"] = purchases,
+    });
+
+    public void Close(bool done, string? why, int errorCount)
+    {
+        finished = done;
+        failure = why;
+        errors = errorCount;
+    }
+
+    public string ToJson()
+    {
+        var result = new Dictionary<string, object?>
+        {
+            ["seed"] = seed,
+            ["ending"] = ending,
+            ["finished"] = finished,
+            ["errors"] = errors,
+            ["rooms"] = Rooms,
+            ["game_minutes"] = Math.Round(Time.Now / 60, 1),
+            ["health_kept_full"] = true,
+            ["damage_taken"] = DamageTaken,
+            ["floors"] = floors.Select(f => new Dictionary<string, object>
+            {
+                ["floor"] = f.Key,
+                ["level"] = f.Value.Level,
+                ["damage_taken"] = f.Value.DamageTaken,
+                ["boss_seconds"] = Math.Round(f.Value.BossSeconds, 1),
+                ["rooms"] = f.Value.Rooms,
+            }).ToList(),
+            ["trips"] = trips,
+        };
+        if (failure != null)
+            result["stuck"] = failure;
+        return JsonSerializer.Serialize(result);
+    }
+}
