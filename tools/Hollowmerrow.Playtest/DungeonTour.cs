@@ -12,17 +12,17 @@ internal static class DungeonTour
 
     public static void Arrival() => GameContent.EnterFloor(1);
 
-    public static void EnemyRoom() => Walk(r => r.mapType == Room.MapType.Basic);
+    public static void EnemyRoom() => WalkInto(1, rooms => rooms.First(r => r.mapType == Room.MapType.Basic));
 
-    public static void StairRoom() => Walk(r => r.mapType == Room.MapType.Stair);
+    public static void StairRoom() => WalkInto(1, rooms => rooms.First(r => r.mapType == Room.MapType.Stair));
 
-    /// <summary>Arrives on floor 1, then walks into the first room of a kind through one of its exits.</summary>
-    private static void Walk(Func<Room, bool> kind)
+    /// <summary>Arrives on a floor, then walks into the room <paramref name="pick"/> chooses through one of its exits.</summary>
+    public static void WalkInto(int floor, Func<List<Room>, Room> pick)
     {
-        GameContent.EnterFloor(1);
+        GameContent.EnterFloor(floor);
         for (var t = 0f; t < FloorSettleSeconds; t += 1f / 60)
             Runtime.RunFrame(1f / 60);
-        var room = MapManager.Instance!.currentMapData!.rooms.First(kind);
+        var room = pick(MapManager.Instance!.currentMapData!.rooms);
         BaseSceneManager.currentRoom = room.position;
         BaseSceneManager.exitDir = MapManager.SideVectorDict[room.exits[0].side];
         GameManager.Instance!.OpenDungeonScene();

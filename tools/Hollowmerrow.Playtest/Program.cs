@@ -17,6 +17,7 @@ internal static class Program
                 "tour" => TourCommand.Run(args[1..]),
                 "bench" => BenchVerb.Run(args[1..]),
                 "floors" => FloorsVerb.Run(args[1..]),
+                "monkey" => MonkeyVerb.Run(args[1..]),
                 _ => Usage(),
             };
         }
@@ -40,6 +41,7 @@ internal static class Program
         Console.Error.WriteLine("       playtest floors --floor N [--count K] [--seed S] [--paint] [--pictures DIR] [--revisit]  every room of K floors built, one JSON line a floor");
         Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
         Console.Error.WriteLine("       playtest bench [--seed S] [--rooms N] [--frames F]                  room-building and fight-frame figures as JSON");
+        Console.Error.WriteLine("       playtest monkey [--seed S] [--minutes M] [--episode N]               random play from every place, faults found, counts as JSON");
         return 2;
     }
 }

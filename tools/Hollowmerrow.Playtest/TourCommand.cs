@@ -64,7 +64,7 @@ internal static class TourCommand
     /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
     internal sealed record Stop(string File, Action Enter, Action? Pose = null);
 
-    private static IEnumerable<Stop> Stops()
+    internal static IEnumerable<Stop> Stops()
     {
         yield return new Stop("cave.png", () => SceneLoader.LoadNow(Content.Scenes.CaveScene.Name));
         yield return new Stop("popup.png", () => InCave(() => PopupTemplate.Build("OverwriteSave").OpenScreen()));

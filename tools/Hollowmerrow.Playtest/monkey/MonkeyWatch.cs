@@ -1,0 +1,46 @@
+using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Core;
+
+namespace Hollowmerrow.Playtest.Monkey;
+
+/// <summary>The rules a frame of play must keep: time runs and play controls are in hand unless a screen says
+/// otherwise, and no ore count goes below zero. Each rule broken is told once an episode.</summary>
+internal sealed class MonkeyWatch
+{
+    /// <summary>Real seconds time may stand still, or the menu controls stay on, with nothing open before it counts.</summary>
+    public const float StuckSeconds = 5;
+
+    private float timeStoppedFor;
+    private float menusHeldFor;
+    private readonly HashSet<string> told = [];
+
+    /// <summary>Checks the frame that just ran, <paramref name="realSeconds"/> long; reports each rule broken for the first time.</summary>
+    public void Check(float realSeconds, Action<string> report)
+    {
+        var screens = OpenScreens.Any();
+        timeStoppedFor = Time.Scale == 0 && !screens ? timeStoppedFor + realSeconds : 0;
+        menusHeldFor = InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !screens ? menusHeldFor + realSeconds : 0;
+        if (timeStoppedFor > StuckSeconds)
+            Once("time stopped", $"game time has stood still for {StuckSeconds} s with no screen open", report);
+        if (menusHeldFor > StuckSeconds)
+            Once("menus held", $"the menu controls have been held for {StuckSeconds} s with no screen open", report);
+        if (GameManager.Instance is not { } game)
+            return;
+        if (Negative(game.mineResourses) is { } carried)
+            Once("ore carried", $"ore carried went negative: kind {carried} is {game.mineResourses[carried]}", report);
+        if (Negative(game.CurrentPlayerData.mineResourses) is { } banked)
+            Once("ore banked", $"ore banked went negative: kind {banked} is {game.CurrentPlayerData.mineResourses[banked]}", report);
+    }
+
+    private void Once(string rule, string what, Action<string> report)
+    {
+        if (told.Add(rule))
+            report(what);
+    }
+
+    private static int? Negative(int[] counts)
+    {
+        var at = Array.FindIndex(counts, c => c < 0);
+        return at >= 0 ? at : null;
+    }
+}
