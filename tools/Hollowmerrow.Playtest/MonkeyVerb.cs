@@ -30,6 +30,8 @@ internal static class MonkeyVerb
         var errors = 0;
         var stuck = 0;
         var episodes = 0;
+        var loads = 0;
+        void Loaded(string scene) => loads++;
         var where = "";
         var told = new HashSet<string>();
         void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {where}: {what}");
@@ -43,6 +45,7 @@ internal static class MonkeyVerb
                 Tell("error: " + shown);
         }
         Log.AddSink(Logged);
+        SceneLoader.Loaded += Loaded;
         try
         {
             var pick = new Random(seed);
@@ -75,10 +78,11 @@ internal static class MonkeyVerb
         finally
         {
             Log.RemoveSink(Logged);
+            SceneLoader.Loaded -= Loaded;
             Runtime.Reset();
             data.Delete(recursive: true);
         }
-        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["errors"] = errors, ["stuck"] = stuck };
+        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["errors"] = errors, ["stuck"] = stuck };
         Console.WriteLine(JsonSerializer.Serialize(result));
         return errors == 0 && stuck == 0 ? 0 : 1;
     }

@@ -28,10 +28,12 @@ internal sealed class MonkeyHands(Random random, bool phone)
     /// <summary>Share of presses let go in the same frame: a tap shorter than a frame.</summary>
     private const double InstantShare = 0.2;
 
+    /// <summary>The keys pressed, play's own more often than those that open or close menus, and a few the game does not use.</summary>
     private static readonly Key[] Keys =
     [
-        Key.A, Key.D, Key.W, Key.S, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.J, Key.E, Key.Tab, Key.C,
-        Key.P, Key.Escape, Key.Enter, Key.Backspace, Key.F, Key.Q, Key.K, Key.LeftShift,
+        .. Repeat(4, Key.A, Key.D, Key.Left, Key.Right, Key.Space, Key.J),
+        .. Repeat(2, Key.W, Key.S, Key.Up, Key.Down, Key.E, Key.Enter),
+        Key.Tab, Key.C, Key.P, Key.Escape, Key.Backspace, Key.F, Key.Q, Key.K, Key.LeftShift,
     ];
 
     private static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
@@ -75,6 +77,8 @@ internal sealed class MonkeyHands(Random random, bool phone)
         if (Happens(QuitRate, seconds))
             Runtime.NotifyQuit(); // the window's close button: the game's quit step runs, the process stays
     }
+
+    private static Key[] Repeat(int times, params Key[] keys) => [.. Enumerable.Repeat(keys, times).SelectMany(k => k)];
 
     private static float WindowWidth => GraphicsSystem.ScreenSize.Width;
 
