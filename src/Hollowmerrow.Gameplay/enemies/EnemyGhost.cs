@@ -45,27 +45,10 @@ public sealed class EnemyGhost : FlyingEnemy
             DrawPatrolPoint(size);
             while (!Following)
                 yield return PatrolStep(size);
-            yield return Follow();
+            yield return FollowHero(() => Following, () => InAttackPosition);
             if (InAttackPosition)
                 yield return Drift();
         }
-    }
-
-    private IEnumerator Follow()
-    {
-        Chase();
-        currentVelocity = default;
-        while (Following && !InAttackPosition)
-        {
-            yield return null;
-            Chase();
-        }
-    }
-
-    private void Chase()
-    {
-        CheckNeedFlip();
-        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
     }
 
     /// <summary>Keeps its last heading into the hero until it reaches him or the moment passes.</summary>

@@ -59,7 +59,7 @@ public sealed partial class EnemyVampire : FlyingEnemy
             anim?.Play("Fly");
             while (!Following)
                 yield return PatrolStep(size);
-            yield return Follow();
+            yield return FollowHero(() => Following, () => InAttackPosition);
             if (!InAttackPosition)
             {
                 targetVelocity = default;
@@ -69,23 +69,6 @@ public sealed partial class EnemyVampire : FlyingEnemy
             yield return Vanish();
             yield return null;
         }
-    }
-
-    private IEnumerator Follow()
-    {
-        Chase();
-        currentVelocity = default;
-        while (Following && !InAttackPosition)
-        {
-            yield return null;
-            Chase();
-        }
-    }
-
-    private void Chase()
-    {
-        CheckNeedFlip();
-        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
     }
 
     private IEnumerator Lunge()
