@@ -22,6 +22,10 @@ internal sealed class MonkeyHands(Random random, bool phone)
     private const float FocusLossRate = 0.02f;
     private const float QuitRate = 0.004f;
     private const float LongestHold = 1.5f;
+
+    /// <summary>Now and then a long walk one way, so the hero crosses rooms and meets what is in them.</summary>
+    private const float WalkRate = 0.3f;
+    private const float LongestWalk = 5;
     private const float LongestAway = 3;
     private const int PadSlots = 2;
 
@@ -35,6 +39,8 @@ internal sealed class MonkeyHands(Random random, bool phone)
         .. Repeat(2, Key.W, Key.S, Key.Up, Key.Down, Key.E, Key.Enter),
         Key.Tab, Key.C, Key.P, Key.Escape, Key.Backspace, Key.F, Key.Q, Key.K, Key.LeftShift,
     ];
+
+    private static readonly Key[] Walks = [Key.A, Key.D, Key.Left, Key.Right];
 
     private static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
     private static readonly PadAxis[] Axes = Enum.GetValues<PadAxis>();
@@ -54,13 +60,15 @@ internal sealed class MonkeyHands(Random random, bool phone)
         now += seconds;
         Due();
         if (Happens(phone ? PhoneKeyRate : KeyRate, seconds))
-            Hold(DeviceEvent.KeyDown(Keys[random.Next(Keys.Length)]), e => DeviceEvent.KeyUp(e.Key));
+            Hold(DeviceEvent.KeyDown(Keys[random.Next(Keys.Length)]), e => DeviceEvent.KeyUp(e.Key), HoldSeconds());
+        if (Happens(WalkRate, seconds))
+            Walk();
         if (Happens(PlugRate, seconds))
             Plug(random.Next(PadSlots));
         foreach (var pad in pads)
         {
             if (Happens(PadButtonRate, seconds))
-                Hold(DeviceEvent.PadButtonDown(pad, Buttons[random.Next(Buttons.Length)]), e => DeviceEvent.PadButtonUp(e.Device, e.Button));
+                Hold(DeviceEvent.PadButtonDown(pad, Buttons[random.Next(Buttons.Length)]), e => DeviceEvent.PadButtonUp(e.Device, e.Button), HoldSeconds());
             if (Happens(StickRate, seconds))
             {
                 var axis = Axes[random.Next(Axes.Length)];
@@ -99,12 +107,12 @@ internal sealed class MonkeyHands(Random random, bool phone)
     };
 
     /// <summary>Presses something not already down and lets it go after a while (in the same frame for an instant tap).</summary>
-    private void Hold(DeviceEvent down, Func<DeviceEvent, DeviceEvent> up)
+    private void Hold(DeviceEvent down, Func<DeviceEvent, DeviceEvent> up, float seconds)
     {
         if (!held.Add((down.Kind, down.Code, down.Device)))
             return;
         DeviceEvents.Add(down);
-        Later(HoldSeconds(), up(down));
+        Later(seconds, up(down));
     }
 
     private void Later(float after, DeviceEvent e)
@@ -161,6 +169,25 @@ internal sealed class MonkeyHands(Random random, bool phone)
         later.RemoveAll(l => l.Event.Kind is DeviceEventKind.PadButtonUp && l.Event.Device == slot);
         held.RemoveWhere(h => h.Item1 == DeviceEventKind.PadButtonDown && h.Item3 == slot);
         DeviceEvents.Add(DeviceEvent.PadDisconnected(slot));
+    }
+
+    /// <summary>A key held one way, or on the phone a thumb pushing the stick sideways.</summary>
+    private void Walk()
+    {
+        var seconds = Next(LongestWalk);
+        if (!phone)
+        {
+            Hold(DeviceEvent.KeyDown(Walks[random.Next(Walks.Length)]), e => DeviceEvent.KeyUp(e.Key), seconds);
+            return;
+        }
+        if (GameContent.Input?.Touch is not { Active: true } touch || touch.Sticks.FirstOrDefault(s => s.Visible) is not { } stick)
+            return;
+        var id = nextFinger++;
+        var centre = stick.Region.Centre;
+        var pushed = centre + new Vector2((random.Next(2) * 2 - 1) * stick.Region.Width / 2, 0);
+        DeviceEvents.Add(DeviceEvent.PointerDown(id, centre.X, centre.Y));
+        DeviceEvents.Add(DeviceEvent.PointerMove(id, pushed.X, pushed.Y));
+        Later(seconds, DeviceEvent.PointerUp(id, pushed.X, pushed.Y));
     }
 
     private void LoseFocus()
