@@ -1,10 +1,11 @@
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest.Monkey;
 
-/// <summary>The rules a frame of play must keep: time runs and play controls are in hand unless a screen says
-/// otherwise, and no ore count goes below zero. Each rule broken is told once an episode.</summary>
+/// <summary>The rules a frame of play must keep: time runs, and the controls (the menus' or the hero's) are the
+/// player's, unless a screen says otherwise; no ore count goes below zero. Each rule broken is told once an episode.</summary>
 internal sealed class MonkeyWatch
 {
     /// <summary>Real seconds time may stand still, or the menu controls stay on, with nothing open before it counts.</summary>
@@ -12,6 +13,7 @@ internal sealed class MonkeyWatch
 
     private float timeStoppedFor;
     private float menusHeldFor;
+    private float heroHeldFor;
     private readonly HashSet<string> told = [];
 
     /// <summary>Checks the frame that just ran, <paramref name="realSeconds"/> long; reports each rule broken for the first time.</summary>
@@ -20,10 +22,13 @@ internal sealed class MonkeyWatch
         var screens = OpenScreens.Any();
         timeStoppedFor = Time.Scale == 0 && !screens ? timeStoppedFor + realSeconds : 0;
         menusHeldFor = InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !screens ? menusHeldFor + realSeconds : 0;
+        heroHeldFor = BaseCharacter.Instance is { canUseController: false, IsActiveAndEnabled: true } && !screens ? heroHeldFor + realSeconds : 0;
         if (timeStoppedFor > StuckSeconds)
             Once("time stopped", $"game time has stood still for {StuckSeconds} s with no screen open", report);
         if (menusHeldFor > StuckSeconds)
             Once("menus held", $"the menu controls have been held for {StuckSeconds} s with no screen open", report);
+        if (heroHeldFor > StuckSeconds)
+            Once("hero held", $"the hero has not answered the controls for {StuckSeconds} s with no screen open", report);
         if (GameManager.Instance is not { } game)
             return;
         if (Negative(game.mineResourses) is { } carried)

@@ -7,7 +7,8 @@ using Hollowmerrow.Gameplay.World;
 namespace Hollowmerrow.Playtest.Monkey;
 
 /// <summary>Whether anything the player can see is entitled to stop game time or hold the menu controls: a menu,
-/// a shop, a dialogue, a reward, slides, a cinematic, the map, the layout editor, or a scene being left.</summary>
+/// a shop, a dialogue, a reward (a chest's, a first boss's), slides, a cinematic, the layout editor, or a scene being left. (The map shows
+/// while its button is held, over play that goes on: it is not one of them.)</summary>
 internal static class OpenScreens
 {
     public static bool Any() =>
@@ -16,14 +17,13 @@ internal static class OpenScreens
         || GameManager.Instance is { IsLeavingScene: true }
         || SceneLoader.IsLoadRequested
         || InputManager.Instance is { IsFlashing: true } or { cinematicCanvas.ActiveInHierarchy: true }
-        || Runtime.FindFirst<IMapView>() is { IsOpen: true }
         || Runtime.FindFirst<ITouchLayoutEditor>() is { IsOpenned: true }
         || SimpleDialog.Instance is { IsShowing: true }
         || Live<NpcCanvas>()
         || Live<PageTurnPresses>()
         || Live<FinalBossEndCanvas>()
         || Live<BossFinalCinematic>()
-        || Runtime.FindAll<BossDying>().Any(d => d.IsActiveAndEnabled && !d.Finished)
+        || Runtime.FindAll<BossDying>().Any(d => (d.IsActiveAndEnabled && !d.Finished) || d.buffPanel is { ActiveInHierarchy: true })
         || Runtime.FindAll<Chest>().Any(c => c.RewardShown);
 
     private static bool Live<T>()
