@@ -8,7 +8,7 @@ namespace Hollowmerrow.Playtest.Monkey;
 /// player's, unless a screen says otherwise; no ore count goes below zero. Each rule broken is told once an episode.</summary>
 internal sealed class MonkeyWatch
 {
-    /// <summary>Real seconds time may stand still, or the menu controls stay on, with nothing open before it counts.</summary>
+    /// <summary>Real seconds time may stand still, or the controls be out of the player's hands, with nothing open before it counts.</summary>
     public const float StuckSeconds = 5;
 
     private float timeStoppedFor;
@@ -32,9 +32,9 @@ internal sealed class MonkeyWatch
         if (GameManager.Instance is not { } game)
             return;
         if (Negative(game.mineResourses) is { } carried)
-            Once("ore carried", $"ore carried went negative: kind {carried} is {game.mineResourses[carried]}", report);
+            Once("ore carried", $"ore carried went negative: {(StoneType)carried} is {game.mineResourses[carried]}", report);
         if (Negative(game.CurrentPlayerData.mineResourses) is { } banked)
-            Once("ore banked", $"ore banked went negative: kind {banked} is {game.CurrentPlayerData.mineResourses[banked]}", report);
+            Once("ore banked", $"ore banked went negative: {(StoneType)banked} is {game.CurrentPlayerData.mineResourses[banked]}", report);
     }
 
     private void Once(string rule, string what, Action<string> report)

@@ -6,9 +6,9 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest.Monkey;
 
-/// <summary>Whether anything the player can see is entitled to stop game time or hold the menu controls: a menu,
-/// a shop, a dialogue, a reward (a chest's, a first boss's), slides, a cinematic, the layout editor, or a scene being left. (The map shows
-/// while its button is held, over play that goes on: it is not one of them.)</summary>
+/// <summary>Whether anything the player can see is entitled to stop game time or take the controls: a menu, a shop,
+/// a dialogue, a reward (a chest's, a first boss's), slides, a cinematic, the layout editor, or a scene being left.</summary>
+/// <remarks>The map is not one of them: it shows while its button is held, over play that goes on.</remarks>
 internal static class OpenScreens
 {
     public static bool Any() =>
