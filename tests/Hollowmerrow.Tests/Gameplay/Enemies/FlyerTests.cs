@@ -36,13 +36,7 @@ public sealed class FlyerTests : IDisposable
     [MemberData(nameof(Chasers))]
     public void A_chaser_goes_back_to_its_patrol_when_the_hero_it_follows_is_taken_away(string kind)
     {
-        var errors = new List<string>();
-        Action<LogLevel, string> sink = (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        };
-        Log.AddSink(sink);
+        using var errors = new LoggedErrors();
         FlyingEnemy chaser = kind == "ghost"
             ? Foes.Place(() => GhostTemplate.Spawn(Art, new Vector2(12, 3)))
             : Foes.Place(() => VampireTemplate.Spawn(Art, new Vector2(12, 3)));
@@ -51,8 +45,7 @@ public sealed class FlyerTests : IDisposable
         // Leaving for the title takes the hero away while the room still runs under the flash.
         room.Hero.Object.Destroy();
         room.Wait(0.5f);
-        Log.RemoveSink(sink);
-        Assert.Empty(errors);
+        Assert.Empty(errors.Messages);
         Assert.NotEqual(chase, chaser.targetVelocity);
         Assert.True(chaser.targetVelocity.Length() > 0, "it patrols again");
     }

@@ -23,13 +23,7 @@ public class WalkerKindsTests
     [MemberData(nameof(Kinds))]
     public void EachKindAttacksHurtsTheHeroIsHurtAndDiesOutOfTheRoom(string kind)
     {
-        var errors = new List<string>();
-        Action<LogLevel, string> sink = (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        };
-        Log.AddSink(sink);
+        using var errors = new LoggedErrors();
         using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
         var enemy = Spawn(kind, new Vector2(7.6f, 1.02f));
         BaseSceneManager scene = null!;
@@ -52,7 +46,6 @@ public class WalkerKindsTests
         room.Frame();
         Assert.True(enemy.Object.IsDestroyed);
         Assert.Empty(scene.enemyList);
-        Log.RemoveSink(sink);
-        Assert.Empty(errors);
+        Assert.Empty(errors.Messages);
     }
 }

@@ -87,13 +87,7 @@ public class TotemTests
     [InlineData(Stats.Luck)]
     public void TheAttributeChosenIsAnnouncedOverTheHeroInEveryLanguage(Stats stat)
     {
-        var errors = new List<string>();
-        Action<LogLevel, string> sink = (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        };
-        Log.AddSink(sink);
+        using var errors = new LoggedErrors();
         var (room, totem, _) = Place(new Buff { buffType = BuffType.Attribute, attributeType = stat });
         using var _1 = room;
         var shown = new List<string>();
@@ -103,8 +97,7 @@ public class TotemTests
             totem.SelectBuff(new Buff { attributeType = stat, value = 3 });
             shown.AddRange(HeroRoom.Manager.buffTextFx.Where(t => t.Object.ActiveSelf).Select(t => t.textMesh!.Text));
         }
-        Log.RemoveSink(sink);
-        Assert.Empty(errors);
+        Assert.Empty(errors.Messages);
         Assert.Equal(Terms.Active.Languages.Count(), shown.Distinct().Count(t => t.Length > 0));
     }
 }
