@@ -5,16 +5,21 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>Stops of the tour in the dungeon: arriving on floor 1, a room whose goblins still bar its exits, and the stair room.</summary>
+/// <summary>Stops of the tour in the dungeon: arriving on floor 1, a room whose goblins still bar its exits, and the stair rooms.</summary>
 internal static class DungeonTour
 {
     private const float FloorSettleSeconds = 1f;
 
     public static void Arrival() => GameContent.EnterFloor(1);
 
-    public static void EnemyRoom() => WalkInto(1, rooms => rooms.First(r => r.mapType == Room.MapType.Basic));
+    public static void EnemyRoom() => Walk(1, r => r.mapType == Room.MapType.Basic);
 
-    public static void StairRoom() => WalkInto(1, rooms => rooms.First(r => r.mapType == Room.MapType.Stair));
+    public static void StairRoom() => StairRoom(1);
+
+    public static void StairRoom(int floor) => Walk(floor, r => r.mapType == Room.MapType.Stair);
+
+    /// <summary>Arrives on a floor, then walks into its first room of a kind through one of its exits.</summary>
+    private static void Walk(int floor, Func<Room, bool> kind) => WalkInto(floor, rooms => rooms.First(kind));
 
     /// <summary>Arrives on a floor, then walks into the room <paramref name="pick"/> chooses through one of its exits.</summary>
     public static void WalkInto(int floor, Func<List<Room>, Room> pick)
