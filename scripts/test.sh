@@ -87,4 +87,20 @@ if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
     failed=1 # the run broke before it could count a failure
 fi
 echo "$passed passed, $failed failed, $skipped skipped"
-[ "$status" -eq 0 ] && [ "$failed" -eq 0 ]
+tests_failed=0
+[ "$status" -eq 0 ] && [ "$failed" -eq 0 ] || tests_failed=1
+
+# A few minutes of random play from every place of both builds: any logged error or broken rule fails the run.
+MONKEY_SEEDS=(1 2)
+MONKEY_MINUTES=3
+log "monkey"
+monkey_failed=0
+for seed in "${MONKEY_SEEDS[@]}"; do
+    summary="$(dotnet run --project tools/Hollowmerrow.Playtest -c "$CONFIGURATION" --no-build -- \
+        monkey --seed "$seed" --minutes "$MONKEY_MINUTES" | tee /dev/stderr | tail -n 1)" || true
+    case "$summary" in
+        *'"errors":0,'*'"stuck":0}') ;;
+        *) monkey_failed=1 ;;
+    esac
+done
+[ "$tests_failed" -eq 0 ] && [ "$monkey_failed" -eq 0 ]

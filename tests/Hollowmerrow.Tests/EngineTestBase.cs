@@ -5,20 +5,16 @@ namespace Hollowmerrow.Tests;
 /// <summary>A fresh engine for each test, with logged errors collected so a test can expect or forbid them.</summary>
 public abstract class EngineTestBase : IDisposable
 {
-    protected readonly List<string> Errors = [];
-    private readonly Action<LogLevel, string> sink;
+    private readonly LoggedErrors logged;
 
     protected EngineTestBase()
     {
         Runtime.RemoveAllSystems();
         Runtime.Reset();
-        sink = (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                Errors.Add(message);
-        };
-        Log.AddSink(sink);
+        logged = new LoggedErrors();
     }
+
+    protected List<string> Errors => logged.Messages;
 
     /// <summary>Runs frames of <paramref name="frameSeconds"/> for <paramref name="seconds"/> of real time.</summary>
     protected static void Run(float seconds, float frameSeconds = 1f / 60)
@@ -32,7 +28,7 @@ public abstract class EngineTestBase : IDisposable
 
     public virtual void Dispose()
     {
-        Log.RemoveSink(sink);
+        logged.Dispose();
         Runtime.Reset();
         GC.SuppressFinalize(this);
     }

@@ -19,12 +19,15 @@ internal static class DungeonTour
     public static void StairRoom(int floor) => Walk(floor, r => r.mapType == Room.MapType.Stair);
 
     /// <summary>Arrives on a floor, then walks into its first room of a kind through one of its exits.</summary>
-    private static void Walk(int floor, Func<Room, bool> kind)
+    private static void Walk(int floor, Func<Room, bool> kind) => WalkInto(floor, rooms => rooms.First(kind));
+
+    /// <summary>Arrives on a floor, then walks into the room <paramref name="pick"/> chooses through one of its exits.</summary>
+    public static void WalkInto(int floor, Func<List<Room>, Room> pick)
     {
         GameContent.EnterFloor(floor);
         for (var t = 0f; t < FloorSettleSeconds; t += 1f / 60)
             Runtime.RunFrame(1f / 60);
-        var room = MapManager.Instance!.currentMapData!.rooms.First(kind);
+        var room = pick(MapManager.Instance!.currentMapData!.rooms);
         BaseSceneManager.currentRoom = room.position;
         BaseSceneManager.exitDir = MapManager.SideVectorDict[room.exits[0].side];
         GameManager.Instance!.OpenDungeonScene();

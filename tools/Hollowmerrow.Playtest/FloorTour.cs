@@ -13,8 +13,6 @@ namespace Hollowmerrow.Playtest;
 /// <summary>Stops of the tour on each floor: the hero walks into its roomiest generated room and is set upon by its enemies; then its stair room.</summary>
 internal static class FloorTour
 {
-    private const float FloorSettleSeconds = 1f;
-
     /// <summary>Enemies this near a spot count toward the crowd the hero is put down in.</summary>
     private const float CrowdRadius = 5;
 
@@ -40,16 +38,8 @@ internal static class FloorTour
         }
     }
 
-    private static void Enter(int floor)
-    {
-        GameContent.EnterFloor(floor);
-        for (var t = 0f; t < FloorSettleSeconds; t += 1f / 60)
-            Runtime.RunFrame(1f / 60);
-        var room = MapManager.Instance!.currentMapData!.rooms.Where(r => r.mapType == Room.MapType.Basic).MaxBy(OpenCells)!;
-        BaseSceneManager.currentRoom = room.position;
-        BaseSceneManager.exitDir = MapManager.SideVectorDict[room.exits[0].side];
-        GameManager.Instance!.OpenDungeonScene();
-    }
+    private static void Enter(int floor) =>
+        DungeonTour.WalkInto(floor, rooms => rooms.Where(r => r.mapType == Room.MapType.Basic).MaxBy(OpenCells)!);
 
     /// <summary>Puts the hero down on the floor beside the enemy with the most others around it, and lets them fight.</summary>
     private static void IntoTheFight()

@@ -18,6 +18,7 @@ internal static class Program
                 "bench" => BenchVerb.Run(args[1..]),
                 "floors" => FloorsVerb.Run(args[1..]),
                 "play" => Play.PlayVerb.Run(args[1..]),
+                "monkey" => MonkeyVerb.Run(args[1..]),
                 _ => Usage(),
             };
         }
@@ -42,6 +43,7 @@ internal static class Program
         Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
         Console.Error.WriteLine("       playtest bench [--seed S] [--rooms N] [--frames F]                  room-building and fight-frame figures as JSON");
         Console.Error.WriteLine("       playtest play [--seed S] [--ending yes|no] [--trace]                  the whole game played by keys, one JSON line");
+        Console.Error.WriteLine("       playtest monkey [--seed S] [--minutes M] [--episode N]               random play from every place, faults found, counts as JSON");
         return 2;
     }
 }

@@ -16,9 +16,6 @@ internal static class TourCommand
     /// <summary>Seconds each scene runs before its picture, so entries and fades have finished.</summary>
     public const float SettleSeconds = 1.5f;
 
-    /// <summary>The id of the weapon whose blueprint the chest stop finds.</summary>
-    public const int TourBlueprint = 99;
-
     public static int Run(string[] args)
     {
         var folder = ArgumentReader.Required(args, "--out");
@@ -64,7 +61,7 @@ internal static class TourCommand
     /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
     internal sealed record Stop(string File, Action Enter, Action? Pose = null);
 
-    private static IEnumerable<Stop> Stops()
+    internal static IEnumerable<Stop> Stops()
     {
         yield return new Stop("cave.png", () => SceneLoader.LoadNow(Content.Scenes.CaveScene.Name));
         yield return new Stop("popup.png", () => InCave(() => PopupTemplate.Build("OverwriteSave").OpenScreen()));
@@ -86,9 +83,10 @@ internal static class TourCommand
             SceneLoader.LoadNow(Content.Scenes.WorkshopScene.Name);
             // A blueprint a new game has not found yet.
             var chest = Content.Scenes.WorkshopScene.Chest!;
-            GameManager.Instance!.weapons.Add(new Weapon { id = TourBlueprint, weaponName = "newWeaponRecipe" });
+            var game = GameManager.Instance!;
+            var unfound = game.weapons.First(w => !game.CurrentPlayerData.weaponBluePrints.Contains(w.id));
             chest.chanceToDropWeaponBluePrint = 100;
-            chest.weaponBluePrints = [TourBlueprint];
+            chest.weaponBluePrints = [unfound.id];
             chest.offersEveryItem = false;
             chest.OnPressed();
         });

@@ -22,7 +22,7 @@ public sealed class EnemyGhost : FollowingFlyer
             DrawPatrolPoint(size);
             while (!Following)
                 yield return PatrolStep(size);
-            yield return Follow();
+            yield return FollowHero(() => Following, () => InAttackPosition);
             if (InAttackPosition)
                 yield return Drift();
         }

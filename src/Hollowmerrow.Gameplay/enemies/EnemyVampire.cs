@@ -38,7 +38,7 @@ public sealed partial class EnemyVampire : FollowingFlyer
             anim?.Play("Fly");
             while (!Following)
                 yield return PatrolStep(size);
-            yield return Follow();
+            yield return FollowHero(() => Following, () => InAttackPosition);
             if (!InAttackPosition)
             {
                 targetVelocity = default;

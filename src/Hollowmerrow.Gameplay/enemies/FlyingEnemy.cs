@@ -85,6 +85,29 @@ public abstract class FlyingEnemy : BaseEnemy, IFixedStep
         yield return Wait.Seconds(verifyPositionRate);
     }
 
+    /// <summary>Heads for the hero every frame while it is <paramref name="following"/> him and until it is
+    /// <paramref name="inReach"/>, starting from a standstill.</summary>
+    protected IEnumerator FollowHero(Func<bool> following, Func<bool> inReach)
+    {
+        HeadForHero();
+        currentVelocity = default;
+        while (following() && !inReach())
+        {
+            yield return null;
+            HeadForHero();
+        }
+    }
+
+    /// <summary>Sets the course straight at the hero and faces it; the course stays as it was once he is gone
+    /// (the scene being left for the title takes him a frame before the room goes).</summary>
+    protected void HeadForHero()
+    {
+        if (Hero is not { } hero)
+            return;
+        CheckNeedFlip();
+        targetVelocity = Toward(hero.Transform.Position) * Velocity;
+    }
+
     /// <summary>The unit vector from the body to <paramref name="point"/>.</summary>
     protected Vector2 Toward(Vector2 point)
     {

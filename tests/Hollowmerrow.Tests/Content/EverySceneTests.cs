@@ -9,18 +9,7 @@ public sealed class EverySceneTests : IDisposable
 {
     private const float Seconds = 1.5f;
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-scenes-");
-    private readonly List<string> errors = [];
-    private readonly Action<LogLevel, string> sink;
-
-    public EverySceneTests()
-    {
-        sink = (level, message) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        };
-        Log.AddSink(sink);
-    }
+    private readonly LoggedErrors errors = new();
 
     public static TheoryData<string, string> Scenes()
     {
@@ -46,12 +35,12 @@ public sealed class EverySceneTests : IDisposable
         SceneLoader.LoadNow(scene);
         for (var t = 0f; t < Seconds; t += 1f / 60)
             Runtime.RunFrame(1f / 60);
-        Assert.Empty(errors);
+        Assert.Empty(errors.Messages);
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        errors.Dispose();
         Runtime.Reset();
         data.Delete(recursive: true);
     }

@@ -30,6 +30,26 @@ public sealed class FlyerTests : IDisposable
         Assert.Equal(ghost.initialLife - 3, ghost.life);
     }
 
+    public static readonly TheoryData<string> Chasers = ["ghost", "vampire"];
+
+    [Theory]
+    [MemberData(nameof(Chasers))]
+    public void A_chaser_goes_back_to_its_patrol_when_the_hero_it_follows_is_taken_away(string kind)
+    {
+        using var errors = new LoggedErrors();
+        FlyingEnemy chaser = kind == "ghost"
+            ? Foes.Place(() => GhostTemplate.Spawn(Art, new Vector2(12, 3)))
+            : Foes.Place(() => VampireTemplate.Spawn(Art, new Vector2(12, 3)));
+        room.Until(() => chaser.targetVelocity.X < -0.5f, limit: 3);
+        var chase = chaser.targetVelocity;
+        // Leaving for the title takes the hero away while the room still runs under the flash.
+        room.Hero.Object.Destroy();
+        room.Wait(0.5f);
+        Assert.Empty(errors.Messages);
+        Assert.NotEqual(chase, chaser.targetVelocity);
+        Assert.True(chaser.targetVelocity.Length() > 0, "it patrols again");
+    }
+
     [Fact]
     public void A_vampire_lunges_then_vanishes_and_shows_again_in_the_open()
     {

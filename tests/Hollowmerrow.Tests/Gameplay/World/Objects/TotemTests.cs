@@ -3,6 +3,7 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 using Hollowmerrow.Tests.Gameplay.Player;
@@ -77,5 +78,26 @@ public class TotemTests
             totem.SelectBuff(second);
             Assert.Contains(second, HeroRoom.Game.CurrentPlayerData.attributeBuffs);
         }
+    }
+
+    [Theory]
+    [InlineData(Stats.Agility)]
+    [InlineData(Stats.Force)]
+    [InlineData(Stats.Vitality)]
+    [InlineData(Stats.Luck)]
+    public void TheAttributeChosenIsAnnouncedOverTheHeroInEveryLanguage(Stats stat)
+    {
+        using var errors = new LoggedErrors();
+        var (room, totem, _) = Place(new Buff { buffType = BuffType.Attribute, attributeType = stat });
+        using var _1 = room;
+        var shown = new List<string>();
+        foreach (var language in Terms.Active.Languages)
+        {
+            Terms.Active.CurrentLanguage = language;
+            totem.SelectBuff(new Buff { attributeType = stat, value = 3 });
+            shown.AddRange(HeroRoom.Manager.buffTextFx.Where(t => t.Object.ActiveSelf).Select(t => t.textMesh!.Text));
+        }
+        Assert.Empty(errors.Messages);
+        Assert.Equal(Terms.Active.Languages.Count(), shown.Distinct().Count(t => t.Length > 0));
     }
 }

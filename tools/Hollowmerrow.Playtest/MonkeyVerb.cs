@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text.Json;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Playtest.Monkey;
+
+namespace Hollowmerrow.Playtest;
+
+/// <summary>Shakes the game: <c>monkey --seed S --minutes M [--episode N]</c> plays M minutes from random places of
+/// both builds with random input and prints a line per fault found, then a JSON line with the counts.</summary>
+/// <remarks>
+/// Episodes follow one another from the seed alone, so a finding is replayed with the same seed and its episode
+/// number. <c>errors</c> counts logged errors, <c>stuck</c> the broken rules and saves that did not read back.
+/// The exit code is 0 only when both are 0.
+/// </remarks>
+internal static class MonkeyVerb
+{
+    /// <summary>Real seconds an episode plays, at least and at most.</summary>
+    private const float ShortestEpisode = 15;
+    private const float LongestEpisode = 120;
+
+    /// <summary>Lines of a logged error that are printed (the message and the first lines of its trace).</summary>
+    private const int ErrorLines = 4;
+
+    public static int Run(string[] args)
+    {
+        var seed = int.Parse(ArgumentReader.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+        var minutes = float.Parse(ArgumentReader.Option(args, "--minutes") ?? "5", CultureInfo.InvariantCulture);
+        var only = ArgumentReader.Option(args, "--episode") is { } n ? int.Parse(n, CultureInfo.InvariantCulture) : (int?)null;
+        var data = Directory.CreateTempSubdirectory("hollowmerrow-monkey-");
+        var errors = 0;
+        var stuck = 0;
+        var episodes = 0;
+        var loads = 0;
+        void Loaded(string scene) => loads++;
+        var where = "";
+        var told = new HashSet<string>();
+        void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {where}: {what}");
+        void Logged(LogLevel level, string message)
+        {
+            if (level != LogLevel.Error)
+                return;
+            errors++;
+            var shown = string.Join(" | ", message.Split('\n', StringSplitOptions.TrimEntries).Take(ErrorLines));
+            if (told.Add(shown))
+                Tell("error: " + shown);
+        }
+        Log.AddSink(Logged);
+        SceneLoader.Loaded += Loaded;
+        try
+        {
+            var pick = new Random(seed);
+            MonkeyEpisode.Install(phone: false, seed, data.FullName);
+            var places = MonkeyPlaces.All();
+            for (var played = 0f; played < minutes * 60 && (only == null || episodes < only);)
+            {
+                episodes++;
+                var phone = pick.Next(2) == 1;
+                var place = places[pick.Next(places.Count)];
+                var episodeSeed = pick.Next();
+                var span = ShortestEpisode + pick.NextSingle() * (LongestEpisode - ShortestEpisode);
+                if (only != null && episodes != only)
+                    continue;
+                where = $"{place.Name} ({(phone ? "phone" : "desktop")})";
+                told.Clear();
+                var episode = new MonkeyEpisode(episodeSeed, phone, place, span, data.FullName);
+                try
+                {
+                    played += episode.Play(Tell);
+                }
+                catch (Exception e)
+                {
+                    Logged(LogLevel.Error, "the episode broke off: " + e);
+                    played += span;
+                }
+                stuck += episode.Stuck;
+            }
+        }
+        finally
+        {
+            Log.RemoveSink(Logged);
+            SceneLoader.Loaded -= Loaded;
+            Runtime.Reset();
+            data.Delete(recursive: true);
+        }
+        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["errors"] = errors, ["stuck"] = stuck };
+        Console.WriteLine(JsonSerializer.Serialize(result));
+        return errors == 0 && stuck == 0 ? 0 : 1;
+    }
+}
