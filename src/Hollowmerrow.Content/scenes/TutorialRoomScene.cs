@@ -21,7 +21,10 @@ public static class TutorialRoomScene
     public const float WholeRoomSize = 7.6f;
     public static readonly Vector2 RoomCentre = new(8, 7);
 
-    /// <summary>Registers "Tuto1" to "Tuto5".</summary>
+    /// <summary>The old mine's chest: a little gold, some copper, and one of the game's finds.</summary>
+    public static readonly ChestContents TutorialChest = new(Gold: new RangeInt(10, 20), Copper: new RangeInt(2, 4));
+
+    /// <summary>Registers "Tuto1" onwards, a scene for each room.</summary>
     public static void RegisterAll()
     {
         for (var i = 0; i < TutorialRooms.All.Length; i++)
@@ -47,8 +50,16 @@ public static class TutorialRoomScene
         RoomPainting.Paint(plan.Rows, style, new Int2(5, 3));
         foreach (var sign in plan.Signs)
             SignTemplate.Build(art, Feet(sign.Cell), sign.TermKey, sign.Actions);
+        foreach (var ledge in plan.Ledges)
+            PlatformTemplates.Platform(art, ledge.Cell, ledge.Width);
         foreach (var cell in plan.CopperStones)
             OreTemplates.Stone(art, StoneType.Copper, Feet(cell));
+        if (plan.Dummy is { } dummy)
+            DummyTemplate.Spawn(art, Feet(dummy));
+        if (plan.Cart is { } cart)
+            MineCartTemplate.Build(art).Transform.Position = Feet(cart);
+        if (plan.Chest is { } chest)
+            ChestTemplate.Chest(art, Feet(chest), TutorialChest);
         Torch(art, Feet(new Int2(2, plan.Start.y)) + new Vector2(0.2f, 0));
         Torch(art, Feet(plan.Exit) + new Vector2(-1.2f, 0));
         var last = index == TutorialRooms.All.Length - 1;
@@ -105,5 +116,4 @@ public static class TutorialRoomScene
         obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
     }
-
 }

@@ -2,17 +2,28 @@ using System.Numerics;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
 
 namespace Hollowmerrow.Content.Templates;
 
-/// <summary>A wooden sign in a tutorial room, with what it teaches written over it beside the keys (or pad buttons) in use now.</summary>
+/// <summary>A wooden sign in a tutorial room, with what it teaches written over it under the keys, pad buttons or
+/// on-screen buttons in use now.</summary>
 public static class SignTemplate
 {
     public const float TextHeight = 1.6f;
     public const int SortOrder = 5;
-    public static readonly Vector2 PlateSize = new(200, 30);
+    public const float Margin = 3;
+
+    /// <summary>Room for two lines of words under the row of keys.</summary>
+    public const float WordsHeight = 24;
+
+    public static readonly Vector2 PlateSize = new(150, (Margin * 3) + MenuParts.HintRowHeight + WordsHeight);
+
+    /// <summary>Written after an axis action, picks the key for one way along it: "AxisX-" is left, "AxisY-" down.</summary>
+    public const char NegativeMark = '-';
+    public const char PositiveMark = '+';
 
     public static SceneObject Build(GameArt art, Vector2 at, string termKey, params string[] actions)
     {
@@ -27,11 +38,17 @@ public static class SignTemplate
         plate.Object.Add(new UIWorldFollower { Target = sign.Transform, WorldOffset = new Vector2(0, TextHeight) });
         plate.Object.Add(new UIImage { Color = art.Palette.Ink.WithAlpha(150), RaycastTarget = false });
         var keys = new SceneObject("keys", plate.Transform).Add(new UIRect());
-        keys.Place(UIAlignment.Top, new Vector2(0, 2), new Vector2(PlateSize.X, MenuParts.HintRowHeight));
+        keys.Place(UIAlignment.Top, new Vector2(0, Margin), new Vector2(PlateSize.X, MenuParts.HintRowHeight));
         keys.Object.Add(new RowLayout { Spacing = 4, ChildAlignment = UIAlignment.Center, ControlChildWidth = true, ControlChildHeight = true });
         foreach (var action in actions)
-            MenuParts.Hint(keys.Transform, action, "");
-        MenuParts.Label(plate.Transform, "text", termKey, UIAlignment.Bottom, new Vector2(0, -2), new Vector2(PlateSize.X - 8, 14));
+        {
+            var pole = action[^1] switch { NegativeMark => AxisPole.Negative, PositiveMark => AxisPole.Positive, _ => (AxisPole?)null };
+            var hint = MenuParts.Hint(keys.Transform, pole == null ? action : action[..^1], "");
+            hint.pole = pole;
+            hint.showsTouchButtons = true;
+        }
+        var words = MenuParts.Label(plate.Transform, "text", termKey, UIAlignment.Bottom, new Vector2(0, -Margin), new Vector2(PlateSize.X - (Margin * 2), WordsHeight));
+        words.LineSpacing = 1;
         return sign;
     }
 }

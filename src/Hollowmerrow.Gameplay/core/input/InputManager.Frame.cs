@@ -78,6 +78,8 @@ public sealed partial class InputManager
             {
                 ActiveMobileController();
                 touchPanel?.SetActive(touchPanelActivated);
+                // Prompts that showed the on-screen buttons now show the pad's or the keyboard's.
+                OnChangeControllerKeys.Raise();
             }
             timeWithoutUseTouchController += Time.FrameDelta;
         }
