@@ -33,9 +33,9 @@ public static class TutorialRooms
 
     public static readonly Plan[] All =
     [
-        // Steps up to the stair: running and the plain jump.
+        // Steps up to the stair: running and the plain jump. The stair's own prompt shows the key that takes it.
         new(Cave([.. Air(8), "..........##", "........####", "......######"]), new Int2(3, 2), new Int2(12, 5),
-            [new(new Int2(4, 2), "tutoRun", "AxisX-", "AxisX+", "Jump"), new(new Int2(10, 4), "tutoStair", "Interact")]),
+            [new(new Int2(4, 2), "tutoRun", "AxisX-", "AxisX+", "Jump")]),
 
         // A wall too high for one jump; from its top the whole mine can be looked over.
         new(Cave([.. Air(6), .. Fill(5, ".......#####")]), new Int2(3, 2), new Int2(12, 7),
@@ -54,7 +54,7 @@ public static class TutorialRooms
 
         // A straw dummy for the sword, then ore stones on a step for the pick.
         new(Cave([.. Air(9), .. Fill(2, ".....#######")]), new Int2(3, 2), new Int2(13, 4),
-            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(8, 4), "tutoMine", "Attack")])
+            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(9, 4), "tutoMine", "Attack")])
         {
             Dummy = new Int2(5, 2),
             CopperStones = [new Int2(10, 4), new Int2(11, 4)],

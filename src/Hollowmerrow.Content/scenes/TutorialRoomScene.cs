@@ -21,6 +21,9 @@ public static class TutorialRoomScene
     public const float WholeRoomSize = 7.6f;
     public static readonly Vector2 RoomCentre = new(8, 7);
 
+    /// <summary>How high over the stair's foot its prompt floats, in the stair's own (shrunken) units.</summary>
+    public const float StairPromptHeight = 3.6f;
+
     /// <summary>The old mine's chest: a little gold, some copper, and one of the game's finds.</summary>
     public static readonly ChestContents TutorialChest = new(Gold: new RangeInt(10, 20), Copper: new RangeInt(2, 4));
 
@@ -93,7 +96,7 @@ public static class TutorialRoomScene
         stair.Transform.LocalScale = new Vector2(0.6f, 0.6f);
         stair.Add(new Body { Kind = BodyKind.Static });
         stair.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2f, 2.4f), Offset = new Vector2(0, 1.2f) });
-        stair.Add(new TutorialDungeonStair { NextRoom = next });
+        stair.Add(new TutorialDungeonStair { NextRoom = next, panelInfo = PromptTemplate.Build(art, stair, StairPromptHeight) });
     }
 
     private static void WayOut(GameArt art, Vector2 at)

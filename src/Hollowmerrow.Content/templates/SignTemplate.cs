@@ -19,7 +19,7 @@ public static class SignTemplate
     /// <summary>Room for two lines of words under the row of keys.</summary>
     public const float WordsHeight = 24;
 
-    public static readonly Vector2 PlateSize = new(150, (Margin * 3) + MenuParts.HintRowHeight + WordsHeight);
+    public static readonly Vector2 PlateSize = new(170, (Margin * 3) + MenuParts.HintRowHeight + WordsHeight);
 
     /// <summary>Written after an axis action, picks the key for one way along it: "AxisX-" is left, "AxisY-" down.</summary>
     public const char NegativeMark = '-';

@@ -77,9 +77,7 @@ public sealed partial class InputManager
             if (timeWithoutUseTouchController > timeToHiddeTouchPanel)
             {
                 ActiveMobileController();
-                touchPanel?.SetActive(touchPanelActivated);
-                // Prompts that showed the on-screen buttons now show the pad's or the keyboard's.
-                OnChangeControllerKeys.Raise();
+                ShowTouchPanel(touchPanelActivated);
             }
             timeWithoutUseTouchController += Time.FrameDelta;
         }
