@@ -37,9 +37,9 @@ public static class TutorialRooms
         new(Cave([.. Air(8), "..........##", "........####", "......######"]), new Int2(3, 2), new Int2(12, 5),
             [new(new Int2(4, 2), "tutoRun", "AxisX-", "AxisX+", "Jump")]),
 
-        // A wall too high for one jump; from its top the whole mine can be looked over.
-        new(Cave([.. Air(6), .. Fill(5, ".......#####")]), new Int2(3, 2), new Int2(12, 7),
-            [new(new Int2(3, 2), "tutoDoubleJump", "Jump"), new(new Int2(10, 7), "tutoMap", "Map", "Camera")]),
+        // A wall a cell higher than one jump; from its top the whole mine can be looked over.
+        new(Cave([.. Air(8), .. Fill(3, ".......#####")]), new Int2(3, 2), new Int2(12, 5),
+            [new(new Int2(3, 2), "tutoDoubleJump", "Jump"), new(new Int2(10, 5), "tutoMap", "Map", "Camera")]),
 
         // A shaft between two walls, climbed by jumping from one to the other.
         new(Cave([.. Fill(4, ".....#......"), .. Fill(5, ".....#..####"), .. Fill(2, "........####")]), new Int2(3, 2), new Int2(12, 9),

@@ -21,8 +21,10 @@ public static class TutorialRoomScene
     public const float WholeRoomSize = 7.6f;
     public static readonly Vector2 RoomCentre = new(8, 7);
 
-    /// <summary>How high over the stair's foot its prompt floats, in the stair's own (shrunken) units.</summary>
-    public const float StairPromptHeight = 3.6f;
+    /// <summary>The old mine's stairs are the mine door drawn smaller, reached from a step either side of it.</summary>
+    public const float StairScale = 0.6f;
+    public static readonly Vector2 StairReach = new(1.4f, 1.4f);
+    public const float StairPromptHeight = 1.7f;
 
     /// <summary>The old mine's chest: a little gold, some copper, and one of the game's finds.</summary>
     public static readonly ChestContents TutorialChest = new(Gold: new RangeInt(10, 20), Copper: new RangeInt(2, 4));
@@ -92,10 +94,11 @@ public static class TutorialRoomScene
     {
         var stair = new SceneObject("stair") { Layer = GameLayers.Objects };
         stair.Transform.Position = at;
-        stair.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
-        stair.Transform.LocalScale = new Vector2(0.6f, 0.6f);
+        var door = new SceneObject("door", stair.Transform);
+        door.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        door.Transform.LocalScale = new Vector2(StairScale, StairScale);
         stair.Add(new Body { Kind = BodyKind.Static });
-        stair.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2f, 2.4f), Offset = new Vector2(0, 1.2f) });
+        stair.Add(new BoxCollider { IsTrigger = true, Size = StairReach, Offset = new Vector2(0, StairReach.Y / 2) });
         stair.Add(new TutorialDungeonStair { NextRoom = next, panelInfo = PromptTemplate.Build(art, stair, StairPromptHeight) });
     }
 

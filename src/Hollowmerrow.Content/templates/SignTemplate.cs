@@ -12,7 +12,8 @@ namespace Hollowmerrow.Content.Templates;
 /// on-screen buttons in use now.</summary>
 public static class SignTemplate
 {
-    public const float TextHeight = 1.6f;
+    /// <summary>The plate floats this high over the sign, clear of a stair's prompt on the same floor.</summary>
+    public const float TextHeight = 2.2f;
     public const int SortOrder = 5;
     public const float Margin = 3;
 
