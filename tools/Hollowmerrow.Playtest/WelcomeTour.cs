@@ -3,6 +3,7 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Content.Scenes;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
 
@@ -28,6 +29,12 @@ internal static class WelcomeTour
             t.settingsPanel!.OpenJoystickEditor();
         }));
         yield return new TourCommand.Stop("pause-village.png", () => VillageTour.Enter(), () => InputManager.Instance!.OpenPauseScreen());
+        for (var room = 1; room <= TutorialRooms.All.Length; room++)
+        {
+            var number = room;
+            yield return new TourCommand.Stop($"tutorial-{number}-pt.png", () => InPortuguese(() => Tutorial(number)));
+        }
+        yield return new TourCommand.Stop("intro-1-pt.png", () => InPortuguese(() => VillageTour.Intro(0)));
         yield return new TourCommand.Stop("death.png", () => SceneLoader.LoadNow(CaveScene.Name), () =>
         {
             CharacterManager.Instance!.Die(ignoreRevive: true);
@@ -42,6 +49,13 @@ internal static class WelcomeTour
     private static void Touch(Action enter)
     {
         GameContent.Install(GameContent.Options with { IsTouch = true });
+        enter();
+    }
+
+    /// <summary>The longer of the game's two languages, to see that no text runs over.</summary>
+    private static void InPortuguese(Action enter)
+    {
+        Terms.Active.CurrentLanguage = Terms.Active.Languages[^1];
         enter();
     }
 

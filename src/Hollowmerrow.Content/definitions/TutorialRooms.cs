@@ -54,10 +54,10 @@ public static class TutorialRooms
 
         // A straw dummy for the sword, then ore stones on a step for the pick.
         new(Cave([.. Air(9), .. Fill(2, ".....#######")]), new Int2(3, 2), new Int2(13, 4),
-            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(9, 4), "tutoMine", "Attack")])
+            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(10, 4), "tutoMine", "Attack")])
         {
             Dummy = new Int2(5, 2),
-            CopperStones = [new Int2(10, 4), new Int2(11, 4)],
+            CopperStones = [new Int2(9, 4), new Int2(11, 4)],
         },
 
         // The cart banks the ore; the chest up on the ledge; and the way out to the village.

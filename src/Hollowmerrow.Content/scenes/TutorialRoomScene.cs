@@ -26,6 +26,9 @@ public static class TutorialRoomScene
     public static readonly Vector2 StairReach = new(1.4f, 1.4f);
     public const float StairPromptHeight = 1.7f;
 
+    /// <summary>The way out to the village is the full mine door, a little smaller so a sign's plate clears it.</summary>
+    public const float WayOutScale = 0.8f;
+
     /// <summary>The old mine's chest: a little gold, some copper, and one of the game's finds.</summary>
     public static readonly ChestContents TutorialChest = new(Gold: new RangeInt(10, 20), Copper: new RangeInt(2, 4));
 
@@ -106,7 +109,9 @@ public static class TutorialRoomScene
     {
         var door = new SceneObject("way out") { Layer = GameLayers.Objects };
         door.Transform.Position = at;
-        door.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        var picture = new SceneObject("door", door.Transform);
+        picture.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        picture.Transform.LocalScale = new Vector2(WayOutScale, WayOutScale);
         door.Add(new Body { Kind = BodyKind.Static });
         door.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 1.6f), Offset = new Vector2(0, 0.8f) });
         door.Add(new TutorialEndDoor());

@@ -17,10 +17,8 @@ public static class SignTemplate
     public const int SortOrder = 5;
     public const float Margin = 3;
 
-    /// <summary>Room for two lines of words under the row of keys.</summary>
-    public const float WordsHeight = 24;
-
-    public static readonly Vector2 PlateSize = new(170, (Margin * 3) + MenuParts.HintRowHeight + WordsHeight);
+    /// <summary>The plate's width; it is as tall as its words wrap to.</summary>
+    public const float PlateWidth = 170;
 
     /// <summary>Written after an axis action, picks the key for one way along it: "AxisX-" is left, "AxisY-" down.</summary>
     public const char NegativeMark = '-';
@@ -34,12 +32,14 @@ public static class SignTemplate
         var canvas = new SceneObject("sign canvas", sign.Transform);
         canvas.Add(new Canvas { SortOrder = SortOrder });
         var plate = new SceneObject("plate", canvas.Transform).Add(new UIRect());
-        plate.Place(UIAlignment.TopLeft, Vector2.Zero, PlateSize);
+        plate.Place(UIAlignment.TopLeft, Vector2.Zero, new Vector2(PlateWidth, MenuParts.HintRowHeight));
+        // Its foot is at the follower's point: taller words raise its top.
         plate.Pivot = new Vector2(0.5f, 1);
+        plate.Object.Add(new ColumnLayout { Padding = RectPadding.All(Margin), Spacing = Margin, ChildAlignment = UIAlignment.Top, FitHeight = true });
         plate.Object.Add(new UIWorldFollower { Target = sign.Transform, WorldOffset = new Vector2(0, TextHeight) });
         plate.Object.Add(new UIImage { Color = art.Palette.Ink.WithAlpha(150), RaycastTarget = false });
         var keys = new SceneObject("keys", plate.Transform).Add(new UIRect());
-        keys.Place(UIAlignment.Top, new Vector2(0, Margin), new Vector2(PlateSize.X, MenuParts.HintRowHeight));
+        keys.Place(UIAlignment.Top, Vector2.Zero, new Vector2(PlateWidth - (Margin * 2), MenuParts.HintRowHeight));
         keys.Object.Add(new RowLayout { Spacing = 4, ChildAlignment = UIAlignment.Center, ControlChildWidth = true, ControlChildHeight = true });
         foreach (var action in actions)
         {
@@ -48,8 +48,9 @@ public static class SignTemplate
             hint.pole = pole;
             hint.showsTouchButtons = true;
         }
-        var words = MenuParts.Label(plate.Transform, "text", termKey, UIAlignment.Bottom, new Vector2(0, -Margin), new Vector2(PlateSize.X - (Margin * 2), WordsHeight));
+        var words = MenuParts.Label(plate.Transform, "text", termKey, UIAlignment.Top, Vector2.Zero, new Vector2(PlateWidth - (Margin * 2), MenuParts.HintRowHeight));
         words.LineSpacing = 1;
+        words.Object.Add(new UISizeFitter { FitWidth = false });
         return sign;
     }
 }
