@@ -52,6 +52,24 @@ public class TutorialDoorTests : MenuTestBase
         Assert.Equal(TutorialRooms.All[room - 1].Exit.y, hero.Transform.Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void TheCameraKeySwapsTheWholeRoomForACloserViewOfTheHeroAndBack()
+    {
+        EnterRoom(2);
+        var view = Runtime.FindFirst<CameraFolow>()!.view;
+        var whole = view.OrthographicSize;
+        Tap(Key.C);
+        RunUntil(Time.RealNow, ZoomTime);
+        Assert.Equal(CameraState.FollowCharacter, CameraFolow.cameraState);
+        Assert.True(view.OrthographicSize < whole - 1, $"the view stays {view.OrthographicSize} high");
+        Tap(Key.C);
+        RunUntil(Time.RealNow, ZoomTime);
+        Assert.Equal(whole, view.OrthographicSize, 0.05f);
+    }
+
+    /// <summary>Real seconds for the camera to settle on its new framing.</summary>
+    private const float ZoomTime = 1.5f;
+
     /// <summary>Real seconds to fall from one plank floor to the next and land.</summary>
     private const float PlankFall = 1.2f;
 
