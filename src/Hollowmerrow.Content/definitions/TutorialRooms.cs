@@ -45,27 +45,28 @@ public static class TutorialRooms
         new(Cave([.. Fill(4, ".....#......"), .. Fill(5, ".....#..####"), .. Fill(2, "........####")]), new Int2(3, 2), new Int2(12, 9),
             [new(new Int2(3, 2), "tutoWallJump", "Jump", "AxisX-", "AxisX+")]),
 
-        // Plank floors across the room, dropped through one after another down to the stair.
-        new(Cave(Air(11)), new Int2(3, 9), new Int2(12, 2),
-            [new(new Int2(5, 9), "tutoDrop", "AxisY-", "Jump")])
+        // Plank floors across the room, dropped through one after another down to the stair; the sign stands low enough
+        // to clear the mine's name as it shows.
+        new(Cave(Air(11)), new Int2(3, 7), new Int2(12, 2),
+            [new(new Int2(5, 7), "tutoDrop", "AxisY-", "Jump")])
         {
-            Ledges = [new(new Int2(2, 8), InnerWidth), new(new Int2(2, 5), InnerWidth)],
+            Ledges = [new(new Int2(2, 6), InnerWidth), new(new Int2(2, 4), InnerWidth)],
         },
 
         // A straw dummy for the sword, then ore stones on a step for the pick.
-        new(Cave([.. Air(9), .. Fill(2, ".....#######")]), new Int2(3, 2), new Int2(13, 4),
-            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(10, 4), "tutoMine", "Attack")])
+        new(Cave([.. Air(10), ".....#######"]), new Int2(3, 2), new Int2(13, 3),
+            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(11, 3), "tutoMine", "Attack")])
         {
             Dummy = new Int2(5, 2),
-            CopperStones = [new Int2(9, 4), new Int2(11, 4)],
+            CopperStones = [new Int2(8, 3), new Int2(10, 3)],
         },
 
         // The cart banks the ore; the chest up on the ledge; and the way out to the village.
-        new(Cave([.. Air(9), .. Fill(2, ".......#####")]), new Int2(3, 2), new Int2(12, 4),
-            [new(new Int2(3, 2), "tutoCart", "Interact"), new(new Int2(9, 4), "tutoChest", "Interact")])
+        new(Cave([.. Air(10), ".......#####"]), new Int2(3, 2), new Int2(12, 3),
+            [new(new Int2(3, 2), "tutoCart", "Interact"), new(new Int2(10, 3), "tutoChest", "Interact")])
         {
             Cart = new Int2(6, 2),
-            Chest = new Int2(10, 4),
+            Chest = new Int2(9, 3),
         },
     ];
 

@@ -18,7 +18,7 @@ public static class SignTemplate
     public const float Margin = 3;
 
     /// <summary>The plate's width; it is as tall as its words wrap to.</summary>
-    public const float PlateWidth = 170;
+    public const float PlateWidth = 160;
 
     /// <summary>Written after an axis action, picks the key for one way along it: "AxisX-" is left, "AxisY-" down.</summary>
     public const char NegativeMark = '-';
