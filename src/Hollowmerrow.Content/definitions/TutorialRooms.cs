@@ -55,7 +55,7 @@ public static class TutorialRooms
 
         // A straw dummy for the sword, then ore stones on a step for the pick.
         new(Cave([.. Air(10), ".....#######"]), new Int2(3, 2), new Int2(13, 3),
-            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(11, 3), "tutoMine", "Attack")])
+            [new(new Int2(3, 2), "tutoSword", "Attack"), new(new Int2(11, 3), "tutoMine", "Interact")])
         {
             Dummy = new Int2(5, 2),
             CopperStones = [new Int2(8, 3), new Int2(10, 3)],
