@@ -13,8 +13,6 @@ public class WorldPromptTests : InputManagerTestBase
 {
     private static readonly Sprite PadY = Glyph("y"), TouchMine = Glyph("mine"), TouchLeft = Glyph("left");
 
-    private static Sprite Glyph(string name) => new(new Image(4, 2), new PixelRect(0, 0, 4, 2), default, name: name);
-
     private InputManager StartWithGlyphs(bool phone = false)
     {
         var manager = Start(phone);
