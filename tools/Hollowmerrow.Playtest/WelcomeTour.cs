@@ -14,7 +14,7 @@ namespace Hollowmerrow.Playtest;
 internal static class WelcomeTour
 {
     /// <summary>Seconds after the fatal blow, when the death figure stands over the spilled ore.</summary>
-    private const float DeathSettle = 1.6f;
+    private const float DeathSettle = 0.5f;
 
     public static IEnumerable<TourCommand.Stop> Stops()
     {
