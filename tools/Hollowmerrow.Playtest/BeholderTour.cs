@@ -2,18 +2,12 @@ using System.Numerics;
 using Hollowmerrow.Content.Scenes.Bosses;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest;
 
 /// <summary>The beholder's fight caught in each of its attacks, the hero out on the floor or behind a tooth of stone.</summary>
 internal static class BeholderTour
 {
-    private const float Frame = 1f / 60;
-
-    /// <summary>Longest a stop waits for its moment before it takes the picture anyway.</summary>
-    private const float Patience = 60;
-
     private static readonly Vector2 OnFloor = new(5.2f, 2.02f);
 
     public static IEnumerable<TourCommand.Stop> Stops()
@@ -31,26 +25,5 @@ internal static class BeholderTour
     }
 
     private static TourCommand.Stop Beholder(string file, Func<BossDung4, bool> moment, Vector2 post, float after = 0, bool kill = false) =>
-        new(file, () => SceneLoader.LoadNow(BeholderScene.Name), () =>
-        {
-            var boss = Runtime.FindFirst<BossDung4>();
-            if (boss == null)
-                return;
-            for (var t = 0f; t < Patience && !moment(boss); t += Frame)
-                Hold(post);
-            if (kill)
-                boss.ReceiveDamage(boss.life, false);
-            for (var t = 0f; t < after; t += Frame)
-                Hold(post);
-        });
-
-    /// <summary>Keeps the hero where the picture wants him, and alive.</summary>
-    private static void Hold(Vector2 post)
-    {
-        if (BaseCharacter.Instance is { } hero)
-            hero.Transform.Position = post;
-        if (Gameplay.Core.GameManager.Instance is { } game)
-            game.CurrentHealth = game.HealthMax;
-        Runtime.RunFrame(Frame);
-    }
+        BossTour.Fight(file, BeholderScene.Name, post, moment, after, kill);
 }

@@ -17,6 +17,9 @@ public static class ArmadilloBossTemplate
     public static readonly Vector2 BodySize = new(1.9f, 1.45f);
     public static readonly Vector2 Centre = new(0, 1.6f);
 
+    /// <summary>Units of the curled-up remains above the ground.</summary>
+    public const float RemainsHeight = 2;
+
     public const float RearTime = 0.5f;
     public const float StompLength = 0.85f;
     public const float CurlTime = 0.45f;
@@ -24,6 +27,9 @@ public static class ArmadilloBossTemplate
     public const float HunchTime = 0.7f;
     public const float FanLength = 1.1f;
     public const int WavePool = 16;
+
+    /// <summary>How far behind and ahead of its foot a row of crystal waves starts.</summary>
+    public const float WaveStartReach = 1.1f;
     public const int FanPool = 10;
     public const int TopPool = 8;
 
@@ -33,7 +39,7 @@ public static class ArmadilloBossTemplate
         body.Rigid.GravityScale = 2.5f;
         var boss = body.Wire(new BossDung3
         {
-            life = 900,
+            life = 1600,
             damage = 22,
             blood = 700,
             vel = 1.6f,
@@ -60,12 +66,7 @@ public static class ArmadilloBossTemplate
             topSpikesPoints = ceilingPoints,
         });
         boss.animator = body.Animator;
-        var behind = new SceneObject("waves behind", body.Object.Transform);
-        behind.Transform.LocalPosition = new Vector2(-1.1f, 0.02f);
-        var ahead = new SceneObject("waves ahead", body.Object.Transform);
-        ahead.Transform.LocalPosition = new Vector2(1.1f, 0.02f);
-        boss.fireBallPointRight = behind.Transform;
-        boss.fireBallPointLeft = ahead.Transform;
+        BossHazards.RowStarts(boss, "waves", WaveStartReach);
         var centre = new SceneObject("fan centre", body.Object.Transform);
         centre.Transform.LocalPosition = Centre;
         boss.center = centre.Transform;

@@ -38,25 +38,16 @@ public static class BeholderFxArt
     /// <summary>A star of light where the beam burns into rock.</summary>
     public static Sprite Flare(Palette palette, int radius, int frame)
     {
-        var size = (radius * 2) + 3;
-        var image = new Image(size, size);
         var gold = palette["gold"];
         var red = palette["red"];
-        var c = size / 2f;
-        for (var y = 0; y < size; y++)
+        var image = FxArt.Radial((radius * 2) + 3, (dx, dy, d) =>
         {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - c;
-                var dy = y + 0.5f - c;
-                var d = MathF.Sqrt((dx * dx) + (dy * dy));
-                var rays = radius * (0.55f + (0.45f * MathF.Pow(MathF.Abs(MathF.Cos((MathF.Atan2(dy, dx) * 3) + (frame * 0.9f))), 6)));
-                if (d > rays)
-                    continue;
-                var t = d / rays;
-                image[x, y] = t < 0.3f ? gold[5] : t < 0.55f ? gold[4] : t < 0.8f ? red[4] : red[3];
-            }
-        }
+            var rays = radius * (0.55f + (0.45f * MathF.Pow(MathF.Abs(MathF.Cos((MathF.Atan2(dy, dx) * 3) + (frame * 0.9f))), 6)));
+            if (d > rays)
+                return null;
+            var t = d / rays;
+            return t < 0.3f ? gold[5] : t < 0.55f ? gold[4] : t < 0.8f ? red[4] : red[3];
+        });
         BossFxArt.Outline(image, palette.Ink);
         return Sprite.Centred(image, $"flare{frame}");
     }
@@ -65,27 +56,17 @@ public static class BeholderFxArt
     /// red so that it stands out against the pale haze, in a violet halo that turns with <paramref name="frame"/>.</summary>
     public static Sprite Orb(Palette palette, int radius, float grow, int frame)
     {
-        var size = (radius * 2) + 6;
-        var image = new Image(size, size);
         var violet = palette["violet"];
         var gold = palette["gold"];
         var red = palette["red"];
-        var c = size / 2f;
         var r = MathF.Max(1.2f, radius * grow);
-        for (var y = 0; y < size; y++)
+        var image = FxArt.Radial((radius * 2) + 6, (dx, dy, d) =>
         {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - c;
-                var dy = y + 0.5f - c;
-                var d = MathF.Sqrt((dx * dx) + (dy * dy));
-                var halo = r + 1.2f + (MathF.Sin((MathF.Atan2(dy, dx) * 5) + (frame * 1.7f)) * 1.2f);
-                if (d <= r)
-                    image[x, y] = d < r * 0.4f ? gold[5] : d < r * 0.65f ? gold[4] : red[3];
-                else if (d <= halo)
-                    image[x, y] = violet[3];
-            }
-        }
+            var halo = r + 1.2f + (MathF.Sin((MathF.Atan2(dy, dx) * 5) + (frame * 1.7f)) * 1.2f);
+            if (d <= r)
+                return d < r * 0.4f ? gold[5] : d < r * 0.65f ? gold[4] : red[3];
+            return d <= halo ? violet[3] : null;
+        });
         BossFxArt.Outline(image, palette.Ink);
         return Sprite.Centred(image, $"orb{frame}");
     }

@@ -37,7 +37,7 @@ public static partial class BeholderTemplate
         body.Collider.Offset = BodyCentre;
         var boss = body.Wire(new BossDung4
         {
-            life = 1100,
+            life = 1000,
             damage = 28,
             blood = 900,
             _damageType = EnemyDamageType.Simple,

@@ -39,24 +39,14 @@ public static class BossFxArt
     /// <summary>A ball of fire in a flickering corona, round so that it reads the same whichever way it flies.</summary>
     public static Sprite Fireball(Palette palette, int radius, int frame)
     {
-        var size = (radius * 2) + 6;
-        var image = new Image(size, size);
         var tones = palette["fire"];
-        var c = size / 2f;
-        for (var y = 0; y < size; y++)
+        var image = FxArt.Radial((radius * 2) + 6, (dx, dy, d) =>
         {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - c;
-                var dy = y + 0.5f - c;
-                var d = MathF.Sqrt((dx * dx) + (dy * dy));
-                var corona = radius + 1.5f + (MathF.Sin((MathF.Atan2(dy, dx) * 6) + (frame * 2.1f)) * 1.4f);
-                if (d <= radius)
-                    image[x, y] = tones[d < radius * 0.45f ? 5 : d < radius * 0.8f ? 4 : 3];
-                else if (d <= corona)
-                    image[x, y] = tones[2];
-            }
-        }
+            var corona = radius + 1.5f + (MathF.Sin((MathF.Atan2(dy, dx) * 6) + (frame * 2.1f)) * 1.4f);
+            if (d <= radius)
+                return tones[d < radius * 0.45f ? 5 : d < radius * 0.8f ? 4 : 3];
+            return d <= corona ? tones[2] : null;
+        });
         Outline(image, palette.Ink);
         return Sprite.Centred(image, $"fireball{frame}");
     }
@@ -64,30 +54,21 @@ public static class BossFxArt
     /// <summary>One frame of a blast: a ball of fire swelling, then a ring of smoke breaking up.</summary>
     public static Sprite Blast(Palette palette, int radius, int frame, int frames)
     {
-        var size = (radius * 2) + 4;
-        var image = new Image(size, size);
         var fire = palette["fire"];
         var smoke = palette["stone"];
         var grow = (frame + 1f) / frames;
         var r = radius * MathF.Sqrt(grow);
         var hole = grow > 0.5f ? r * (grow - 0.5f) * 1.8f : 0;
-        var c = size / 2f;
-        for (var y = 0; y < size; y++)
+        var image = FxArt.Radial((radius * 2) + 4, (dx, dy, round) =>
         {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - c;
-                var dy = y + 0.5f - c;
-                var d = MathF.Sqrt((dx * dx) + (dy * dy)) + (MathF.Sin((MathF.Atan2(dy, dx) * 7) + frame) * 0.9f);
-                if (d > r || d < hole)
-                    continue;
-                var depth = (d - hole) / MathF.Max(1, r - hole);
-                if (grow > 0.7f)
-                    image[x, y] = smoke[dy < 0 ? 4 : 3];
-                else
-                    image[x, y] = fire[depth < 0.35f ? 5 : depth < 0.6f ? 4 : depth < 0.85f ? 3 : 2];
-            }
-        }
+            var d = round + (MathF.Sin((MathF.Atan2(dy, dx) * 7) + frame) * 0.9f);
+            if (d > r || d < hole)
+                return null;
+            var depth = (d - hole) / MathF.Max(1, r - hole);
+            if (grow > 0.7f)
+                return smoke[dy < 0 ? 4 : 3];
+            return fire[depth < 0.35f ? 5 : depth < 0.6f ? 4 : depth < 0.85f ? 3 : 2];
+        });
         Outline(image, palette.Ink);
         return Sprite.Centred(image, $"blast{frame}");
     }

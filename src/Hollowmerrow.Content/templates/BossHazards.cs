@@ -19,6 +19,9 @@ public static class BossHazards
     public const float FlameRiseTime = 0.18f;
     public const float FlameFallTime = 0.24f;
     public const float FlameLightRadius = 1.6f;
+    /// <summary>A ground row's pieces stand this far over the floor the boss stands on.</summary>
+    public const float RowStartLift = 0.02f;
+
     public static readonly Vector3 FlameLight = new(0.7f, 0.3f, -0.05f);
 
     /// <summary>A tongue of fire standing on the ground that flares up, burns for <paramref name="duration"/> seconds and dies down.</summary>
@@ -77,5 +80,16 @@ public static class BossHazards
         collider = obj.Add(shape);
         obj.Add(new BaseEnemy { damage = damage, _damageType = EnemyDamageType.Spike, startMoving = false, _canBlink = false });
         return obj;
+    }
+
+    /// <summary>Where a ground row starts, <paramref name="reach"/> behind and ahead of the boss's foot, as children of its body.</summary>
+    public static void RowStarts(GroundRowBoss boss, string pieces, float reach)
+    {
+        var behind = new SceneObject(pieces + " behind", boss.Transform);
+        behind.Transform.LocalPosition = new Vector2(-reach, RowStartLift);
+        var ahead = new SceneObject(pieces + " ahead", boss.Transform);
+        ahead.Transform.LocalPosition = new Vector2(reach, RowStartLift);
+        boss.fireBallPointRight = behind.Transform;
+        boss.fireBallPointLeft = ahead.Transform;
     }
 }

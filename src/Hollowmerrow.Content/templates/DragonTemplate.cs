@@ -42,7 +42,7 @@ public static class DragonTemplate
         var animator = obj.Add(new Animator());
         var dragon = obj.Add(HitFlash.Apply(new BossDung2
         {
-            life = 460,
+            life = 270,
             damage = 18,
             blood = 320,
             size = Height,
@@ -62,7 +62,8 @@ public static class DragonTemplate
             timeAfterShootBehaviour = 0.5f,
             timeBeforeInvestBehaviour = 0.7f,
             timeAfterInvestBehaviour = 0.4f,
-            timeReturnFromInvestBehaviour = 1.3f,
+            // Winded where a charge ends, low enough for the sword: the opening of every cycle.
+            timeReturnFromInvestBehaviour = 2.2f,
             longShootInterval = 0.6f,
             investBreathingHeightY = 5.3f,
             initialDelay = 1.2f,

@@ -22,6 +22,9 @@ public static class EndingTemplate
     public static readonly Vector2 CaptionSize = new(560, 40);
     public static readonly Vector2 ScoreSize = new(300, 168);
 
+    /// <summary>Room between the score's rows and the button under them.</summary>
+    public const float ButtonGap = 12;
+
     public static BossFinalCinematic Build(GameArt art)
     {
         var root = new SceneObject("ending");
@@ -86,18 +89,9 @@ public static class EndingTemplate
 
     private static SceneObject ScorePanel(SceneObject root, BossFinalCinematic cinematic)
     {
-        var panel = MenuParts.Panel(root.Transform, "score", ScoreSize);
+        var (panel, level, deaths, time) = RunRecordPanel.Build(root.Transform, "score", ScoreSize, "ScoreTitle");
         var t = panel.Transform;
-        MenuParts.Label(t, "title", "ScoreTitle", UIAlignment.Top, new Vector2(0, 14), new Vector2(260, 18), color: MenuParts.TitleColor);
-        UIText Row(string key, float y)
-        {
-            MenuParts.Label(t, key, key, UIAlignment.Top, new Vector2(-60, y), new Vector2(120, 16), TextAlignment.Left);
-            return MenuParts.Label(t, key + " value", "", UIAlignment.Top, new Vector2(70, y), new Vector2(100, 16), TextAlignment.Right, MenuParts.SelectedColor);
-        }
-        var level = Row("ResultsLevel", 44);
-        var deaths = Row("ResultsDeaths", 66);
-        var time = Row("ResultsTime", 88);
-        var (button, _) = MenuParts.Entry(t, "title button", "BackToTitle", UIAlignment.Top, new Vector2(0, 122), new Vector2(180, 24));
+        var (button, _) = MenuParts.Entry(t, "title button", "BackToTitle", UIAlignment.Top, new Vector2(0, RunRecordPanel.BelowRows + ButtonGap), new Vector2(180, 24));
         MenuParts.HintRow(t, new Vector2(0, (ScoreSize.Y / 2) + MenuParts.HintRowHeight), ScoreSize.X, ("UIConfirm", "Confirm"));
         panel.Object.Add(new FinalScorePanel { cinematic = cinematic, levelText = level, deathText = deaths, timeText = time, btnTitle = button });
         return panel.Object;

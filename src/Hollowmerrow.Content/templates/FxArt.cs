@@ -10,25 +10,18 @@ public static class FxArt
     public static Sprite Puff(Palette palette, int radius, int frame, int frames)
     {
         var size = radius * 2 + 3;
-        var image = new Image(size, size);
         var grow = (frame + 1f) / frames;
         var r = radius * (0.45f + 0.55f * grow);
         var thickness = MathF.Max(1.2f, radius * 0.6f * (1 - grow));
         var stone = palette["stone"];
         var c = size / 2f;
-        for (var y = 0; y < size; y++)
+        var image = Radial(size, (dx, dy, d) =>
         {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - c;
-                var dy = y + 0.5f - c;
-                var d = MathF.Sqrt(dx * dx + dy * dy);
-                var wobble = MathF.Sin(MathF.Atan2(dy, dx) * 5 + frame) * 0.8f;
-                if (MathF.Abs(d - r + wobble) > thickness / 2 || dy > c * 0.4f)
-                    continue;
-                image[x, y] = stone[dy < -r * 0.3f ? 5 : dy < 0 ? 4 : 3];
-            }
-        }
+            var wobble = MathF.Sin(MathF.Atan2(dy, dx) * 5 + frame) * 0.8f;
+            if (MathF.Abs(d - r + wobble) > thickness / 2 || dy > c * 0.4f)
+                return null;
+            return stone[dy < -r * 0.3f ? 5 : dy < 0 ? 4 : 3];
+        });
         return Sprite.Centred(image, $"puff{frame}");
     }
 
@@ -92,6 +85,25 @@ public static class FxArt
             }
         }
         return Sprite.Centred(image);
+    }
+
+    /// <summary>A square picture of <paramref name="size"/> painted pixel by pixel from each pixel's offset from the
+    /// centre and its distance to it; a pixel given no colour stays clear.</summary>
+    public static Image Radial(int size, Func<float, float, float, Rgba?> shade)
+    {
+        var image = new Image(size, size);
+        var c = size / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x + 0.5f - c;
+                var dy = y + 0.5f - c;
+                if (shade(dx, dy, MathF.Sqrt((dx * dx) + (dy * dy))) is { } colour)
+                    image[x, y] = colour;
+            }
+        }
+        return image;
     }
 
     /// <summary>A flat rectangle of one colour (bars, pips).</summary>

@@ -27,6 +27,9 @@ public static class GoblinKingTemplate
     public const float CatchTime = 0.35f;
 
     public const int FlamePool = 16;
+
+    /// <summary>How far behind and ahead of his foot a row of flames starts.</summary>
+    public const float FlameStartReach = 0.75f;
     public static readonly Vector2 FlameBox = new(0.34f, 0.62f);
     public static readonly Vector2 HandAt = new(0.85f, 1.35f);
 
@@ -57,12 +60,7 @@ public static class GoblinKingTemplate
         });
         king.animator = body.Animator;
         king.whatIsWall = LayerMask.Layer(GameLayers.Ground);
-        var behind = new SceneObject("flames behind", body.Object.Transform);
-        behind.Transform.LocalPosition = new Vector2(-0.75f, 0.02f);
-        var ahead = new SceneObject("flames ahead", body.Object.Transform);
-        ahead.Transform.LocalPosition = new Vector2(0.75f, 0.02f);
-        king.fireBallPointRight = behind.Transform;
-        king.fireBallPointLeft = ahead.Transform;
+        BossHazards.RowStarts(king, "flames", FlameStartReach);
         king.fireballPoll = BossHazards.FlamePool(art, "king flame", FlamePool, 10, 0.9f, 11, 22, FlameBox);
         var hand = new SceneObject("bone hand", body.Object.Transform);
         hand.Transform.LocalPosition = HandAt;

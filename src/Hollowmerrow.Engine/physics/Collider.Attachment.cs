@@ -42,7 +42,11 @@ public abstract partial class Collider
             ApplyFilter();
     }
 
-    protected override void OnDisable() => ApplyFilter();
+    protected override void OnDisable()
+    {
+        ApplyFilter();
+        PhysicsSystem.Current?.SwitchedOff(this);
+    }
 
     protected override void OnDestroy()
     {

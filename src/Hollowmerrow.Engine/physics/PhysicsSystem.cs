@@ -89,6 +89,8 @@ public sealed partial class PhysicsSystem : IEngineSystem
 
     internal void Unregister(Collider collider) => colliders.Remove(collider);
 
+    internal void SwitchedOff(Collider collider) => triggers.SwitchedOff(collider);
+
     /// <summary>Something moved or changed shape since the last step; queries catch up first.</summary>
     internal void MarkPending() => pending = true;
 

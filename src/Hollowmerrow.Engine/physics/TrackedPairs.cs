@@ -19,6 +19,7 @@ internal sealed class TrackedPairs<TPair>
 {
     private readonly Dictionary<long, TPair> pairs = [];
     private readonly List<TPair> order = [];
+    private readonly HashSet<TPair> interrupted = [];
 
     /// <summary>The current step's stamp; pairs seen in it carry it.</summary>
     public int Stamp { get; private set; }
@@ -33,6 +34,17 @@ internal sealed class TrackedPairs<TPair>
         order.Add(pair);
     }
 
+    /// <summary>The pairs of <paramref name="collider"/>, switched off: should it be on again by the next step, they
+    /// read as left and met again there rather than as staying.</summary>
+    public void Interrupt(Collider collider)
+    {
+        foreach (var pair in order)
+        {
+            if (pair.A == collider || pair.B == collider)
+                interrupted.Add(pair);
+        }
+    }
+
     /// <summary>Enter or stay for every pair seen this step with both sides live; exit (and forget) for the rest.</summary>
     public void Emit(List<(ContactPhase Phase, TPair Pair)> events)
     {
@@ -41,6 +53,11 @@ internal sealed class TrackedPairs<TPair>
             var pair = order[i];
             if (pair.Stamp == Stamp && pair.A.IsLive && pair.B.IsLive)
             {
+                if (interrupted.Contains(pair) && !pair.IsNew)
+                {
+                    events.Add((ContactPhase.Exit, pair));
+                    pair.IsNew = true;
+                }
                 events.Add((pair.IsNew ? ContactPhase.Enter : ContactPhase.Stay, pair));
                 pair.IsNew = false;
             }
@@ -51,11 +68,13 @@ internal sealed class TrackedPairs<TPair>
                 order.RemoveAt(i--);
             }
         }
+        interrupted.Clear();
     }
 
     public void Clear()
     {
         pairs.Clear();
         order.Clear();
+        interrupted.Clear();
     }
 }

@@ -38,6 +38,9 @@ internal sealed class TriggerTracker
 
     public void Clear() => pairs.Clear();
 
+    /// <summary>A collider switched off: a trigger on again before the next step meets what it overlaps anew.</summary>
+    public void SwitchedOff(Collider collider) => pairs.Interrupt(collider);
+
     /// <summary>How far the collider's body went in the last step, and from where.</summary>
     private static Vector2 PathOf(Collider c, out Vector2 from)
     {

@@ -54,14 +54,6 @@ public sealed partial class NewGameScreen : MenuScreen, IUpdate
 
     private bool CreditsShown => creditsPanel?.ActiveSelf ?? false;
 
-    /// <summary>"H:MM:SS" of a run of <paramref name="seconds"/>, two digits at least for each part; whole hours, however many.</summary>
-    public static string FormatRunTime(float seconds)
-    {
-        var total = (long)Math.Max(0, seconds);
-        static string Two(long v) => v.ToString("00", CultureInfo.InvariantCulture);
-        return $"{Two(total / 3600)}:{Two(total / 60 % 60)}:{Two(total % 60)}";
-    }
-
     /// <summary>Menu input as the title holds it; nothing in the game opens the title this way, the scene does.</summary>
     public override void OpenScreen() => TakeOverGame(isPause: true);
 
@@ -132,7 +124,7 @@ public sealed partial class NewGameScreen : MenuScreen, IUpdate
         if (best == null)
             return;
         if (HighScoreTime != null)
-            HighScoreTime.Text = FormatRunTime(best.time);
+            HighScoreTime.Text = RunTimeText.Format(best.time);
         if (HighScoreDeaths != null)
             HighScoreDeaths.Text = best.deaths.ToString(CultureInfo.InvariantCulture);
         if (HighScoreNivel != null)

@@ -42,15 +42,8 @@ public static class ArmadilloScene
         arena.Door(new Vector2(1.7f, ledge.Y), Floor);
         arena.Door(new Vector2(14.3f, ledge.Y), Floor + 1);
         arena.RewardChest(new Vector2(8, floor.Y));
-        var points = ThornColumns.Select(x =>
-        {
-            var point = new SceneObject("thorn point");
-            point.Transform.Position = new Vector2(x, ThornHeight);
-            return point.Transform;
-        }).ToArray();
+        var points = ThornColumns.Select(x => BossArena.Point("thorn point", new Vector2(x, ThornHeight))).ToArray();
         var boss = ArmadilloBossTemplate.Spawn(arena.Art, new Vector2(10.5f, floor.Y + 0.02f), points);
-        boss.FlipInInspector();
-        BossDeathTemplate.Remains(arena.Death, arena.Art.Pose(ArmadilloBossTemplate.Sprite, "hurt"), 2);
-        arena.Finish(boss, new Vector2(4, floor.Y + 0.02f));
+        arena.Finish(boss, ArmadilloBossTemplate.Sprite, "hurt", ArmadilloBossTemplate.RemainsHeight, new Vector2(4, floor.Y + 0.02f));
     }
 }

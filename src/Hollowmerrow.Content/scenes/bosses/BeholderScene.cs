@@ -53,19 +53,10 @@ public static class BeholderScene
         arena.Door(new Vector2(1.5f, ledge.Y), Floor);
         arena.Torch(new Vector2(14.6f, ledge.Y));
         arena.RewardChest(new Vector2(8, floor.Y));
-        var left = Point("retreat left", new Vector2(RetreatLeft, Centre.Y));
-        var right = Point("retreat right", new Vector2(RetreatRight, Centre.Y));
-        var centre = Point("centre", Centre);
+        var left = BossArena.Point("retreat left", new Vector2(RetreatLeft, Centre.Y));
+        var right = BossArena.Point("retreat right", new Vector2(RetreatRight, Centre.Y));
+        var centre = BossArena.Point("centre", Centre);
         var beholder = BeholderTemplate.Spawn(arena.Art, Centre + new Vector2(1.5f, 0), left, right, centre, floor.Y);
-        beholder.FlipInInspector();
-        BossDeathTemplate.Remains(arena.Death, arena.Art.Pose(BeholderTemplate.Sprite, "fall"), BeholderTemplate.Height);
-        arena.Finish(beholder, new Vector2(4.6f, floor.Y + 0.02f));
-    }
-
-    private static Transform Point(string name, Vector2 at)
-    {
-        var point = new SceneObject(name);
-        point.Transform.Position = at;
-        return point.Transform;
+        arena.Finish(beholder, BeholderTemplate.Sprite, "fall", BeholderTemplate.Height, new Vector2(4.6f, floor.Y + 0.02f));
     }
 }

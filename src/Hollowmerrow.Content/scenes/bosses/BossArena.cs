@@ -22,6 +22,12 @@ public sealed partial class BossArena
     public const int Height = 14;
     public static readonly Vector2 RoomCentre = new(Width / 2f, Height / 2f);
 
+    /// <summary>The back wall's tones from this one up are the far haze's.</summary>
+    private const int HazeTones = 3;
+
+    /// <summary>How many tones darker the far haze of a hall is painted.</summary>
+    private const float HazeDimming = 1.5f;
+
     private BossArena(GameArt art, RockStyle style, string[] rows, int floor)
     {
         Art = art;
@@ -49,7 +55,7 @@ public sealed partial class BossArena
     public static BossArena Begin(int floor, string[] rows)
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
-        var arena = new BossArena(art, RockStyles.ForFloor(floor, art.Palette), rows, floor);
+        var arena = new BossArena(art, UnderDimHaze(RockStyles.ForFloor(floor, art.Palette)), rows, floor);
         GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManagerTemplate.Build();
         GameManager.IsHubScene = false;
@@ -86,9 +92,21 @@ public sealed partial class BossArena
         Death.chest = chest;
     }
 
-    /// <summary>Wires the boss to the room, then brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
-    public void Finish(BaseBoss boss, Vector2 heroAt)
+    /// <summary>A named point of the room, for a boss to aim or fly at.</summary>
+    public static Transform Point(string name, Vector2 at)
     {
+        var point = new SceneObject(name);
+        point.Transform.Position = at;
+        return point.Transform;
+    }
+
+    /// <summary>Wires the boss to the room, turned toward the hero who comes in from the left, with the remains that
+    /// its death leaves (<paramref name="remainsPose"/> of its sprite, <paramref name="remainsHeight"/> tall); then
+    /// brings in the hero at <paramref name="heroAt"/> with the camera on the whole room.</summary>
+    public void Finish(BaseBoss boss, string sprite, string remainsPose, float remainsHeight, Vector2 heroAt)
+    {
+        boss.FlipInInspector();
+        BossDeathTemplate.Remains(Death, Art.Pose(sprite, remainsPose), remainsHeight);
         boss.doors = Doors;
         boss.bossDying = Death.Object;
         Death.doors = Doors;
@@ -99,6 +117,22 @@ public sealed partial class BossArena
         camera.Transform.Position = RoomCentre;
         CameraFolow.cameraState = CameraState.FullScreen;
         Hero = HeroRig.Spawn(Art, heroAt, camera.Object);
+    }
+
+    /// <summary>A hall this wide opens nearly all of its back wall onto the far haze, whose bright tones would glare
+    /// over the whole room: each of the top three tones takes the colour <see cref="HazeDimming"/> tones below it.</summary>
+    private static RockStyle UnderDimHaze(RockStyle style)
+    {
+        var wall = style.Wall;
+        var tones = wall.Tones.Select((tone, i) =>
+        {
+            if (i < HazeTones)
+                return tone;
+            var t = i - HazeDimming;
+            var below = (int)MathF.Floor(t);
+            return Rgba.Lerp(wall[below], wall[below + 1], t - below);
+        }).ToArray();
+        return style with { Wall = wall with { Tones = tones } };
     }
 
     private void Terrain()

@@ -44,13 +44,9 @@ public static class DragonScene
         arena.Door(new Vector2(1.9f, ledge.Y), Floor);
         arena.Door(new Vector2(14.1f, ledge.Y), Floor + 1);
         arena.RewardChest(new Vector2(8, floor.Y));
-        var left = new SceneObject("perch left");
-        left.Transform.Position = PerchLeft;
-        var right = new SceneObject("perch right");
-        right.Transform.Position = PerchRight;
-        var dragon = DragonTemplate.Spawn(arena.Art, new Vector2(9, PerchLeft.Y + 0.75f), left.Transform, right.Transform, floor.Y);
-        dragon.FlipInInspector();
-        BossDeathTemplate.Remains(arena.Death, arena.Art.Pose(DragonTemplate.Sprite, "fall"), DragonTemplate.Height);
-        arena.Finish(dragon, new Vector2(4, floor.Y + 0.02f));
+        var left = BossArena.Point("perch left", PerchLeft);
+        var right = BossArena.Point("perch right", PerchRight);
+        var dragon = DragonTemplate.Spawn(arena.Art, new Vector2(9, PerchLeft.Y + 0.75f), left, right, floor.Y);
+        arena.Finish(dragon, DragonTemplate.Sprite, "fall", DragonTemplate.Height, new Vector2(4, floor.Y + 0.02f));
     }
 }

@@ -39,8 +39,6 @@ public static class GoblinKingScene
         arena.Door(new Vector2(14.05f, floor.Y), Floor + 1);
         arena.RewardChest(new Vector2(8, floor.Y));
         var king = GoblinKingTemplate.Spawn(arena.Art, new Vector2(10.5f, floor.Y + 0.02f));
-        king.FlipInInspector();
-        BossDeathTemplate.Remains(arena.Death, arena.Art.Pose(GoblinKingTemplate.Sprite, "hurt"), GoblinKingTemplate.BodySize.Y);
-        arena.Finish(king, new Vector2(4, floor.Y + 0.02f));
+        arena.Finish(king, GoblinKingTemplate.Sprite, "hurt", GoblinKingTemplate.BodySize.Y, new Vector2(4, floor.Y + 0.02f));
     }
 }

@@ -8,7 +8,7 @@ namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
 /// <summary>The goblin king: runs at the hero, leaps when he is close and sends rows of ground flames both ways as he
 /// lands, then throws his bone.</summary>
-public sealed partial class BossDung1 : BaseBoss
+public sealed partial class BossDung1 : GroundRowBoss
 {
     public const string LandingSound = "event:/SFX/Bosses/Landing";
     public const string JumpSound = "event:/SFX/Bosses/GoblinKing/Jump";
@@ -25,12 +25,6 @@ public sealed partial class BossDung1 : BaseBoss
         Bonning = 4,
     }
 
-    public Transform? fireBallPointRight;
-    public Transform? fireBallPointLeft;
-    public SceneObject[] fireballPoll = [];
-    public int fireballIndex;
-    public float fireballInterval = 0.5f;
-    public float fireballDistanceInterval = 0.5f;
     public float distanceToStopRunningBehaviour = 1;
     public float timeBeforeRunningBehaviour = 0.25f;
     public float timeAfterRunningBehaviour = 0.25f;
@@ -48,7 +42,6 @@ public sealed partial class BossDung1 : BaseBoss
     public bool endJump;
     public bool boneAttacking;
     public bool stompingEnd;
-    public bool flipped;
     public BossState state;
 
     protected override IEnumerator Behaviour()
@@ -81,6 +74,9 @@ public sealed partial class BossDung1 : BaseBoss
             yield return null;
         }
     }
+
+    /// <summary>His leap leaves the ground on purpose: the ledge probe does not count while he is in the air.</summary>
+    protected override bool MindsLedges => state != BossState.Jumping;
 
     private bool HeroWithinJump() =>
         HeroPosition is { } hero && MathF.Abs(hero.X - Transform.Position.X) <= maxDistanceToStartJumpingBehaviour;

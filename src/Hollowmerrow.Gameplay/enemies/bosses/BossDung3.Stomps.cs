@@ -6,9 +6,15 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
-/// <summary>The armadillo's stomps with their ground waves, the walks between them, and its probes.</summary>
+/// <summary>The armadillo's stomps with their ground waves and the walks between them.</summary>
 public sealed partial class BossDung3
 {
+    /// <summary>Each ground wave is turned the way its row runs.</summary>
+    protected override bool RowPiecesFaceTheirWay => true;
+
+    /// <summary>Only a walk or a roll into a wall or ledge turns it; standing by one, it keeps facing the hero.</summary>
+    protected override bool TurnsWhenBlocked => currentVelFactor > 0;
+
     /// <summary>Seconds between two re-aims of a walk.</summary>
     public const float WalkAimInterval = 0.25f;
 
@@ -67,68 +73,6 @@ public sealed partial class BossDung3
         {
             FaceHero();
             yield return null;
-        }
-    }
-
-    /// <summary>A row of ground waves to the wall in <paramref name="direction"/>, each wave turned the way it runs.</summary>
-    public IEnumerator ShootCour(int direction)
-    {
-        var againstFacing = (dir > 0 && direction < 0) || (dir <= 0 && direction > 0);
-        var start = (againstFacing ? fireBallPointRight : fireBallPointLeft)?.Position ?? Transform.Position;
-        if (!Physics.Raycast(start + new Vector2(0, BossDung1.FlameRowRayLift), new Vector2(direction, 0), BossDung1.FlameRowReach, whatIsWall, out var hit, triggers: false))
-        {
-            Log.Error("Não collidiu!");
-            yield break;
-        }
-        var steps = (int)MathF.Round(MathF.Abs(start.X - hit.Point.X) / fireballDistanceInterval, MidpointRounding.ToEven);
-        for (var i = 0; i < steps; i++)
-        {
-            PlaceWave(new Vector2(start.X + (fireballDistanceInterval * i * direction), start.Y), direction);
-            yield return Wait.Seconds(fireballInterval);
-        }
-    }
-
-    private void PlaceWave(Vector2 position, int direction)
-    {
-        if (fireballPoll.Length == 0)
-            return;
-        var wave = fireballPoll[fireballIndex];
-        wave.SetActive(false);
-        wave.Transform.Position = position;
-        var scale = wave.Transform.LocalScale;
-        wave.Transform.LocalScale = new Vector2(direction, scale.Y);
-        wave.SetActive(true);
-        fireballIndex = (fireballIndex + 1) % fireballPoll.Length;
-    }
-
-    public override IEnumerator WallCheck()
-    {
-        isGrounded = groundChecker != null && Touches(groundChecker.Position, whatIsGround);
-        if (!isGrounded)
-            Flip();
-        while (alive)
-        {
-            if (wallChecker != null && Touches(wallChecker.Position, whatIsWall))
-            {
-                if (currentVelFactor > 0)
-                    Flip();
-                flipped = true;
-            }
-            else if (groundChecker != null && Touches(groundChecker.Position, whatIsGround))
-            {
-                isGrounded = true;
-            }
-            else
-            {
-                isGrounded = false;
-                if (Touches(Transform.Position, whatIsGround))
-                {
-                    if (currentVelFactor > 0)
-                        Flip();
-                    flipped = true;
-                }
-            }
-            yield return Wait.Step;
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
 /// <summary>The armadillo: stomps that send ground waves between short walks at the hero, a shell roll into the wall that
 /// shakes spikes from the ceiling, more stomps, and a fan of spikes from its back. A closed shell takes 1 from any blow.</summary>
-public sealed partial class BossDung3 : BaseBoss
+public sealed partial class BossDung3 : GroundRowBoss
 {
     public const string WallDashSound = "event:/SFX/Bosses/Armadillo/WallDash";
     public const string WallStrikeSound = "event:/SFX/Bosses/Armadillo/WallStrike";
@@ -27,12 +27,6 @@ public sealed partial class BossDung3 : BaseBoss
         SpikeAttack = 3,
     }
 
-    public Transform? fireBallPointRight;
-    public Transform? fireBallPointLeft;
-    public SceneObject[] fireballPoll = [];
-    public int fireballIndex;
-    public float fireballInterval = 0.5f;
-    public float fireballDistanceInterval = 0.5f;
     public float timeBeforeRollingBehaviour = 0.25f;
     public float timeAfterRollingBehaviour = 0.25f;
     public float rollingBehaviourVel = 2.5f;
@@ -65,7 +59,6 @@ public sealed partial class BossDung3 : BaseBoss
     public bool onShellComplete;
     public bool onExitShellComplete;
     public bool spikeStompingShoot;
-    public bool flipped;
     public bool stompingEnd;
     public BossState state;
 

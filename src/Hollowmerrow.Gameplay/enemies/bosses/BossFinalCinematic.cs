@@ -43,8 +43,12 @@ public sealed class BossFinalCinematic : Component, IUpdate
     public bool finalized;
     public bool waitingPopup;
 
+    /// <summary>The run's play time when the ending began: the run ends with the last guardian, not with the slides.</summary>
+    public float RunTime { get; private set; }
+
     protected override void OnStart()
     {
+        RunTime = GameManager.Instance?.PlayedTime ?? 0;
         PanelPlacar?.SetActive(true);
         PanelPlacar?.SetActive(false);
         keyButton?.SetActive(false);

@@ -5,7 +5,7 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
-/// <summary>The ending's last panel: the run's level, deaths and time, and the way back to the title on confirm.</summary>
+/// <summary>The ending's last panel: the run's level, deaths and time (up to the ending), and the way back to the title on confirm.</summary>
 public sealed class FinalScorePanel : Component, IUpdate
 {
     public const string ConfirmAction = "UIConfirm";
@@ -27,7 +27,7 @@ public sealed class FinalScorePanel : Component, IUpdate
         if (deathText != null)
             deathText.Text = game.playerData.deathCount.ToString(CultureInfo.InvariantCulture);
         if (timeText != null)
-            timeText.Text = RunTimeText.Format(game.PlayedTime);
+            timeText.Text = RunTimeText.Format(cinematic?.RunTime ?? game.PlayedTime);
     }
 
     public void Update()

@@ -110,6 +110,21 @@ public class TriggerTests : PhysicsTestBase
     }
 
     [Fact]
+    public void A_trigger_switched_off_and_on_between_two_steps_leaves_and_meets_again()
+    {
+        // A sword swung again before the last swing ended: its box never misses a step, yet each swing must strike.
+        System.Gravity = Vector2.Zero;
+        var sword = StaticBox(Vector2.Zero, new Vector2(1, 1), trigger: true);
+        var listener = sword.Object.Add(new Listener());
+        Box(new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f));
+        Steps(2);
+        sword.Object.SetActive(false);
+        sword.Object.SetActive(true);
+        Steps(2);
+        Assert.Equal((2, 1), (listener.Enters, listener.Exits));
+    }
+
+    [Fact]
     public void Layers_that_do_not_collide_do_not_trigger()
     {
         PhysicsLayers.SetCollision(Objects, Player, false);

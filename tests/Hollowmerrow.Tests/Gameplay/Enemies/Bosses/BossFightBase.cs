@@ -24,6 +24,9 @@ public abstract class BossFightBase : EngineTestBase
         GraphicsSystem.ScreenSize = new PixelSize(1280, 720);
     }
 
+    /// <summary>Where this test's game keeps its save.</summary>
+    protected string DataDir => data.FullName;
+
     /// <summary>Where the hero is put back every frame; none lets him be.</summary>
     protected Vector2? HeroPost { get; set; }
 

@@ -6,6 +6,7 @@ using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
+using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Tests.Gameplay.Enemies.Bosses;
@@ -49,10 +50,35 @@ public sealed class EndingTests : BossFightBase
         Assert.True(ending.waitingPopup);
     }
 
+    /// <summary>The score and the title that follows it show the run, ended when the ending began, the title as the
+    /// best; its time in whole hours on both.</summary>
+    private void TheTitleShowsTheRun(BossFinalCinematic ending, float playedTime)
+    {
+        var score = ending.PanelPlacar!.Get<FinalScorePanel>()!;
+        NewGameScreen? title = null;
+        Until(() => (title = Runtime.FindFirst<NewGameScreen>()) is { HighScorePanel.ActiveSelf: true }, 10, "the title with the best run");
+        var best = Game.StoredHighScore()!;
+        Assert.Equal(playedTime, best.time, 0.5f);
+        Assert.Equal(RunTimeText.Format(best.time), title!.HighScoreTime!.Text);
+        Assert.Equal(title.HighScoreTime.Text, score.timeText!.Text);
+        Assert.Equal(best.level.ToString(System.Globalization.CultureInfo.InvariantCulture), title.HighScoreNivel!.Text);
+    }
+
+    /// <summary>The saved game continued in the village: the dwarf as the answer left him.</summary>
+    private bool ContinuedHeroLooksYoung()
+    {
+        Game.SetPlayerData(Game.LoadSavedGame()!);
+        GameManager.IsMenuScene = false;
+        Load(VillageScene.Name);
+        For(1);
+        return Hero.anim.Layers[CharacterDeath.YoungLayer].Weight > 0;
+    }
+
     [Fact]
     public void DrinkingMakesTheHeroYoungSavesAtOnceAndTheScoreLeadsToTheTitle()
     {
         var ending = StartEnding();
+        var runTime = Game.PlayedTime;
         Assert.Equal(0, ending.index);
         Assert.Equal(Terms.Get(EndingSlides.FirstKeys[0]), ending.text!.Text);
         Tap(Key.Enter);
@@ -74,12 +100,15 @@ public sealed class EndingTests : BossFightBase
 
         Confirm();
         Assert.True(GameManager.IsMenuScene);
+        TheTitleShowsTheRun(ending, runTime);
+        Assert.True(ContinuedHeroLooksYoung());
     }
 
     [Fact]
     public void WalkingAwayKeepsTheOldDwarfAndStoresOnlyTheChoiceUntilTheTitle()
     {
         var ending = StartEnding();
+        var runTime = Game.PlayedTime;
         ReachTheOffer(ending);
         Tap(Key.Down);
         Tap(Key.Enter);
@@ -96,6 +125,8 @@ public sealed class EndingTests : BossFightBase
         Confirm();
         Assert.NotNull(Game.LoadSavedGame());
         Assert.Equal(2, PlayerSaves.GetInt(EndingKey));
+        TheTitleShowsTheRun(ending, runTime);
+        Assert.False(ContinuedHeroLooksYoung());
     }
 
     [Theory]

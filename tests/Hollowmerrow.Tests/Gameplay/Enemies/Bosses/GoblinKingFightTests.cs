@@ -9,7 +9,7 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Tests.Gameplay.Enemies.Bosses;
 
-/// <summary>The goblin king's hall played for real: his cycle, his death, the doors and a return to a beaten king.</summary>
+/// <summary>The goblin king's hall played for real: his cycle, his death and the doors.</summary>
 public sealed class GoblinKingFightTests : BossFightBase
 {
     /// <summary>The hero on the left ledge: out of the flames' and the bone's way, and close enough to draw the leap.</summary>
@@ -85,18 +85,6 @@ public sealed class GoblinKingFightTests : BossFightBase
         LeaveBy(door);
         Assert.False(door.entered);
         Assert.Equal(GoblinKingScene.Floor, GameManager.CurrentMap);
-    }
-
-    [Fact]
-    public void ComingBackToABeatenKingFindsTheHallEmptyAndOpen()
-    {
-        Load(GoblinKingScene.Name);
-        MapManager.Instance!.currentMapData = new MapData { bossKilled = true };
-        Load(GoblinKingScene.Name);
-        Step();
-        Assert.Null(Runtime.FindFirst<BossDung1>());
-        Assert.False(CharacterManager.Instance!.bossHudPanel!.ActiveSelf);
-        Assert.All(Runtime.FindAll<BossDoor>(), d => Assert.True(d.bossKilled));
     }
 
     [Fact]

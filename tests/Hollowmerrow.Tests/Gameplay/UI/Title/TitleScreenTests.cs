@@ -95,12 +95,6 @@ public class TitleScreenTests : TitleTestBase
         Assert.True(ProgramWindow.QuitRequested);
     }
 
-    [Theory]
-    [InlineData(3725f, "01:02:05")]
-    [InlineData(59f, "00:00:59")]
-    [InlineData(25 * 3600f, "25:00:00")]
-    public void TheBestRunShowsItsWholeHours(float seconds, string shown) => Assert.Equal(shown, NewGameScreen.FormatRunTime(seconds));
-
     [Fact]
     public void TheStoredBestRunIsShownOnTheTitle()
     {

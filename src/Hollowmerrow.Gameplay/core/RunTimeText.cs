@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hollowmerrow.Gameplay.Enemies.Bosses;
+namespace Hollowmerrow.Gameplay.Core;
 
 /// <summary>A run's play time as the score panels show it: whole hours, minutes and seconds, two digits each at least.</summary>
 public static class RunTimeText
