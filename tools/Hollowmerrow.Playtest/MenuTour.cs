@@ -31,7 +31,8 @@ internal static class MenuTour
             Runtime.RunFrame(1f / 60);
     }
 
-    private static void WithTitle(Action<NewGameScreen> open)
+    /// <summary>The title once opened, with a screen of it opened over it.</summary>
+    internal static void WithTitle(Action<NewGameScreen> open)
     {
         Settle();
         open(Runtime.FindFirst<NewGameScreen>()!);

@@ -103,5 +103,7 @@ internal static class TourCommand
         yield return new Stop("dungeon-stair.png", DungeonTour.StairRoom);
         foreach (var stop in BeholderTour.Stops())
             yield return stop;
+        foreach (var stop in WelcomeTour.Stops())
+            yield return stop;
     }
 }

@@ -9,13 +9,16 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Scenes;
 
-/// <summary>The intro: four painted pages of why old Durin goes down the mine, each staged from the game's own art
-/// under a caption, turned by any press.</summary>
-/// <remarks>The pages themselves are in IntroScene.Pages.cs.</remarks>
-public static partial class IntroScene
+/// <summary>The intro: four painted pages of why old Durin goes down the mine, each filling the screen under a
+/// caption, turned by any press.</summary>
+/// <remarks>The pictures themselves are painted by IntroSlides.</remarks>
+public static class IntroScene
 {
     public const string Name = GameManager.IntroScene;
     public const float ViewSize = 5.625f;
+
+    /// <summary>A page fills the screen: two canvas units to a picture pixel.</summary>
+    public static readonly Vector2 PageSize = new(SlidePainter.Width * 2, SlidePainter.Height * 2);
     public static readonly Vector2 CaptionSize = new(520, 54);
     public const float CaptionBottom = 14;
 
@@ -32,12 +35,9 @@ public static partial class IntroScene
         var game = GameManager.Instance ?? GameManagerTemplate.Build().Get<GameManager>()!;
         game._isMenuScene = true;
         new SceneObject("camera").Add(new Camera { OrthographicSize = ViewSize, BackgroundColor = art.Palette.Ink });
-        var pages = new List<SceneObject> { Village(art), MineWakes(art), Legend(art), Oath(art) };
-        foreach (var page in pages)
-            page.SetActive(false);
-
-        var canvas = new SceneObject("captions");
+        var canvas = new SceneObject("pages");
         canvas.Add(new Canvas { SortOrder = MenuParts.ModalSortOrder - 10 });
+        var pages = IntroSlides.All(art).Select((picture, i) => Page(canvas, i, picture)).ToList();
         var panel = new SceneObject("caption", canvas.Transform).Add(new UIRect());
         panel.Place(UIAlignment.Bottom, new Vector2(0, -CaptionBottom), CaptionSize);
         panel.Object.Add(new UIImage { Image = MenuFrames.Panel(art.Palette), Kind = UIImageKind.Sliced, Border = MenuFrames.PanelSlices });
@@ -51,5 +51,14 @@ public static partial class IntroScene
 
         var show = new SceneObject("slideshow").Add(new TutorialScene { keys = PageKeys, images = pages, text = text });
         show.Object.Add(new PageTurnPresses { actions = TurnActions, slideshow = show });
+    }
+
+    private static SceneObject Page(SceneObject canvas, int index, Image picture)
+    {
+        var rect = new SceneObject($"page {index + 1}", canvas.Transform).Add(new UIRect());
+        rect.Place(UIAlignment.Center, Vector2.Zero, PageSize);
+        rect.Object.Add(new UIImage { Image = picture, RaycastTarget = false });
+        rect.Object.SetActive(false);
+        return rect.Object;
     }
 }

@@ -21,7 +21,18 @@ public static class TutorialRoomScene
     public const float WholeRoomSize = 7.6f;
     public static readonly Vector2 RoomCentre = new(8, 7);
 
-    /// <summary>Registers "Tuto1" to "Tuto5".</summary>
+    /// <summary>The old mine's stairs are the mine door drawn smaller, reached from a step either side of it.</summary>
+    public const float StairScale = 0.6f;
+    public static readonly Vector2 StairReach = new(1.4f, 1.4f);
+    public const float StairPromptHeight = 1.7f;
+
+    /// <summary>The way out to the village is the full mine door, a little smaller so a sign's plate clears it.</summary>
+    public const float WayOutScale = 0.8f;
+
+    /// <summary>The old mine's chest: a little gold, some copper, and one of the game's finds.</summary>
+    public static readonly ChestContents TutorialChest = new(Gold: new RangeInt(10, 20), Copper: new RangeInt(2, 4));
+
+    /// <summary>Registers "Tuto1" onwards, a scene for each room.</summary>
     public static void RegisterAll()
     {
         for (var i = 0; i < TutorialRooms.All.Length; i++)
@@ -47,8 +58,16 @@ public static class TutorialRoomScene
         RoomPainting.Paint(plan.Rows, style, new Int2(5, 3));
         foreach (var sign in plan.Signs)
             SignTemplate.Build(art, Feet(sign.Cell), sign.TermKey, sign.Actions);
+        foreach (var ledge in plan.Ledges)
+            PlatformTemplates.Platform(art, ledge.Cell, ledge.Width);
         foreach (var cell in plan.CopperStones)
             OreTemplates.Stone(art, StoneType.Copper, Feet(cell));
+        if (plan.Dummy is { } dummy)
+            DummyTemplate.Spawn(art, Feet(dummy));
+        if (plan.Cart is { } cart)
+            MineCartTemplate.Build(art).Transform.Position = Feet(cart);
+        if (plan.Chest is { } chest)
+            ChestTemplate.Chest(art, Feet(chest), TutorialChest);
         Torch(art, Feet(new Int2(2, plan.Start.y)) + new Vector2(0.2f, 0));
         Torch(art, Feet(plan.Exit) + new Vector2(-1.2f, 0));
         var last = index == TutorialRooms.All.Length - 1;
@@ -78,18 +97,21 @@ public static class TutorialRoomScene
     {
         var stair = new SceneObject("stair") { Layer = GameLayers.Objects };
         stair.Transform.Position = at;
-        stair.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
-        stair.Transform.LocalScale = new Vector2(0.6f, 0.6f);
+        var door = new SceneObject("door", stair.Transform);
+        door.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        door.Transform.LocalScale = new Vector2(StairScale, StairScale);
         stair.Add(new Body { Kind = BodyKind.Static });
-        stair.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2f, 2.4f), Offset = new Vector2(0, 1.2f) });
-        stair.Add(new TutorialDungeonStair { NextRoom = next });
+        stair.Add(new BoxCollider { IsTrigger = true, Size = StairReach, Offset = new Vector2(0, StairReach.Y / 2) });
+        stair.Add(new TutorialDungeonStair { NextRoom = next, panelInfo = PromptTemplate.Build(art, stair, StairPromptHeight) });
     }
 
     private static void WayOut(GameArt art, Vector2 at)
     {
         var door = new SceneObject("way out") { Layer = GameLayers.Objects };
         door.Transform.Position = at;
-        door.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        var picture = new SceneObject("door", door.Transform);
+        picture.Add(new SpriteRenderer { Sprite = art.Pose("minedoor", art.Sprites["minedoor"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Scenery });
+        picture.Transform.LocalScale = new Vector2(WayOutScale, WayOutScale);
         door.Add(new Body { Kind = BodyKind.Static });
         door.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 1.6f), Offset = new Vector2(0, 0.8f) });
         door.Add(new TutorialEndDoor());
@@ -105,5 +127,4 @@ public static class TutorialRoomScene
         obj.Add(new SpriteRenderer { Sprite = art.Pose("torch", art.Sprites["torch"].Frames[0].Name), SortingLayer = SortingLayers.Props, Lighting = Lighting.Unlit });
         obj.Add(new Light2D { Radius = 104 / 32f, Color = new Vector3(0.8f, 0.42f, -0.05f), Glow = new Rgba(60, 26, 0), Offset = new Vector2(0, 1.1f) });
     }
-
 }

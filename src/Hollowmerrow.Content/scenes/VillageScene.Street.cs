@@ -71,6 +71,9 @@ public static partial class VillageScene
         obj.Add(new Light2D { Radius = radius, Color = colour, Glow = glow });
     }
 
+    /// <summary>The door's prompt floats clear over its name board.</summary>
+    private const float MineDoorPromptHeight = 2.85f;
+
     /// <summary>The timber-framed door in the east cliff, leading down to the first floor.</summary>
     private static void MineDoor(GameArt art)
     {
@@ -78,7 +81,7 @@ public static partial class VillageScene
         door.Layer = GameLayers.Objects;
         door.Add(new Body { Kind = BodyKind.Static });
         door.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(1.4f, 1.6f), Offset = new Vector2(0, 0.8f) });
-        door.Add(new DungeonEntrance { mapID = 1, basicDoorSprite = door, panelInfo = PromptTemplate.Build(art, door, 2.1f) });
+        door.Add(new DungeonEntrance { mapID = 1, basicDoorSprite = door, panelInfo = PromptTemplate.Build(art, door, MineDoorPromptHeight) });
         Light(new Vector2(MineDoorX, 2.4f), 2.6f, LanternLight, LanternGlow);
     }
 }

@@ -10,8 +10,9 @@ using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Content.Screens;
 
-/// <summary>The settings as the title and the pause menu show them: a wood panel of ten rows, each a label on the left and
-/// its control on the right, with the two remap screens beside it in the same group.</summary>
+/// <summary>The settings as the title and the pause menu show them: a wood panel of up to ten rows, each a label on the left
+/// and its control on the right, with the two remap screens beside it in the same group. The panel is as tall as the rows
+/// this build and the controllers in hand show.</summary>
 public static class SettingsTemplate
 {
     public static readonly Vector2 PanelSize = new(440, 284);
@@ -25,6 +26,14 @@ public static class SettingsTemplate
     public const float ControlInset = 8;
     public const float SliderWidth = 120;
     public const float SliderHeight = 8;
+
+    /// <summary>Room under the last row (or the phone's close button) to the panel's edge, and above the close button.</summary>
+    public const float BottomPadding = 14;
+    public const float CloseGap = 8;
+    public static readonly Vector2 CloseSize = new(120, 22);
+
+    /// <summary>The hints hang this far under the panel.</summary>
+    public const float HintsGap = 6;
 
     private static readonly string[] RowTerms =
     [
@@ -40,18 +49,30 @@ public static class SettingsTemplate
         var group = new SceneObject("settings", parent);
         group.Add(new UIRect()).Stretch();
         var panel = MenuParts.Panel(group.Transform, "settings panel", PanelSize, PanelOffset);
-        MenuParts.Label(panel.Transform, "title", "Settings", UIAlignment.Top, new Vector2(0, TitleTop), new Vector2(PanelSize.X - 40, 14), color: MenuParts.TitleColor);
+        // The panel stacks the rows and the close button, and takes their height: rows this build hides leave no gap.
+        panel.Object.Add(new ColumnLayout
+        {
+            Padding = new RectPadding(0, FirstRowTop, 0, BottomPadding),
+            Spacing = CloseGap,
+            ChildAlignment = UIAlignment.Top,
+            ControlChildHeight = true,
+            FitHeight = true,
+        });
+        MenuParts.Label(panel.Transform, "title", "Settings", UIAlignment.Top, new Vector2(0, TitleTop), new Vector2(PanelSize.X - 40, 14), color: MenuParts.TitleColor)
+            .Rect.IgnoreLayout = true;
         var frame = MenuParts.CursorFrame(panel.Transform);
-        // A column, so that the rows this build hides leave no gaps.
         var column = new SceneObject("rows", panel.Transform).Add(new UIRect());
-        column.Place(UIAlignment.Top, new Vector2(0, FirstRowTop), new Vector2(RowSize.X, RowTerms.Length * RowStep));
-        column.Object.Add(new ColumnLayout { Spacing = RowStep - RowSize.Y, ChildAlignment = UIAlignment.Top, ControlChildWidth = true, ControlChildHeight = true });
+        column.Place(UIAlignment.Top, Vector2.Zero, new Vector2(RowSize.X, RowTerms.Length * RowStep));
+        column.Object.Add(new ColumnLayout { Spacing = RowStep - RowSize.Y, ChildAlignment = UIAlignment.Top, ControlChildWidth = true, ControlChildHeight = true, FitHeight = true });
         var rows = new List<(UIButton Button, UIText Label, UIRect Rect)>();
         for (var i = 0; i < RowTerms.Length; i++)
             rows.Add(Row(column.Transform, i, RowTerms[i]));
         // Under the panel's own object, so the hints go with it when a remap screen takes its place.
-        var hints = MenuParts.HintRow(panel.Transform, new Vector2(0, PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
+        var hints = MenuParts.HintRow(panel.Transform, Vector2.Zero, PanelSize.X,
             (MenuScreen.UpAction, "hintChoose"), (MenuScreen.RightAction, "hintChange"), (MenuScreen.BackAction, "Back"));
+        var hintsRect = hints.Object.Get<UIRect>()!;
+        hintsRect.IgnoreLayout = true;
+        hintsRect.Place(UIAlignment.Bottom, new Vector2(0, MenuParts.HintRowHeight + HintsGap), new Vector2(PanelSize.X, MenuParts.HintRowHeight));
 
         var on = WidgetArt.AsSprite(WidgetArt.Plate(p, on: true));
         var off = WidgetArt.AsSprite(WidgetArt.Plate(p, on: false));
@@ -82,7 +103,8 @@ public static class SettingsTemplate
         });
         SettingsRows.Fill(screen, rows.ConvertAll(r => r.Rect), art);
         // On a phone there is no back key to leave the settings by: a button does it, which the host menu answers.
-        var (close, _) = MenuParts.Entry(panel.Transform, "close", "Close", UIAlignment.Bottom, new Vector2(0, -10), new Vector2(120, 22));
+        var (close, _) = MenuParts.Entry(panel.Transform, "close", "Close", UIAlignment.Top, Vector2.Zero, CloseSize);
+        close.Get<UIRect>()!.PreferredHeight = CloseSize.Y;
         screen.closeButton = close.Object;
         screen.keyboardEditorGroup = RemapTemplate.Build(group.Transform, InputKeyResource.ControllerType.Keyboard).Object;
         screen.JoystickEditorGroup = RemapTemplate.Build(group.Transform, InputKeyResource.ControllerType.XBoxJoy).Object;

@@ -6,7 +6,8 @@ namespace Hollowmerrow.Content.Templates;
 
 /// <summary>Paints the ending's pictures in the game's own style: a banded cave or sky, rock silhouettes, glows of
 /// light, and the game's baked sprites stamped at whole-pixel scales, framed in ink.</summary>
-public sealed class SlidePainter
+/// <remarks>Skies, ridges and other scenery are in SlidePainter.Scenery.cs.</remarks>
+public sealed partial class SlidePainter
 {
     public const int Width = 320;
     public const int Height = 180;
@@ -74,13 +75,7 @@ public sealed class SlidePainter
                     image[x, y] = Palette["gold"][4];
             }
         }
-        var ground = Palette["moss"];
-        for (var y = groundY; y < Height; y++)
-        {
-            for (var x = 0; x < Width; x++)
-                image[x, y] = ground[y < groundY + 2 ? 4 : y < groundY + 6 ? 3 : 1];
-        }
-        return this;
+        return Ground(groundY, "moss");
     }
 
     /// <summary>Light of <paramref name="ramp"/> around a point, brightening what is there in eight bands.</summary>
@@ -134,8 +129,9 @@ public sealed class SlidePainter
     }
 
     /// <summary>A baked pose of <paramref name="sprite"/> with its feet at (x, y), enlarged <paramref name="scale"/> times.</summary>
-    /// <remarks>A still prop has one frame and no pose: pass none.</remarks>
-    public SlidePainter Stamp(string sprite, string? pose, int x, int y, int scale = 2, bool flip = false)
+    /// <remarks>A still prop has one frame and no pose: pass none. A <paramref name="tint"/> draws it toward one colour
+    /// by <paramref name="tintAmount"/>: a silhouette at 1, a figure in coloured light below that.</remarks>
+    public SlidePainter Stamp(string sprite, string? pose, int x, int y, int scale = 2, bool flip = false, Rgba? tint = null, float tintAmount = 1)
     {
         var frame = pose == null ? art.Sprites[sprite].Frames[0] : art.Sprites[sprite].Frame(pose);
         for (var sy = 0; sy < frame.Height; sy++)
@@ -145,6 +141,8 @@ public sealed class SlidePainter
                 var c = frame.Image[flip ? frame.Width - 1 - sx : sx, sy];
                 if (c.A == 0)
                     continue;
+                if (tint is { } over)
+                    c = Rgba.Lerp(c, over, tintAmount);
                 var ox = flip ? frame.Width - 1 - frame.OriginX : frame.OriginX;
                 for (var k = 0; k < scale * scale; k++)
                     Plot(x + ((sx - ox) * scale) + (k % scale), y + ((sy - frame.OriginY) * scale) + (k / scale), c);

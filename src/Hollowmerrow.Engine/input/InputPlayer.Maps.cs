@@ -53,6 +53,15 @@ public sealed partial class InputPlayer
     public ElementBinding? FindBinding(ControllerKind kind, int controllerId, string action) =>
         MapsOf(kind, controllerId).SelectMany(m => m.BindingsOf(action)).FirstOrDefault();
 
+    /// <summary>With a <paramref name="pole"/>, the action's first button that pushes that way, else its first whole axis.</summary>
+    public ElementBinding? FindBinding(ControllerKind kind, int controllerId, string action, AxisPole? pole)
+    {
+        if (pole is not { } way)
+            return FindBinding(kind, controllerId, action);
+        var bindings = MapsOf(kind, controllerId).SelectMany(m => m.BindingsOf(action)).ToList();
+        return bindings.Find(b => !b.Element.IsAxis && b.Pole == way) ?? bindings.Find(b => b.Element.IsAxis);
+    }
+
     /// <summary>Puts the bindings of a kind (or of all kinds) back to their factory elements.</summary>
     public void ResetBindings(ControllerKind? kind = null) => Batch(() =>
     {

@@ -7,7 +7,7 @@ using Hollowmerrow.Gameplay.World;
 namespace Hollowmerrow.Gameplay.Player;
 
 /// <summary>The game camera: follows the hero within the room with a dead zone, shows the whole room, or rests on a point.</summary>
-public sealed partial class CameraFolow : Component, IFixedStep
+public sealed partial class CameraFolow : Component, IFixedStep, ICameraModes
 {
     /// <summary>The hero may wander this far from the centre before the camera moves.</summary>
     public const float DeadZone = 1f;
@@ -104,6 +104,14 @@ public sealed partial class CameraFolow : Component, IFixedStep
         Transform.Position = posiFull;
         view.OrthographicSize = FullSize;
         view.Cut();
+    }
+
+    /// <summary>The camera button: swaps following the hero and showing the whole room, then frames the room again.</summary>
+    public void SetCamera(bool changeMode)
+    {
+        if (changeMode)
+            cameraState = cameraState == CameraState.FullScreen ? CameraState.FollowCharacter : CameraState.FullScreen;
+        Initialize(cameraState, false);
     }
 
     public void SetFixedPosition(Vector2 target)

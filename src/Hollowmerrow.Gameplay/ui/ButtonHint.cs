@@ -8,7 +8,8 @@ using Hollowmerrow.Gameplay.Core;
 namespace Hollowmerrow.Gameplay.UI;
 
 /// <summary>"[Enter] Choose": the key or pad button an action is on, for the controller in hand, beside what it does here.
-/// It follows remaps and the switch between keyboard and pad; with only a touch screen there is nothing to press, so it hides.</summary>
+/// It follows remaps and the switch between keyboard and pad; with only a touch screen there is nothing to press, so it
+/// hides, unless it stands for an on-screen button.</summary>
 public sealed class ButtonHint : Component
 {
     /// <summary>Canvas units of room on each side of the key's name inside its cap.</summary>
@@ -16,6 +17,12 @@ public sealed class ButtonHint : Component
 
     public string action = "";
     public string termKey = "";
+
+    /// <summary>For an axis action, the way along it whose key to show; none shows its first key.</summary>
+    public AxisPole? pole;
+
+    /// <summary>A sign in the world shows the on-screen button to tap where a menu's hint would hide.</summary>
+    public bool showsTouchButtons;
 
     /// <summary>The pad or key glyph, when the game has one for it.</summary>
     public UIImage? glyph;
@@ -43,7 +50,7 @@ public sealed class ButtonHint : Component
     /// <summary>Reads the binding again and lays the hint out for it.</summary>
     public void Refresh()
     {
-        var tapsOnly = InputManager.IsMobile && InputManager.JoystickCount <= 0;
+        var tapsOnly = InputManager.IsMobile && InputManager.JoystickCount <= 0 && !showsTouchButtons;
         label?.Object.SetActive(!tapsOnly);
         if (tapsOnly)
         {
@@ -70,9 +77,9 @@ public sealed class ButtonHint : Component
 
     private (Sprite? Sprite, string Name) Lookup()
     {
-        if (InputManager.Instance?.SpriteButton(action) is { } found)
+        if (InputManager.Instance?.SpriteButton(action, pole) is { } found)
             return (found.sprite, found.keyName);
-        var binding = MenuScreen.Player?.FindBinding(ControllerKind.Keyboard, InputPlayer.KeyboardId, action);
+        var binding = MenuScreen.Player?.FindBinding(ControllerKind.Keyboard, InputPlayer.KeyboardId, action, pole);
         return (null, binding?.ElementName ?? action);
     }
 }

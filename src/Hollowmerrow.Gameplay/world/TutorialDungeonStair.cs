@@ -3,6 +3,7 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Gameplay.World;
 
@@ -17,6 +18,9 @@ public sealed class TutorialDungeonStair : Component, ITutorialStair, ITriggerEn
     public float timeCreated;
     public bool entered;
 
+    /// <summary>The press-a-button prompt shown while the hero stands at the stair.</summary>
+    public PanelInfo? panelInfo;
+
     protected override void OnStart() => timeCreated = (float)Time.Now;
 
     public void OnTriggerEnter(Collider other)
@@ -24,14 +28,17 @@ public sealed class TutorialDungeonStair : Component, ITutorialStair, ITriggerEn
         if (!IsHero(other))
             return;
         isNear = true;
+        panelInfo?.OpenPanel();
         StopAllRoutines();
         StartRoutine(Enter());
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (IsHero(other))
-            isNear = false;
+        if (!IsHero(other))
+            return;
+        isNear = false;
+        panelInfo?.ClosePanel();
     }
 
     private static bool IsHero(Collider other) => !other.IsTrigger && other.Object.Get<BaseCharacter>() != null;
@@ -44,6 +51,7 @@ public sealed class TutorialDungeonStair : Component, ITutorialStair, ITriggerEn
             if (!entered && HeroInput.Pressed(HeroInput.Interact))
             {
                 entered = true;
+                panelInfo?.LockPanel();
                 if (MapManager.Instance is { } maps)
                     maps.lastDungeonID = GameManager.CurrentMap;
                 BaseSceneManager.currentRoom = NextRoom;

@@ -1,4 +1,5 @@
 using Hollowmerrow.Content;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Graphics.Art;
 
@@ -62,6 +63,14 @@ public class ArtAssetTests
         Assert.Equal("", string.Concat("0123456789/+-".Where(c => !fonts["hud"].Has(c))));
         Assert.All(fonts["hud"].Glyphs.Where(g => char.IsDigit(g.Character)), g => Assert.Equal((5, 7), (g.Source.Width, g.Source.Height)));
         Assert.True(fonts["body"].Glyph('Á')!.Top >= -fonts["body"].Ascent, "accented capitals must fit in the ascent");
+    }
+
+    [Fact]
+    public void EveryPieceOfGearAndEveryGoodHasTheIconThePauseSheetShows()
+    {
+        var icons = Armory.Weapons().Select(w => w.icon).Concat(Armours.All().Select(a => a.icon)).Concat(RuneTable.All().Select(r => r.icon))
+            .Concat(MerchantGoods.All().Select(g => g.icon)).Append(MerchantGoods.Pike().icon).Append(MerchantGoods.HermesShoes().icon);
+        Assert.Equal("", string.Join(' ', icons.Where(icon => !Sprites.TryGet(icon, out _))));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed partial class InputManager
             if (timeWithoutUseTouchController > timeToHiddeTouchPanel)
             {
                 ActiveMobileController();
-                touchPanel?.SetActive(touchPanelActivated);
+                ShowTouchPanel(touchPanelActivated);
             }
             timeWithoutUseTouchController += Time.FrameDelta;
         }

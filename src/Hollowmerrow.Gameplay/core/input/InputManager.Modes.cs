@@ -13,7 +13,7 @@ public sealed partial class InputManager
         if (isPause && mantainUIMap)
             return;
         if (IsMobile && touchPanelActivated)
-            touchPanel?.SetActive(true);
+            ShowTouchPanel(true);
         SetCategories(gameplay: true);
         currentControllerMap = ControllerMapType.Default;
         mantainUIMap = false;
@@ -23,7 +23,7 @@ public sealed partial class InputManager
     public void UIControl(bool isPause)
     {
         if (IsMobile)
-            touchPanel?.SetActive(false);
+            ShowTouchPanel(false);
         SetCategories(gameplay: false);
         currentControllerMap = ControllerMapType.UI;
         if (!isPause)
@@ -57,13 +57,13 @@ public sealed partial class InputManager
     public void EnableController()
     {
         if (IsMobile && touchPanelActivated)
-            touchPanel?.SetActive(true);
+            ShowTouchPanel(true);
     }
 
     public void DisableController()
     {
         if (IsMobile)
-            touchPanel?.SetActive(false);
+            ShowTouchPanel(false);
     }
 
     /// <summary>Flips the player's touch-panel setting and stores it.</summary>
@@ -89,13 +89,23 @@ public sealed partial class InputManager
     {
         touchController?.SetActive(show);
         Input.Touch.Active = show;
+        OnChangeControllerKeys.Raise();
+    }
+
+    /// <summary>Shows or hides the touch panel; prompts that draw its buttons follow at once.</summary>
+    private void ShowTouchPanel(bool show)
+    {
+        if (touchPanel == null || touchPanel.ActiveSelf == show)
+            return;
+        touchPanel.SetActive(show);
+        OnChangeControllerKeys.Raise();
     }
 
     /// <summary>A pad came or went: the touch panel shows exactly when there is none, whatever the setting says.</summary>
     private void OnControllerChanged(ControllerEvent change)
     {
         if (IsMobile)
-            touchPanel?.SetActive(!inputPlayer.HasGamepad);
+            ShowTouchPanel(!inputPlayer.HasGamepad);
     }
 
     private void OnSceneLoaded(string scene)

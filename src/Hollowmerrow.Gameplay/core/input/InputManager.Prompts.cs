@@ -21,9 +21,10 @@ public sealed partial class InputManager
 
     public string GetKeyPrettyName(string keyName) => keysNames.Find(r => r.keyName == keyName)?.prettyKeyName ?? keyName;
 
-    /// <summary>The action's first binding on the controller of that kind and id, enabled or not.</summary>
-    public ElementBinding? GetKeyActionElement(ControllerKind controllerType, int controllerID, string actionName) =>
-        inputPlayer.FindBinding(controllerType, controllerID, actionName);
+    /// <summary>The action's first binding on the controller of that kind and id, enabled or not; with a
+    /// <paramref name="pole"/>, the first that pushes that way or is a whole axis.</summary>
+    public ElementBinding? GetKeyActionElement(ControllerKind controllerType, int controllerID, string actionName, AxisPole? pole = null) =>
+        inputPlayer.FindBinding(controllerType, controllerID, actionName, pole);
 
     /// <summary>A pad's family by the name it goes by; names outside the known families count as generic pads.</summary>
     public static InputKeyResource.ControllerType GetJoystickTypeInUse(Gamepad joystick)
@@ -41,31 +42,31 @@ public sealed partial class InputManager
     }
 
     /// <summary>The glyph and key name of an action on the controller in hand: the pad, else the touch panel when shown, else the keyboard.
-    /// Null when that controller has no binding for the action.</summary>
-    public RequestInputResourceData? SpriteButton(string action)
+    /// Null when that controller has no binding for the action. A <paramref name="pole"/> picks one way along an axis action.</summary>
+    public RequestInputResourceData? SpriteButton(string action, AxisPole? pole = null)
     {
         string name;
         Sprite? sprite;
         if (PadInHand() is { } pad)
         {
-            if (GetKeyActionElement(ControllerKind.Gamepad, pad.Id, action) is not { } binding)
+            if (GetKeyActionElement(ControllerKind.Gamepad, pad.Id, action, pole) is not { } binding)
                 return null;
             name = binding.ElementName;
             sprite = GetKeySprite(name, GetJoystickTypeInUse(pad));
         }
         else if (TouchPanelShown)
         {
-            if (GetKeyActionElement(ControllerKind.Touch, InputPlayer.TouchId, action) is not { } binding)
+            if (GetKeyActionElement(ControllerKind.Touch, InputPlayer.TouchId, action, pole) is not { } binding)
                 return null;
             name = binding.ElementName;
             sprite = GetKeySprite(name, InputKeyResource.ControllerType.Mobile);
         }
         else
         {
-            if (GetKeyActionElement(ControllerKind.Keyboard, InputPlayer.KeyboardId, action) is not { } binding)
+            if (GetKeyActionElement(ControllerKind.Keyboard, InputPlayer.KeyboardId, action, pole) is not { } binding)
                 return null;
             name = binding.ElementName;
-            if (name.Contains(StickWord, StringComparison.Ordinal))
+            if (pole == null && name.Contains(StickWord, StringComparison.Ordinal))
                 name += binding.Pole == AxisPole.Negative ? " -" : " +";
             sprite = GetKeySprite(name, InputKeyResource.ControllerType.Keyboard);
         }

@@ -140,7 +140,7 @@ public sealed partial class InputManager : Component, IUpdate
             inputPlayer.SetControllerEnabled(ControllerKind.Keyboard, false);
             ShowTouchController(!TitleRunning);
             touchPanelActivated = !PlayerSaves.HasKey(TouchPanelKey) || PlayerSaves.GetInt(TouchPanelKey, 1) == 1;
-            touchPanel?.SetActive(touchPanelActivated);
+            ShowTouchPanel(touchPanelActivated);
             SceneLoader.Loaded += OnSceneLoaded;
         }
         else

@@ -1,5 +1,6 @@
 using Hollowmerrow.Content.Input;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
@@ -82,6 +83,9 @@ public abstract class InputManagerTestBase : EngineTestBase
         DeviceEvents.Add(DeviceEvent.PadDisconnected(pad));
         Frame();
     }
+
+    /// <summary>A tiny stand-in glyph, told apart by its name.</summary>
+    protected static Sprite Glyph(string name) => new(new Image(4, 2), new PixelRect(0, 0, 4, 2), default, name: name);
 
     protected ElementBinding Binding(ControllerKind kind, string action, AxisPole pole = AxisPole.Positive, int id = 0, bool fixedOnes = false) =>
         Player.MapsOf(kind, id, MapCategory.Gameplay).SelectMany(m => m.BindingsOf(action))

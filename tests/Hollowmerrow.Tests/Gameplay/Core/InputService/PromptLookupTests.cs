@@ -9,8 +9,6 @@ public class PromptLookupTests : InputManagerTestBase
 {
     private static readonly Sprite Cross = Glyph("cross"), XboxA = Glyph("a"), SwitchB = Glyph("b"), SpaceBar = Glyph("space"), TouchJump = Glyph("jump");
 
-    private static Sprite Glyph(string name) => new(new Image(4, 2), new PixelRect(0, 0, 4, 2), default, name: name);
-
     private InputManager StartWithGlyphs(bool phone = false)
     {
         var manager = Start(phone);

@@ -1,5 +1,7 @@
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Content.Scenes;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.World;
@@ -15,12 +17,7 @@ public class TutorialDoorTests : MenuTestBase
     [Fact]
     public void TheLastRoomsDoorLeadsOnceIntoTheVillage()
     {
-        SceneLoader.LoadNow(GameManager.TutorialScenePrefix + "5");
-        // The room is entered first: its wipe lifts over stopped time.
-        var entered = Time.RealNow;
-        while (BaseSceneManager.Instance is not { transictionCompleted: true } && Time.RealNow - entered < EntryLimit)
-            Frame();
-        Assert.True(BaseSceneManager.Instance!.transictionCompleted);
+        EnterRoom(TutorialRooms.All.Length);
         var door = Runtime.FindFirst<TutorialEndDoor>()!;
         var raised = 0;
         door.OnEndEnter.Add(door, () => raised++);
@@ -34,5 +31,55 @@ public class TutorialDoorTests : MenuTestBase
         Assert.Equal(1, raised);
         Assert.Equal(VillageScene.Name, SceneLoader.Current);
         Assert.True(GameManager.IsHubScene);
+    }
+
+    [Fact]
+    public void HoldingDownAndJumpingDropsTheHeroThroughEachPlankFloorToTheStair()
+    {
+        var room = Array.FindIndex(TutorialRooms.All, r => r.Ledges.Length > 0) + 1;
+        EnterRoom(room);
+        var hero = BaseCharacter.Instance!;
+        var floors = TutorialRooms.All[room - 1].Ledges.Length;
+        Down(Key.S);
+        for (var drop = 0; drop < floors; drop++)
+        {
+            var from = hero.Transform.Position.Y;
+            Tap(Key.Space);
+            RunUntil(Time.RealNow, PlankFall);
+            Assert.True(hero.Transform.Position.Y < from - 1.5f, $"the hero stays on plank floor {drop + 1}");
+        }
+        Up(Key.S);
+        Assert.Equal(TutorialRooms.All[room - 1].Exit.y, hero.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void TheCameraKeySwapsTheWholeRoomForACloserViewOfTheHeroAndBack()
+    {
+        EnterRoom(2);
+        var view = Runtime.FindFirst<CameraFolow>()!.view;
+        var whole = view.OrthographicSize;
+        Tap(Key.C);
+        RunUntil(Time.RealNow, ZoomTime);
+        Assert.Equal(CameraState.FollowCharacter, CameraFolow.cameraState);
+        Assert.True(view.OrthographicSize < whole - 1, $"the view stays {view.OrthographicSize} high");
+        Tap(Key.C);
+        RunUntil(Time.RealNow, ZoomTime);
+        Assert.Equal(whole, view.OrthographicSize, 0.05f);
+    }
+
+    /// <summary>Real seconds for the camera to settle on its new framing.</summary>
+    private const float ZoomTime = 1.5f;
+
+    /// <summary>Real seconds to fall from one plank floor to the next and land.</summary>
+    private const float PlankFall = 1.2f;
+
+    /// <summary>Loads tutorial room <paramref name="number"/> (from 1) and waits for its entry: the wipe lifts over stopped time.</summary>
+    private static void EnterRoom(int number)
+    {
+        SceneLoader.LoadNow(GameManager.TutorialScenePrefix + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var entered = Time.RealNow;
+        while (BaseSceneManager.Instance is not { transictionCompleted: true } && Time.RealNow - entered < EntryLimit)
+            Frame();
+        Assert.True(BaseSceneManager.Instance!.transictionCompleted);
     }
 }
