@@ -35,7 +35,7 @@ internal static class TourCommand
             var only = ArgumentReader.Option(args, "--only")?.Split(',');
             foreach (var stop in Stops().Where(s => only == null || only.Any(o => s.File.StartsWith(o, StringComparison.Ordinal))))
             {
-                GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
+                GameContent.Install(new GameOptions(IsTouch: stop.Touch, DataDir: data.FullName, Seed: 1));
                 GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
                 stop.Enter();
                 for (var t = 0f; t < SettleSeconds; t += 1f / 60)
@@ -61,8 +61,9 @@ internal static class TourCommand
         Runtime.Build(open);
     }
 
-    /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
-    internal sealed record Stop(string File, Action Enter, Action? Pose = null);
+    /// <summary>One picture: how to get there, what to do before the shot, the file it goes to, and whether the game
+    /// runs as the phone build.</summary>
+    internal sealed record Stop(string File, Action Enter, Action? Pose = null, bool Touch = false);
 
     private static IEnumerable<Stop> Stops()
     {
