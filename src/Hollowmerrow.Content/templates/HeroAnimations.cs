@@ -45,6 +45,11 @@ public static class HeroAnimations
         // Back to the wall, the dwarf leans on his arm; the pick upgrade shows in the same pose.
         layer.AddState("WallSliding", Poses("wallsliding", ["fall"], RunFps));
         layer.AddState("WallSliding2", Poses("wallsliding2", ["fall"], RunFps));
+        // A tucked roll for the stomps and the wall dash, and the cling of a sticky wall.
+        layer.AddState("StompRolling", Poses("stomprolling", ["jump", "fall", "swing3", "fall"], FlipFps));
+        layer.AddState("JumpFlipping", Poses("jumpflipping", ["jump", "fall", "swing3", "jump"], FlipFps, false));
+        layer.AddState("Sliding", Poses("sliding", ["fall"], RunFps));
+        layer.AddState("Sliding2", Poses("sliding2", ["fall"], RunFps));
         layer.AddState("Mining", Mining("mining", look, pickStrike, endMining));
         layer.AddState("Mining2", Mining("mining2", look, pickStrike, endMining));
         layer.SetDefault("Iddle");
@@ -61,7 +66,8 @@ public static class HeroAnimations
             layer.AddTransition(slide, "JumpFalling").WhenFalse("Sliding").WhenFalse("Grounded");
             layer.AddTransition(slide, "Iddle").WhenTrue("Grounded");
         }
-        foreach (var air in new[] { "Jumping", "DoubleJumping", "JumpFalling", "JumpToFall" })
+        layer.AddTransition("JumpFlipping", "JumpFalling").AfterExitTime();
+        foreach (var air in new[] { "Jumping", "DoubleJumping", "JumpFalling", "JumpToFall", "StompRolling", "JumpFlipping" })
             layer.AddTransition(air, "Iddle").WhenTrue("Grounded").When("VelY", ConditionMode.Less, 1);
         layer.AddTransition("Mining", "Iddle").AfterExitTime();
         layer.AddTransition("Mining2", "Iddle").AfterExitTime();

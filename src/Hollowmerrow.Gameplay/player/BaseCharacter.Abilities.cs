@@ -4,11 +4,14 @@ using Hollowmerrow.Engine;
 
 namespace Hollowmerrow.Gameplay.Player;
 
-/// <summary>Moves the hero has but no room asks of him yet: launches off objects, showing and hiding, a full reset.</summary>
+/// <summary>Moves the hero has but no room asks of him yet: launches off objects, sticky walls, changing forms, a full reset.</summary>
 public sealed partial class BaseCharacter
 {
     /// <summary>A stomp makes any launch half as strong again.</summary>
     public const float StompBoost = 1.5f;
+
+    public bool grudWall;
+    public bool grudIsVertical;
 
     public void SetTovikLayerOrder(int l) => _renderer.SortingOrder = l;
 
@@ -52,5 +55,56 @@ public sealed partial class BaseCharacter
         _rigidbody.Velocity = Vector2.Zero;
         RestoreGravity();
         anim.Play("NoneFx", FxLayer);
+    }
+
+    /// <summary>Takes over from another form of the hero: its movement state, and its hold on a sticky wall.</summary>
+    public void SetTovikStats(BaseCharacter lastBase)
+    {
+        _tovikState = lastBase._tovikState is TovikState.VineSliding or TovikState.SecondAbility or TovikState.Gliding or TovikState.QuickSand
+            ? TovikState.Moving
+            : lastBase._tovikState;
+        grounded = lastBase.grounded;
+        wasGrounded = lastBase.wasGrounded;
+        doubleJumped = lastBase.doubleJumped;
+        wallSlideDirection = lastBase.wallSlideDirection;
+        if (lastBase.velMultiplyer == 0)
+            StickyWallEnter(lastBase.grudIsVertical, lastBase._transform.Position);
+    }
+
+    /// <summary>Clings to a sticky wall: no running, sliding in place.</summary>
+    public void StickyWallEnter(bool vertical, Vector2 p)
+    {
+        grudWall = true;
+        grudIsVertical = vertical;
+        velMultiplyer = 0;
+        _tovikState = TovikState.WallSliding;
+        anim.Play(vertical ? "Sliding" : "Sliding2", 0);
+    }
+
+    public void StickyWallExit(bool vertical)
+    {
+        grudWall = false;
+        velMultiplyer = 1;
+    }
+
+    // Hooks that the hero's other forms fill in; this form has nothing to do on them.
+    public void SetTrailActive(bool active)
+    {
+    }
+
+    public void SwitchToThisTovik()
+    {
+    }
+
+    public void OnLifeRecovery()
+    {
+    }
+
+    public void SetAllReferences()
+    {
+    }
+
+    public void CheckInteractableObjects(int value)
+    {
     }
 }

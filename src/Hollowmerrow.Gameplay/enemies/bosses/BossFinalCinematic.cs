@@ -1,3 +1,4 @@
+using System.Collections;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Text;
@@ -150,6 +151,14 @@ public sealed class BossFinalCinematic : Component, IUpdate
     }
 
     public void ShowKeyButton() => keyButton?.SetActive(true);
+
+    /// <summary>Fades to white and starts the tale again from the old mine; the ending itself returns to the title.</summary>
+    public IEnumerator ChangeScene()
+    {
+        if (InputManager.Instance is { } input)
+            yield return input.Flash(OpeningFadeTime, 0, 1);
+        GameManager.Instance?.OpenTutorial();
+    }
 
     public void OpenPopup()
     {

@@ -117,4 +117,15 @@ public sealed class EndingTests : BossFightBase
         Tap(Key.Enter);
         Assert.False(results.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void TheFadeBackToTheOldMineWhitensTheScreenThenOpensTheFirstTutorialRoom()
+    {
+        var ending = StartEnding();
+        ending.StartRoutine(ending.ChangeScene());
+        For(BossFinalCinematic.OpeningFadeTime + 0.2f);
+        Assert.True(GameManager.IsTutorial);
+        Assert.Equal(0, GameManager.CurrentMap);
+        Assert.Empty(Errors);
+    }
 }

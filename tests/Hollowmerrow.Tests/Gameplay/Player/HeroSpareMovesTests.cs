@@ -1,0 +1,100 @@
+using System.Numerics;
+using Hollowmerrow.Engine;
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Tests.Gameplay.Player;
+
+/// <summary>The dash, the stomps, the enemy bounce and the sticky wall, which no control of the game binds.</summary>
+public class HeroSpareMovesTests
+{
+    private const float Floor = 1;
+
+    [Fact]
+    public void TheDashOutrunsTheRunThenGivesTheControlsBackAndOnePressIsOneDash()
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, Floor + 0.02f));
+        var errors = Log.ErrorCount;
+        room.Land();
+        room.Hero.PressedDashButton();
+        room.Hero.PressedDashButton();
+        room.Wait(0.04f);
+        Assert.True(room.Hero.isDashing);
+        Assert.False(room.Hero.canApplyVelocity, "the dash owns the speed");
+        Assert.True(room.Velocity.X > room.Hero.maxSpeed, "the dash is faster than running");
+        room.Until(() => !room.Hero.isDashing, limit: 1);
+        Assert.True(room.Hero.canApplyVelocity);
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void AnAirStompDivesTheNextBounceLiftsHalfAgainAndABounceNeverSlowsARise()
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, 8.5f));
+        var errors = Log.ErrorCount;
+        room.Wait(0.15f);
+        room.Hero.PressStompButton();
+        room.Frame();
+        Assert.True(room.Hero.stomped);
+        Assert.Equal(-room.Hero.maxFallSpeed, room.Velocity.Y, 1f);
+
+        room.Hero.EnemyJump(room.Position - Vector2.UnitY, 1, 3, false);
+        Assert.Equal(room.Hero.enemyJumpForce * BaseCharacter.StompBoost, room.Velocity.Y, 0.01f);
+        Assert.False(room.Hero.stomped, "a bounce re-arms the jumps");
+
+        var rising = room.Velocity.Y;
+        room.Hero.EnemyJump(room.Position - Vector2.UnitY, 1, 3, false);
+        Assert.Equal(rising, room.Velocity.Y, 0.01f);
+        room.Until(() => room.Velocity.Y < 0);
+        room.Hero.EnemyJump(room.Position - Vector2.UnitY, 1, 3, false);
+        Assert.Equal(room.Hero.enemyJumpForce, room.Velocity.Y, 0.01f);
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void AGroundStompHopsOnTheSpotAndABounceWhileDeadOnlySparks()
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, Floor + 0.02f));
+        room.Land();
+        room.Hero.PressStompButton();
+        Assert.Equal(0, room.Velocity.X);
+        Assert.Equal(room.Hero.groundStopForce.Y, room.Velocity.Y, 0.01f);
+
+        room.Land();
+        room.Hero._tovikState = BaseCharacter.TovikState.Died;
+        room.Hero.EnemyJump(room.Position, 1, 3, false);
+        Assert.Equal(0, room.Velocity.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AStickyWallHoldsTheHeroInPlaceUntilHeLetsGo()
+    {
+        using var room = new HeroRoom(new Vector2(14.2f, 8f));
+        var errors = Log.ErrorCount;
+        room.Hero.StickyWallEnter(true, room.Position);
+        room.Wait(0.1f);
+        var y = room.Position.Y;
+        room.Wait(0.5f);
+        Assert.Equal(BaseCharacter.TovikState.WallSliding, room.Hero._tovikState);
+        Assert.Equal(y, room.Position.Y, 0.05f);
+
+        room.Hero.StickyWallExit(true);
+        room.Hero._tovikState = BaseCharacter.TovikState.Moving;
+        room.Hero.RestoreGravity();
+        room.Wait(0.3f);
+        Assert.True(room.Position.Y < y - 0.2f, "let go, he falls");
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData(BaseCharacter.TovikState.VineSliding, BaseCharacter.TovikState.Moving)]
+    [InlineData(BaseCharacter.TovikState.QuickSand, BaseCharacter.TovikState.Moving)]
+    [InlineData(BaseCharacter.TovikState.WallSliding, BaseCharacter.TovikState.WallSliding)]
+    public void TakingOverFromAnotherFormKeepsItsStateButLeavesTheOddOnes(BaseCharacter.TovikState from, BaseCharacter.TovikState expected)
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, Floor + 0.02f));
+        var other = new BaseCharacter { _tovikState = from, _transform = room.Hero.Transform, wallSlideDirection = -1 };
+        room.Hero.SetTovikStats(other);
+        Assert.Equal(expected, room.Hero._tovikState);
+        Assert.Equal(-1, room.Hero.wallSlideDirection);
+    }
+}
