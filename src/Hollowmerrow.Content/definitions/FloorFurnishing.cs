@@ -30,6 +30,8 @@ public static class FloorFurnishing
         map.tilesetBackground = new TileSet("wall", paint ? new BackWallPainter(style) : null) { Collides = false };
         map.stairRoom = RoomTexts.Load(assets, $"floor{map.id}-stair", map.idOutTile);
         map.firstRoom = RoomTexts.Load(assets, $"floor{map.id}-entrance", map.idOutTile);
+        map.firstRoomObjects = HandMadeRoomObjects.Entrance(map.id, art);
+        map.stairRoomObjects = HandMadeRoomObjects.Stair(map.id, art);
         map.fireTemplate = () => FloorObjectTemplates.Torch(art, look);
         map.platformTemplate = () => FloorObjectTemplates.Platform(art);
         map.platformExitTemplate = map.platformTemplate;

@@ -40,17 +40,21 @@ public static class FloorRosters
         _ => [(SpearGoblin, 60), (Stomper, 40), (Mushroom, 45), (CrazyFly, 45)],
     };
 
-    /// <summary>The floor's enemy templates as the room builder rolls them.</summary>
+    /// <summary>The floor's enemy templates as the room builder rolls them, each as strong as the floor.</summary>
     public static TemplateChanceObject[] Templates(int floor, GameArt art) =>
     [
         .. ForFloor(floor).Select(e => new TemplateChanceObject
         {
-            objectTemplate = () => e.Kind.Make(art, default).Object,
+            objectTemplate = () => Make(e.Kind, floor, art).Object,
             chance = e.Chance,
             spawnType = e.Kind.Spawn,
             bodySize = e.Kind.Body,
         }),
     ];
+
+    /// <summary>One enemy of <paramref name="kind"/> built as strong as <paramref name="floor"/> makes it.</summary>
+    public static Gameplay.Enemies.BaseEnemy Make(Kind kind, int floor, GameArt art, Vector2 at = default) =>
+        EnemyStrength.Apply(kind.Make(art, at), FloorStrength.For(floor));
 
     /// <summary>A flyer's body: as wide as it is tall.</summary>
     private static Vector2 Square(float size) => new(size, size);

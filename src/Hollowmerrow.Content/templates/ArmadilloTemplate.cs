@@ -1,10 +1,10 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -20,19 +20,12 @@ public static class ArmadilloTemplate
     public static Armadillo Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("armadillo", at, BodySize);
-        var armadillo = body.Wire(new Armadillo
+        var armadillo = body.Wire(Bestiary.Armadillo.Fill(new Armadillo
         {
-            vel = 1,
-            life = 22,
-            damage = 8,
-            blood = 4,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             minDistance = 5.5f,
             attackVel = 5,
             rayMask = LayerMask.Layer(GameLayers.Ground),
-        });
+        }, art.Pose(Sprite, "hurt")));
         armadillo._anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("BombalonWalking", body.Clip("walk", art.Clip(Sprite, "walk"), WalkFps));

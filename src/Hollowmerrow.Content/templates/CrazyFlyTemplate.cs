@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -15,16 +15,10 @@ public static class CrazyFlyTemplate
     public static EnemyCrazyFly Spawn(GameArt art, Vector2 at)
     {
         var body = FlyingBody.Make("crazy fly", at, Size);
-        var fly = body.Wire(new EnemyCrazyFly
+        var fly = body.Wire(Bestiary.CrazyFly.Fill(new EnemyCrazyFly
         {
-            vel = 0,
             velPatrol = 2.6f,
-            life = 9,
-            damage = 6,
-            blood = 2,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
-        });
+        }, art.Pose(Sprite, "hurt")));
         body.Animator.AddLayer("Base").AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));
         return fly;
     }

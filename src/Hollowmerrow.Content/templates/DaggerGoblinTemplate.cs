@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -16,29 +16,14 @@ public static class DaggerGoblinTemplate
     public static EnemyDaggerGoblin Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("dagger goblin", at, BodySize);
-        var hand = new SceneObject("hand", body.Object.Transform);
-        hand.Transform.LocalPosition = new Vector2(0.4f, 0.5f);
-        var cannon = body.Object.Add(new Cannon
+        var cannon = body.Gun(new Vector2(0.4f, 0.5f), 7, Knives, () => ShotTemplates.Dagger(art, Bestiary.DaggerGoblin.Shot));
+        var goblin = body.Wire(Bestiary.DaggerGoblin.Fill(new EnemyDaggerGoblin
         {
-            autoShoot = false,
-            bulletVel = 7,
-            bulletSpawnPosition = hand.Transform,
-            bullet = [.. Enumerable.Range(0, Knives).Select(_ => ShotTemplates.Dagger(art, 6))],
-        });
-        var goblin = body.Wire(new EnemyDaggerGoblin
-        {
-            vel = 1.2f,
-            life = 14,
-            damage = 6,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
             minDistance = 6,
             attackRate = 0.5f,
             prepareToAtack = 0.35f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         ThrowerLooks.Build(art, body, goblin, Sprite, "DaggerGoblin");
         return goblin;
     }

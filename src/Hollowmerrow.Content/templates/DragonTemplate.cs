@@ -40,7 +40,7 @@ public static class DragonTemplate
         var body = obj.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Constraints = FreezeAxes.Rotation, Continuous = true });
         obj.Add(new BoxCollider { Size = BodySize, Offset = BodyOffset, Friction = 0 });
         var animator = obj.Add(new Animator());
-        var dragon = obj.Add(new BossDung2
+        var dragon = obj.Add(HitFlash.Apply(new BossDung2
         {
             life = 460,
             damage = 18,
@@ -49,11 +49,6 @@ public static class DragonTemplate
             spawnType = BaseEnemy.SpawnType.AirLarge,
             _damageType = EnemyDamageType.Simple,
             _rigid = body,
-            _renderer = renderer,
-            _color = EnemyBody.FlashColor,
-            _amount = EnemyBody.Flashes,
-            _duration = EnemyBody.FlashOn,
-            _interval = EnemyBody.FlashOff,
             animator = animator,
             scenePointLeft = left,
             scenePointRight = right,
@@ -71,7 +66,7 @@ public static class DragonTemplate
             longShootInterval = 0.6f,
             investBreathingHeightY = 5.3f,
             initialDelay = 1.2f,
-        });
+        }, renderer));
         dragon.cannon = Cannon(art, obj);
         dragon.fireBreathAnimator = Breath(art, obj);
         var groundPoint = new SceneObject("fire ground point", obj.Transform);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -16,15 +16,7 @@ public static class GhostTemplate
     public static EnemyGhost Spawn(GameArt art, Vector2 at)
     {
         var body = FlyingBody.Make("ghost", at, Size);
-        var ghost = body.Wire(new EnemyGhost
-        {
-            vel = 1.7f,
-            life = 18,
-            damage = 9,
-            blood = 4,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
-        });
+        var ghost = body.Wire(Bestiary.Ghost.Fill(new EnemyGhost(), art.Pose(Sprite, "hurt")));
         // Half see-through: the back wall shows through it.
         body.Renderer.Color = body.Renderer.Color with { A = 220 };
         var layer = body.Animator.AddLayer("Base");

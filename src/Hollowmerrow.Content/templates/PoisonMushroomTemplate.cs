@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -15,33 +15,20 @@ public static class PoisonMushroomTemplate
     /// <summary>Scales the throw's (5, 5): about four cells away on level ground.</summary>
     public const float ThrowSpeed = 0.85f;
 
+    /// <summary>It throws only at a hero its ball can reach.</summary>
+    public const float Reach = 4;
+
     public static EnemyPoisonMushroom Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("poison mushroom", at, BodySize);
-        var cap = new SceneObject("cap", body.Object.Transform);
-        cap.Transform.LocalPosition = new Vector2(0.2f, 0.75f);
-        var cannon = body.Object.Add(new Cannon
+        var cannon = body.Thrower(new Vector2(0.2f, 0.75f), ThrowSpeed, () => ShotTemplates.Poison(art, Bestiary.PoisonMushroom.Shot));
+        var mushroom = body.Wire(Bestiary.PoisonMushroom.Fill(new EnemyPoisonMushroom
         {
-            autoShoot = false,
-            instantiateBullet = true,
-            bulletTemplate = () => ShotTemplates.Poison(art, 5),
-            bulletVel = ThrowSpeed,
-            bulletSpawnPosition = cap.Transform,
-        });
-        var mushroom = body.Wire(new EnemyPoisonMushroom
-        {
-            vel = 0.8f,
-            life = 16,
-            damage = 5,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
-            minDistance = 5,
+            minDistance = Reach,
             attackRate = 0.7f,
             prepareToAtack = 0.45f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         ThrowerLooks.Build(art, body, mushroom, Sprite, "PoisonMushroom");
         return mushroom;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
@@ -25,17 +26,11 @@ public static class RhinoDragonTemplate
     public static EnemyRhinoDragon Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("rhino dragon", at, BodySize);
-        var rhino = body.Wire(new EnemyRhinoDragon
+        var rhino = body.Wire(Bestiary.FireWalker.Fill(new EnemyRhinoDragon
         {
-            vel = 0.9f,
-            life = 30,
-            damage = 12,
-            blood = 6,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             distanceToAttack = 3f,
             attackDuration = 2.5f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         rhino.walkAttackFx = Fire(art, body.Object, rhino, out var fireAnimator);
         rhino._fireAnim = fireAnimator;
         var walk = art.Clip(Sprite, "walk");

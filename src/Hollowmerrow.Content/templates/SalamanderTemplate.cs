@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -18,18 +18,12 @@ public static class SalamanderTemplate
     public static EnemySalamander Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("salamander", at, BodySize);
-        var salamander = body.Wire(new EnemySalamander
+        var salamander = body.Wire(Bestiary.Salamander.Fill(new EnemySalamander
         {
-            vel = 1.6f,
-            life = 20,
-            damage = 12,
-            blood = 4,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             minDistance = 4,
             prepareToAtack = 0.3f,
             attackVelMultiplier = 4.5f,
-        });
+        }, art.Pose(Sprite, "hurt")));
         salamander.walkAttackFx = FxTemplate.Loop("rush dust", FxTemplate.PuffFrames(art.Palette, 3, 4), 16, body.Object.Transform, new Vector2(-0.5f, 0.06f));
         var walk = art.Clip(Sprite, "walk");
         var alert = body.Alert(art, 0.75f);

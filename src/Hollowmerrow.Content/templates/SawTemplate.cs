@@ -1,11 +1,11 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -29,25 +29,13 @@ public static class SawTemplate
         var renderer = blade.Add(new SpriteRenderer { Sprite = art.Pose(Sprite, "spin0"), SortingLayer = SortingLayers.Characters - 2, SnapToPixels = false });
         // The picture's pivot is the blade's rim; it spins about its hub instead.
         blade.Add(new Animator()).AddLayer("Base").AddState("Spin", new AnimationClip("spin", 360 / Spin).Curve([new(0, 0f), new(360 / Spin, -360f)], a => blade.Transform.LocalRotation = a));
-        var saw = obj.Add(new EnemySaw
+        var saw = obj.Add(HitFlash.Apply(Bestiary.Saw.Fill(new EnemySaw
         {
             _rigid = body,
-            _renderer = renderer,
-            _color = EnemyBody.FlashColor,
-            _amount = EnemyBody.Flashes,
-            _duration = EnemyBody.FlashOn,
-            _interval = EnemyBody.FlashOff,
-            vel = 1.6f,
             size = Radius * 2,
-            life = 12,
-            damage = 10,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "spin1"),
             whatIsGround = LayerMask.Layer(GameLayers.Ground),
             whatIsWall = LayerMask.Layer(GameLayers.Ground),
-        });
+        }, art.Pose(Sprite, "spin1")), renderer));
         saw.wallChecker = Point(obj, "wall check", new Vector2(Radius + 0.06f, Radius));
         saw.groundChecker = Point(obj, "ground check", new Vector2(0.02f, -0.07f));
         return saw;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -19,19 +19,12 @@ public static class SpearGoblinTemplate
     public static EnemySpearGoblin Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("spear goblin", at, BodySize);
-        var goblin = body.Wire(new EnemySpearGoblin
+        var goblin = body.Wire(Bestiary.SpearGoblin.Fill(new EnemySpearGoblin
         {
-            vel = 1.4f,
-            life = 16,
-            damage = 12,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             minDistance = 3.5f,
             prepareToAtack = 0.35f,
             attackVelMultiplier = 4,
-        });
+        }, art.Pose(Sprite, "hurt")));
         goblin.walkAttackFx = FxTemplate.Loop("charge dust", FxTemplate.PuffFrames(art.Palette, 3, 4), 14, body.Object.Transform, new Vector2(-0.3f, 0.08f));
         var alert = body.Alert(art, 1.05f);
         var layer = body.Animator.AddLayer("Base");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
@@ -26,19 +27,13 @@ public static class StompGoblinTemplate
     public static EnemyStomp Spawn(GameArt art, Vector2 at)
     {
         var body = EnemyBody.Walker("stomp goblin", at, BodySize);
-        var stomp = body.Wire(new EnemyStomp
+        var stomp = body.Wire(Bestiary.Stomper.Fill(new EnemyStomp
         {
-            vel = 1.1f,
-            life = 24,
-            damage = 13,
-            blood = 5,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             minDistance = 4.5f,
             attackVelMultiplier = 1.8f,
-        });
-        stomp.rockPointLeft = Point(body.Object, "rocks ahead", RockPointReach);
-        stomp.rockPointRight = Point(body.Object, "rocks behind", -RockPointReach);
+        }, art.Pose(Sprite, "hurt")));
+        stomp.rockPointLeft = body.Point("rocks ahead", new Vector2(RockPointReach, 0));
+        stomp.rockPointRight = body.Point("rocks behind", new Vector2(-RockPointReach, 0));
         var rocks = new SceneObject("rocks", body.Object.Transform);
         stomp.rockPoll = [.. Enumerable.Range(0, Rocks).Select(i => Rock(art, rocks, i, stomp.damage))];
         var walk = art.Clip(Sprite, "walk");
@@ -56,13 +51,6 @@ public static class StompGoblinTemplate
             .OnEnd(stomp.EndAttack));
         layer.SetDefault("StompGoblinWalk");
         return stomp;
-    }
-
-    private static Transform Point(SceneObject owner, string name, float x)
-    {
-        var point = new SceneObject(name, owner.Transform);
-        point.Transform.LocalPosition = new Vector2(x, 0);
-        return point.Transform;
     }
 
     /// <summary>A rock that bursts up, hurts what stands on it, and sinks back into the floor.</summary>

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -20,29 +20,15 @@ public static class TurretTemplate
         var body = EnemyBody.Walker("turret", at, BodySize);
         body.Rigid.Kind = BodyKind.Kinematic;
         body.Renderer.Sprite = art.Pose(Sprite, "idle0");
-        var muzzle = new SceneObject("muzzle", body.Object.Transform);
-        muzzle.Transform.LocalPosition = new Vector2(0.5f, 0.36f);
-        var cannon = body.Object.Add(new Cannon
+        var cannon = body.Gun(new Vector2(0.5f, 0.36f), 6, Balls, () => ShotTemplates.Cannonball(art, Bestiary.Turret.Shot));
+        var turret = body.Wire(Bestiary.Turret.Fill(new EnemyCannon
         {
-            autoShoot = false,
-            bulletVel = 6,
-            bulletSpawnPosition = muzzle.Transform,
-            bullet = [.. Enumerable.Range(0, Balls).Select(_ => ShotTemplates.Cannonball(art, 7))],
-        });
-        var turret = body.Wire(new EnemyCannon
-        {
-            life = 20,
-            damage = 6,
-            blood = 3,
-            spawnType = BaseEnemy.SpawnType.Ground,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
             minDistance = 8,
             minWidth = 1.2f,
             attackRate = 1.6f,
             rayMask = LayerMask.Layer(GameLayers.Ground),
-        });
+        }, art.Pose(Sprite, "hurt")));
         turret.anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Idle", body.Clip("idle", art.Clip(Sprite, "idle"), 4));

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -18,17 +18,11 @@ public static class VampireTemplate
     public static EnemyVampire Spawn(GameArt art, Vector2 at)
     {
         var body = FlyingBody.Make("vampire", at, Size);
-        var bat = body.Wire(new EnemyVampire
+        var bat = body.Wire(Bestiary.Vampire.Fill(new EnemyVampire
         {
-            vel = 4.5f,
-            life = 14,
-            damage = 7,
-            blood = 4,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             groundMask = LayerMask.Layer(GameLayers.Ground),
             col = body.Collider,
-        });
+        }, art.Pose(Sprite, "hurt")));
         bat.anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
@@ -29,21 +30,15 @@ public static class WormTemplate
         var spikeRenderer = spikes.Add(new SpriteRenderer { SortingLayer = SortingLayers.Characters - 2 });
         spikes.Add(new Animator()).AddLayer("Base").AddState("Crawl", AnimationClip.Frames("crawl", art.Clip("wormspikes", "crawl"), CrawlFps, s => spikeRenderer.Sprite = s));
         var dirt = FxTemplate.Loop("dirt", FxTemplate.PuffFrames(art.Palette, 4, 4), 12, body.Object.Transform, new Vector2(0, 0.1f));
-        var worm = body.Wire(new EnemyUndergroundWorm
+        var worm = body.Wire(Bestiary.Worm.Fill(new EnemyUndergroundWorm
         {
-            vel = 1.1f,
-            life = 18,
-            damage = 8,
-            blood = 4,
-            spawnType = BaseEnemy.SpawnType.Ground,
             _damageType = EnemyDamageType.TempSpike,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             distanceToAttack = 1.4f,
             collGround = body.Object.Get<BoxCollider>(),
             collOutOfGround = surfaced,
             onGroundSpikes = spikes,
             outOfGroundSpikes = dirt,
-        });
+        }, art.Pose(Sprite, "hurt")));
         worm._anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         // Buried, the body itself is not drawn: only its spikes show.

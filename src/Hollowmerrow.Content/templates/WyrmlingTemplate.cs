@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Enemies;
-using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -18,25 +18,12 @@ public static class WyrmlingTemplate
     public static EnemyDragon Spawn(GameArt art, Vector2 at)
     {
         var body = FlyingBody.Make("wyrmling", at, Size);
-        var muzzle = body.Point("mouth", new Vector2(0.45f, 0.5f));
-        var cannon = body.Object.Add(new Cannon
+        var cannon = body.Gun(new Vector2(0.45f, 0.5f), 5.5f, Fireballs, () => ShotTemplates.Fireball(art, Bestiary.Wyrmling.Shot));
+        var dragon = body.Wire(Bestiary.Wyrmling.Fill(new EnemyDragon
         {
-            autoShoot = false,
-            bulletVel = 5.5f,
-            bulletSpawnPosition = muzzle,
-            bullet = [.. Enumerable.Range(0, Fireballs).Select(_ => ShotTemplates.Fireball(art, 8))],
-        });
-        var dragon = body.Wire(new EnemyDragon
-        {
-            vel = 1,
-            life = 20,
-            damage = 8,
-            blood = 5,
-            _damageType = EnemyDamageType.Simple,
-            enemyDeathSprite = art.Pose(Sprite, "hurt"),
             cannon = cannon,
             rayMask = LayerMask.Layer(GameLayers.Ground),
-        });
+        }, art.Pose(Sprite, "hurt")));
         dragon.anim = body.Animator;
         var layer = body.Animator.AddLayer("Base");
         layer.AddState("Fly", body.Clip("fly", art.Clip(Sprite, "fly"), FlyFps));

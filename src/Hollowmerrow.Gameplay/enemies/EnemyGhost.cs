@@ -1,44 +1,21 @@
 using System.Collections;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Engine.Animation;
 
 namespace Hollowmerrow.Gameplay.Enemies;
 
 /// <summary>A ghost: it drifts about its haunt, follows the hero it sees, and once slow and close drifts into him.</summary>
-public sealed class EnemyGhost : FlyingEnemy
+/// <remarks>Its "Attack" state shows its warning first, then lasts as long as the drift.</remarks>
+public sealed class EnemyGhost : FollowingFlyer
 {
     /// <summary>The drift ends once the ghost is this close to the hero.</summary>
     public const float DriftArrival = 0.5f;
 
-    public float distanceToFollow = 10;
-    public float distanceToAttack = 3;
-
     /// <summary>It drifts into the hero only when slower than this.</summary>
     public float velMinToAttack = 1.5f;
 
-    /// <summary>Optional: "Fly" while it haunts and follows, "Attack" (its warning first) while it drifts into the hero.</summary>
-    public Animator? anim;
+    protected override bool InAttackPosition => !frezzing && !HeroIsDead && DistanceToHero < distanceToAttack && _rigid!.Velocity.Length() < velMinToAttack;
 
-    protected override void OnStart()
-    {
-        velPatrol = Vary(velPatrol);
-        distanceToFollow = Vary(distanceToFollow);
-        distanceToAttack = Vary(distanceToAttack);
-        patrolAreaRadius = Vary(patrolAreaRadius);
-        maxSpeed = Vary(maxSpeed);
-        initialPosition = Position;
-        currentVelocity = default;
-        targetVelocity = default;
-        StartRoutine(Behaviour());
-    }
-
-    public override void ReceiveDamage(int d, bool isCritical) => ReceiveDamageWithoutStun(d, isCritical);
-
-    private bool Following => !frezzing && Hero != null && DistanceToHero < distanceToFollow;
-
-    private bool InAttackPosition => !frezzing && !HeroIsDead && DistanceToHero < distanceToAttack && _rigid!.Velocity.Length() < velMinToAttack;
-
-    private IEnumerator Behaviour()
+    protected override IEnumerator Behaviour()
     {
         while (alive)
         {
@@ -49,23 +26,6 @@ public sealed class EnemyGhost : FlyingEnemy
             if (InAttackPosition)
                 yield return Drift();
         }
-    }
-
-    private IEnumerator Follow()
-    {
-        Chase();
-        currentVelocity = default;
-        while (Following && !InAttackPosition)
-        {
-            yield return null;
-            Chase();
-        }
-    }
-
-    private void Chase()
-    {
-        CheckNeedFlip();
-        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
     }
 
     /// <summary>Keeps its last heading into the hero until it reaches him or the moment passes.</summary>

@@ -1,14 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Physics;
 using Range = Hollowmerrow.Gameplay.World.Range;
 
 namespace Hollowmerrow.Gameplay.Enemies;
 
 /// <summary>A vampire bat: it follows the hero, lunges at him, then vanishes and comes back somewhere else in the room.</summary>
-public sealed partial class EnemyVampire : FlyingEnemy
+public sealed partial class EnemyVampire : FollowingFlyer
 {
     /// <summary>The place it reappears must be this clear of rock.</summary>
     public const float TeleportClearance = 1;
@@ -17,9 +16,6 @@ public sealed partial class EnemyVampire : FlyingEnemy
     public const int TeleportDraws = 30;
 
     public int groundMask;
-    public Animator? anim;
-    public float distanceToFollow = 10;
-    public float distanceToAttack = 3;
     public float timeBeforeAttack = 0.5f;
     public Range rangePosiX = new(3, 13);
     public Range rangePosiY = new(4, 9);
@@ -32,26 +28,9 @@ public sealed partial class EnemyVampire : FlyingEnemy
     public bool hideEnded;
     public bool showEnded;
 
-    protected override void OnStart()
-    {
-        velPatrol = Vary(velPatrol);
-        distanceToFollow = Vary(distanceToFollow);
-        distanceToAttack = Vary(distanceToAttack);
-        patrolAreaRadius = Vary(patrolAreaRadius);
-        maxSpeed = Vary(maxSpeed);
-        initialPosition = Position;
-        currentVelocity = default;
-        targetVelocity = default;
-        StartRoutine(Behaviour());
-    }
+    protected override bool InAttackPosition => !frezzing && !HeroIsDead && DistanceToHero < distanceToAttack;
 
-    public override void ReceiveDamage(int d, bool isCritical) => ReceiveDamageWithoutStun(d, isCritical);
-
-    private bool Following => !frezzing && Hero != null && DistanceToHero < distanceToFollow;
-
-    private bool InAttackPosition => !frezzing && !HeroIsDead && DistanceToHero < distanceToAttack;
-
-    private IEnumerator Behaviour()
+    protected override IEnumerator Behaviour()
     {
         while (alive)
         {
@@ -69,23 +48,6 @@ public sealed partial class EnemyVampire : FlyingEnemy
             yield return Vanish();
             yield return null;
         }
-    }
-
-    private IEnumerator Follow()
-    {
-        Chase();
-        currentVelocity = default;
-        while (Following && !InAttackPosition)
-        {
-            yield return null;
-            Chase();
-        }
-    }
-
-    private void Chase()
-    {
-        CheckNeedFlip();
-        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
     }
 
     private IEnumerator Lunge()

@@ -91,14 +91,4 @@ public abstract class FlyingEnemy : BaseEnemy, IFixedStep
         var d = point - Position;
         return d.LengthSquared() > 1e-8f ? Vector2.Normalize(d) : Vector2.Zero;
     }
-
-    /// <summary>The hit's flash, number and bar, but no stun: the ease would only undo it.</summary>
-    protected void ReceiveDamageWithoutStun(int d, bool isCritical)
-    {
-        var was = attacking;
-        // The stun is skipped for attacking bodies; a hit is taken as if in an attack.
-        attacking = true;
-        base.ReceiveDamage(d, isCritical);
-        attacking = was;
-    }
 }

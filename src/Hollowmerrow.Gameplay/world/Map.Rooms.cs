@@ -13,6 +13,12 @@ public sealed partial class Map
     public RoomRaw? firstRoom;
     public RoomRaw? stairRoom;
 
+    /// <summary>Places the hand-made entrance room's own objects (its mechanisms and scenery); run at each visit.</summary>
+    public Action? firstRoomObjects;
+
+    /// <summary>Places the hand-made stair room's own objects; run at each visit.</summary>
+    public Action? stairRoomObjects;
+
     /// <summary>The ore stone of a kind, where its kind changes more than its picture; without it the stone template is re-typed.</summary>
     public Func<StoneType, SceneObject>? stoneKindTemplate;
 }

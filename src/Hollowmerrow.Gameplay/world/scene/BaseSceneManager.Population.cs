@@ -46,6 +46,7 @@ public sealed partial class BaseSceneManager
                 LoadHandMade(floor?.stairRoom);
                 CreateExits();
                 CheckTiles();
+                PlaceHandMadeObjects(floor?.stairRoomObjects);
                 PlaceStair(r, floor);
                 SpawnPlayer();
                 UnlockScene(false);
@@ -76,12 +77,19 @@ public sealed partial class BaseSceneManager
                 CreateExits();
                 CheckTiles();
                 PrintOutsideBorder();
+                PlaceHandMadeObjects(floor?.firstRoomObjects);
                 var entrance = PlaceObject(floor?.entranceTemplate, RoomCentre, jitterDepth: false);
                 r.entrancePosition = entrance?.Transform.Position ?? RoomCentre;
                 SpawnPlayer();
                 UnlockScene(false);
                 break;
         }
+    }
+
+    private static void PlaceHandMadeObjects(Action? place)
+    {
+        if (place != null)
+            Runtime.Build(place);
     }
 
     /// <summary>The cell corner at the middle of the room, where stairs and entrance doors stand.</summary>
