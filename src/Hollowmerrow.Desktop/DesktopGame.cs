@@ -88,7 +88,7 @@ internal sealed class DesktopGame : Game
         var bounds = Window.ClientBounds;
         devices.TakeEvents(bounds.Width, bounds.Height);
         var buffer = GraphicsDevice.PresentationParameters;
-        GraphicsSystem.ScreenSize = new PixelSize(buffer.BackBufferWidth, buffer.BackBufferHeight);
+        GraphicsSystem.ScreenSize = PictureArea.Fit(buffer.BackBufferWidth, buffer.BackBufferHeight).Size;
         var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
         Runtime.RunFrame(seconds);
         audio?.Pump(seconds);

@@ -38,7 +38,7 @@ internal static class Program
     {
         Console.Error.WriteLine("usage: playtest sheets --out DIR [--only a,b] [--poses p,q] [--scale N]   every sprite's frames as PNG strips");
         Console.Error.WriteLine("       playtest fonts --out DIR                                            font atlases and sample pages");
-        Console.Error.WriteLine("       playtest tour --out DIR [--only a,b]                                a picture of every scene and screen (those whose file starts so)");
+        Console.Error.WriteLine("       playtest tour --out DIR [--only a,b] [--size WxH]                   a picture of every scene and screen (those whose file starts so)");
         Console.Error.WriteLine("       playtest floors --floor N [--count K] [--seed S] [--paint] [--pictures DIR] [--revisit]  every room of K floors built, one JSON line a floor");
         Console.Error.WriteLine("       playtest sounds --out DIR                                           every sound event as a WAV file");
         Console.Error.WriteLine("       playtest bench [--seed S] [--rooms N] [--frames F]                  room-building and fight-frame figures as JSON");

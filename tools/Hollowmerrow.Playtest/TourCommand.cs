@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Desktop.Rendering;
@@ -7,11 +8,11 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Playtest;
 
-/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR [--only PREFIX]</c>.</summary>
+/// <summary>A picture of every scene and screen, drawn by the real renderer: <c>tour --out DIR [--only PREFIX] [--size WxH]</c>.</summary>
 internal static class TourCommand
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    /// <summary>The window the pictures are taken in unless <c>--size</c> names another shape.</summary>
+    public static readonly PixelSize DefaultSize = new(1280, 720);
 
     /// <summary>Seconds each scene runs before its picture, so entries and fades have finished.</summary>
     public const float SettleSeconds = 1.5f;
@@ -19,6 +20,7 @@ internal static class TourCommand
     public static int Run(string[] args)
     {
         var folder = ArgumentReader.Required(args, "--out");
+        var size = ArgumentReader.Option(args, "--size") is { } named ? ReadSize(named) : DefaultSize;
         using var host = CaptureHost.TryOpen(out var reason);
         if (host == null)
         {
@@ -32,15 +34,15 @@ internal static class TourCommand
             var only = ArgumentReader.Option(args, "--only")?.Split(',');
             foreach (var stop in Stops().Where(s => only == null || only.Any(o => s.File.StartsWith(o, StringComparison.Ordinal))))
             {
-                GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 1));
-                GraphicsSystem.ScreenSize = new PixelSize(Width, Height);
+                GameContent.Install(new GameOptions(IsTouch: stop.Touch, DataDir: data.FullName, Seed: 1));
+                GraphicsSystem.ScreenSize = PictureArea.Fit(size.Width, size.Height).Size;
                 stop.Enter();
                 for (var t = 0f; t < SettleSeconds; t += 1f / 60)
                     Runtime.RunFrame(1f / 60);
                 stop.Pose?.Invoke();
                 Runtime.RunFrame(1f / 60);
                 var path = Path.Combine(folder, stop.File);
-                PngWriter.Save(host.Capture(GraphicsSystem.LastFrame, Width, Height), path);
+                PngWriter.Save(host.Capture(GraphicsSystem.LastFrame, size.Width, size.Height), path);
                 Console.WriteLine(path);
             }
         }
@@ -51,6 +53,16 @@ internal static class TourCommand
         return 0;
     }
 
+    /// <summary>"2560x1080" as a window size.</summary>
+    private static PixelSize ReadSize(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length != 2 || !int.TryParse(parts[0], CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], CultureInfo.InvariantCulture, out var height) || width <= 0 || height <= 0)
+            throw new ArgumentException($"--size takes WIDTHxHEIGHT, not {text}");
+        return new PixelSize(width, height);
+    }
+
     /// <summary>The showpiece cave with a screen opened over it.</summary>
     private static void InCave(Action open)
     {
@@ -58,8 +70,9 @@ internal static class TourCommand
         Runtime.Build(open);
     }
 
-    /// <summary>One picture: how to get there, what to do before the shot, and the file it goes to.</summary>
-    internal sealed record Stop(string File, Action Enter, Action? Pose = null);
+    /// <summary>One picture: how to get there, what to do before the shot, the file it goes to, and whether the game
+    /// runs as the phone build.</summary>
+    internal sealed record Stop(string File, Action Enter, Action? Pose = null, bool Touch = false);
 
     internal static IEnumerable<Stop> Stops()
     {

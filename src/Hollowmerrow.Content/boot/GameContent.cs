@@ -53,8 +53,18 @@ public static class GameContent
         RegisterScenes();
     }
 
-    /// <summary>Loads the first scene, or <paramref name="scene"/> when one is named.</summary>
-    public static void Start(string? scene = null) => SceneLoader.LoadNow(scene ?? FirstScene);
+    /// <summary>The floor the mine door leads to on a first descent.</summary>
+    public const int FirstFloor = 1;
+
+    /// <summary>Loads the first scene, or <paramref name="scene"/> when one is named; the dungeon, which has no room to
+    /// show until a floor is entered, starts at the first floor's entrance.</summary>
+    public static void Start(string? scene = null)
+    {
+        if (scene == Scenes.DungeonScene.Name)
+            EnterFloor(FirstFloor);
+        else
+            SceneLoader.LoadNow(scene ?? FirstScene);
+    }
 
     /// <summary>Starts play in room (0, 0) of a floor, as a hub door would.</summary>
     public static void EnterFloor(int floor)

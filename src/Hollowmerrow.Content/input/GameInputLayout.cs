@@ -1,4 +1,6 @@
 using Hollowmerrow.Engine.Input;
+using static Hollowmerrow.Engine.Input.KeyboardElements;
+using static Hollowmerrow.Engine.Input.PadElements;
 
 namespace Hollowmerrow.Content.Input;
 
@@ -53,12 +55,7 @@ public static class GameInputLayout
         .Bind("AxisX", Key.Left, AxisPole.Negative).Fixed().Bind("AxisX", Key.Right, AxisPole.Positive).Fixed()
         .Bind("AxisY", Key.S, AxisPole.Negative).Bind("AxisY", Key.W, AxisPole.Positive)
         .Bind("AxisY", Key.Down, AxisPole.Negative).Fixed().Bind("AxisY", Key.Up, AxisPole.Positive).Fixed()
-        .Bind("Jump", Key.Space)
-        .Bind("Attack", Key.J)
-        .Bind("Interact", Key.E)
-        .Bind("Map", Key.Tab)
-        .Bind("Camera", Key.C)
-        .Bind("Pause", Key.P)
+        .PlayButtons(jump: Id(Key.Space), attack: Id(Key.J), interact: Id(Key.E), map: Id(Key.Tab), camera: Id(Key.C), pause: Id(Key.P))
         .Bind("BossScene", Key.F9)
         .Bind("KillAll", Key.F10);
 
@@ -75,12 +72,8 @@ public static class GameInputLayout
     private static void PadPlay(ControllerMapLayout m) => m
         .Bind("AxisX", PadAxis.LeftX).Bind("AxisX", PadButton.DPadLeft, AxisPole.Negative).Bind("AxisX", PadButton.DPadRight, AxisPole.Positive)
         .Bind("AxisY", PadAxis.LeftY).Bind("AxisY", PadButton.DPadDown, AxisPole.Negative).Bind("AxisY", PadButton.DPadUp, AxisPole.Positive)
-        .Bind("Jump", PadButton.South)
-        .Bind("Attack", PadButton.West)
-        .Bind("Interact", PadButton.North)
-        .Bind("Map", PadButton.Back)
-        .Bind("Camera", PadButton.RightShoulder)
-        .Bind("Pause", PadButton.Start);
+        .PlayButtons(jump: Id(PadButton.South), attack: Id(PadButton.West), interact: Id(PadButton.North), map: Id(PadButton.Back),
+            camera: Id(PadButton.RightShoulder), pause: Id(PadButton.Start));
 
     private static void PadMenus(ControllerMapLayout m) => m
         .Bind("Up", PadButton.DPadUp).Bind("Down", PadButton.DPadDown).Bind("Left", PadButton.DPadLeft).Bind("Right", PadButton.DPadRight)
@@ -92,12 +85,16 @@ public static class GameInputLayout
     private static void TouchPlay(ControllerMapLayout m) => m
         .Bind("AxisX", TouchIds.Left, AxisPole.Negative).Bind("AxisX", TouchIds.Right, AxisPole.Positive)
         .Bind("AxisX", TouchIds.StickX).Bind("AxisY", TouchIds.StickY)
-        .Bind("Jump", TouchIds.Jump)
-        .Bind("Attack", TouchIds.Attack)
-        .Bind("Interact", TouchIds.Mine)
-        .Bind("Camera", TouchIds.Camera)
-        .Bind("Map", TouchIds.Map)
-        .Bind("Pause", TouchIds.Pause);
+        .PlayButtons(jump: TouchIds.Jump, attack: TouchIds.Attack, interact: TouchIds.Mine, map: TouchIds.Map, camera: TouchIds.Camera, pause: TouchIds.Pause);
+
+    /// <summary>The six buttons of play, the same on every controller but for the element each is on.</summary>
+    private static ControllerMapLayout PlayButtons(this ControllerMapLayout m, int jump, int attack, int interact, int map, int camera, int pause) => m
+        .Bind("Jump", jump)
+        .Bind("Attack", attack)
+        .Bind("Interact", interact)
+        .Bind("Map", map)
+        .Bind("Camera", camera)
+        .Bind("Pause", pause);
 
     private static void TouchMenus(ControllerMapLayout m) => m
         .Bind("Pause", TouchIds.Pause);

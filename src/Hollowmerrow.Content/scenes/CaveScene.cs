@@ -36,9 +36,6 @@ public static class CaveScene
         "################",
     ];
 
-    public static readonly Vector2 RoomCentre = new(8, 7);
-    public const float WholeRoomSize = 7.6f;
-
     public static void Build()
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
@@ -56,9 +53,7 @@ public static class CaveScene
     public static Camera BuildRoom(GameArt art)
     {
         var style = RockStyles.Mossy(art.Palette);
-        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
-        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
-        camera.Transform.Position = RoomCentre;
+        var camera = RoomCamera.Build(style);
 
         RoomPainting.Paint(Rows, style, new Int2(5, 3));
 

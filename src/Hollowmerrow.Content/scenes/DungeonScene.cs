@@ -23,24 +23,17 @@ public static class DungeonScene
     /// <summary>Real seconds over which a room with enemies eases in from slow motion.</summary>
     public const float SlowMotionSeconds = 1f;
 
-    public static readonly Vector2 RoomCentre = new(8, 7);
-
-    /// <summary>Half the height the whole-room view shows: the room with its walls, so every exit and its gate is in sight.</summary>
-    public const float WholeRoomSize = 7.6f;
-
     public static void Build()
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
         var style = RockStyles.ForFloor(Math.Max(GameManager.CurrentMap, 1), art.Palette);
-        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManager.IsHubScene = false;
 
         // The floors live on the first scene's game object; building them again for every room would be wasted.
         if (GameManager.Instance == null)
             GameManagerTemplate.Build();
         var wipe = new Wipe(WipeMaskSet.All[(int)Side.NONE]) { Cutoff = 1, Color = style.Wall[0] };
-        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
-        camera.Transform.Position = RoomCentre;
+        var camera = RoomCamera.Build(style);
         camera.Object.Add(new SimpleBlit { TransitionMaterial = wipe });
 
         var level = new SceneObject("level").Add(new BaseSceneManager
@@ -52,6 +45,6 @@ public static class DungeonScene
             paintInBackground = GameContent.Options.PaintInBackground,
         });
         LevelLayersTemplate.Build(level);
-        HeroRig.Spawn(art, RoomCentre, camera.Object);
+        HeroRig.Spawn(art, RoomCamera.RoomCentre, camera.Object);
     }
 }

@@ -18,8 +18,6 @@ namespace Hollowmerrow.Content.Scenes;
 /// on (or, in the last room, the way out to the village).</summary>
 public static class TutorialRoomScene
 {
-    public const float WholeRoomSize = 7.6f;
-    public static readonly Vector2 RoomCentre = new(8, 7);
 
     /// <summary>The old mine's stairs are the mine door drawn smaller, reached from a step either side of it.</summary>
     public const float StairScale = 0.6f;
@@ -47,14 +45,12 @@ public static class TutorialRoomScene
         var plan = TutorialRooms.All[index];
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
         var style = RockStyles.Mossy(art.Palette);
-        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManager.IsHubScene = false;
         GameManager.IsTutorial = true;
         // The old mine is floor 0, however the room was reached (a developer can start in any of them).
         GameManager.CurrentMap = 0;
         GameManagerTemplate.Build();
-        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
-        camera.Transform.Position = RoomCentre;
+        var camera = RoomCamera.Build(style);
         RoomPainting.Paint(plan.Rows, style, new Int2(5, 3));
         foreach (var sign in plan.Signs)
             SignTemplate.Build(art, Feet(sign.Cell), sign.TermKey, sign.Actions);

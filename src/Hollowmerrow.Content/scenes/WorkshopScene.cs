@@ -36,19 +36,14 @@ public static class WorkshopScene
         "#######.########",
     ];
 
-    public static readonly Vector2 RoomCentre = new(8, 7);
-    public const float WholeRoomSize = 7.6f;
-
     public static Chest? Chest { get; private set; }
 
     public static void Build()
     {
         var art = GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
         var style = RockStyles.Mossy(art.Palette);
-        GraphicsSystem.Ambient = GraphicsSystem.DefaultAmbient;
         GameManagerTemplate.Build();
-        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = WholeRoomSize, BackgroundColor = style.Wall[0] });
-        camera.Transform.Position = RoomCentre;
+        var camera = RoomCamera.Build(style);
         RoomPainting.Paint(Rows, style);
         Furnish(art);
         GameManager.IsHubScene = false;

@@ -49,11 +49,8 @@ public static class CraftScreenTemplate
         };
         screen.itemTemplate = parent => Row(parent, screen);
 
-        ShopParts.Inset(window, "icon box", new Vector2(InfoLeft, ListAt.Y), new Vector2(56, 56));
-        screen.itemIcon = ShopParts.Icon(window, "icon", new Vector2(InfoLeft + 4, ListAt.Y + 4), new Vector2(48, 48));
-        screen.itemName = ShopParts.Text(window, "name", new Vector2(InfoLeft + 64, ListAt.Y), new Vector2(290, 16), color: MenuParts.SelectedColor);
-        screen.itemDesc = ShopParts.Text(window, "description", new Vector2(InfoLeft + 64, ListAt.Y + 18), new Vector2(290, 38));
-        screen.itemDesc.LineSpacing = 1;
+        (screen.itemIcon, screen.itemName) = ShopParts.Heading(window, new Vector2(InfoLeft, ListAt.Y), 290);
+        screen.itemDesc = ShopParts.Description(window, new Vector2(InfoLeft + 64, ListAt.Y + 18), new Vector2(290, 38));
 
         var figuresY = ListAt.Y + 66;
         var weapon = Panel(window, "weapon figures", figuresY);
@@ -82,7 +79,7 @@ public static class CraftScreenTemplate
         var upgrade = ShopParts.WordButton(window, "upgrade", "upgrade", NpcCanvas.CraftAction, new Vector2(InfoLeft, ButtonsY), new Vector2(120, 22));
         var wear = ShopParts.WordButton(window, "wear", "equip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft + 128, ButtonsY), new Vector2(110, 22));
         var worn = ShopParts.Text(window, "worn", new Vector2(InfoLeft + 128, ButtonsY), new Vector2(110, 22), "equipped", TextAlignment.Center, ShopParts.Good);
-        var close = ShopParts.WordButton(window, "close", "Close", NpcCanvas.BackAction, new Vector2(WindowSize.X - 112, ButtonsY), new Vector2(96, 22));
+        ShopParts.CloseButton(window, WindowSize.X, ButtonsY, screen);
         (screen.craftBt, screen.craftBtText, screen.craftBtKeyIcon) = craft;
         (screen.upgradeBt, screen.upgradeBtText, screen.upgradeBtKeyIcon) = upgrade;
         (screen.equipeBt, screen.equipeBtText, screen.equipeBtKeyIcon) = wear;
@@ -94,7 +91,6 @@ public static class CraftScreenTemplate
         craft.Button.Click.Add(screen, screen.Craft);
         upgrade.Button.Click.Add(screen, screen.Upgrade);
         wear.Button.Click.Add(screen, screen.Equipe);
-        close.Button.Click.Add(screen, screen.CloseScreen);
         weaponTab.ValueChanged.Add(screen, screen.OpenWeaponScreen);
         armorTab.ValueChanged.Add(screen, screen.OpenArmorScreen);
         weaponTab.SetIsOnWithoutNotify(true);

@@ -6,16 +6,13 @@ using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
 
+using static Hollowmerrow.Content.Screens.ListShopLayout;
+
 namespace Hollowmerrow.Content.Screens;
 
 /// <summary>The pedlar's window: her goods on the left; the one chosen, its price and the gold banked on the right.</summary>
 public static class MerchantScreenTemplate
 {
-    public static readonly Vector2 WindowSize = new(540, 280);
-    public static readonly Vector2 ListAt = new(16, 34);
-    public static readonly Vector2 ListSize = new(200, 212);
-    public const float InfoLeft = 230;
-
     public static MerchantCanvas Build()
     {
         var (root, window) = ShopParts.Window("pedlar", WindowSize, "shopMerchant");
@@ -28,11 +25,8 @@ public static class MerchantScreenTemplate
             btnTextColorInteractable = MenuParts.TextColor,
             btnTextColorNoninteractable = ShopParts.Dim,
         };
-        ShopParts.Inset(window, "icon box", new Vector2(InfoLeft, ListAt.Y), new Vector2(56, 56));
-        screen.itemIcon = ShopParts.Icon(window, "icon", new Vector2(InfoLeft + 4, ListAt.Y + 4), new Vector2(48, 48));
-        screen.itemName = ShopParts.Text(window, "name", new Vector2(InfoLeft + 64, ListAt.Y), new Vector2(230, 16), color: MenuParts.SelectedColor);
-        screen.itemDesc = ShopParts.Text(window, "description", new Vector2(InfoLeft, ListAt.Y + 66), new Vector2(WindowSize.X - InfoLeft - 16, 60));
-        screen.itemDesc.LineSpacing = 1;
+        (screen.itemIcon, screen.itemName) = ShopParts.Heading(window, new Vector2(InfoLeft, ListAt.Y), 230);
+        screen.itemDesc = ShopParts.Description(window, new Vector2(InfoLeft, ListAt.Y + 66), new Vector2(WindowSize.X - InfoLeft - 16, 60));
         var gold = ShopParts.OreIcons()[(int)StoneType.Gold];
         ShopParts.Text(window, "price label", new Vector2(InfoLeft + 64, ListAt.Y + 22), new Vector2(60, 14), "price", color: ShopParts.Dim);
         ShopParts.Icon(window, "price gold", new Vector2(InfoLeft + 122, ListAt.Y + 22), new Vector2(14, 14), gold);
@@ -42,15 +36,12 @@ public static class MerchantScreenTemplate
         ShopParts.Icon(window, "banked gold", new Vector2(InfoLeft + 122, ListAt.Y + 40), new Vector2(14, 14), gold);
         root.Add(new GoldBankText { text = banked });
 
-        var buttonsY = WindowSize.Y - 34;
-        var buy = ShopParts.WordButton(window, "buy", "buy", NpcCanvas.ConfirmAction, new Vector2(InfoLeft, buttonsY), new Vector2(120, 22));
-        var close = ShopParts.WordButton(window, "close", "Close", NpcCanvas.BackAction, new Vector2(WindowSize.X - 112, buttonsY), new Vector2(96, 22));
+        var buy = ShopParts.WordButton(window, "buy", "buy", NpcCanvas.ConfirmAction, new Vector2(InfoLeft, ButtonsY), new Vector2(120, 22));
         screen.buyBt = buy.Button;
-        screen.closeBt = close.Button;
         ShopParts.Hints(root, WindowSize, (NpcCanvas.UpAction, "choose"));
         root.Add(screen);
         buy.Button.Click.Add(screen, screen.Buy);
-        close.Button.Click.Add(screen, screen.CloseScreen);
+        screen.closeBt = ShopParts.CloseButton(window, WindowSize.X, ButtonsY, screen);
         return screen;
     }
 }

@@ -65,11 +65,11 @@ public static class RemapTemplate
 
         var keyButtons = new SceneObject(SettingsInputCanvas.KeyButtonsName, panel.Transform).Add(new UIRect());
         keyButtons.Place(UIAlignment.Bottom, new Vector2(0, -ResetBottom), ResetSize);
-        var (reset, _) = MenuParts.Entry(keyButtons.Transform, "reset", "keysReset", UIAlignment.Center, Vector2.Zero, ResetSize);
+        var (reset, _) = MenuParts.Entry(keyButtons.Transform, "reset", keyboard ? "keysReset" : "padReset", UIAlignment.Center, Vector2.Zero, ResetSize);
         reset.Click.Add(screen, screen.SetDefault);
         screen.buttons.Add(reset);
         MenuParts.HintRow(panel.Transform, new Vector2(0, SettingsTemplate.PanelSize.Y / 2 + MenuParts.HintRowHeight), SettingsTemplate.PanelSize.X,
-            (MenuScreen.ConfirmAction, "hintRemap"), (MenuScreen.BackAction, "Back"));
+            (MenuScreen.ConfirmAction, keyboard ? "hintRemap" : "hintRemapPad"), (MenuScreen.BackAction, "Back"));
         panel.Object.SetActive(false);
         return screen;
     }

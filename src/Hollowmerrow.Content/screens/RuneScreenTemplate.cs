@@ -6,15 +6,13 @@ using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
 
+using static Hollowmerrow.Content.Screens.ListShopLayout;
+
 namespace Hollowmerrow.Content.Screens;
 
 /// <summary>The rune stone's window: the runes found on the left; the three slots, the rune chosen and the wear and take-off buttons on the right.</summary>
 public static class RuneScreenTemplate
 {
-    public static readonly Vector2 WindowSize = new(540, 280);
-    public static readonly Vector2 ListAt = new(16, 34);
-    public static readonly Vector2 ListSize = new(200, 212);
-    public const float InfoLeft = 230;
     public const float SlotSize = 34;
 
     public static RuneCanvas Build()
@@ -45,26 +43,20 @@ public static class RuneScreenTemplate
             color: MenuParts.SelectedColor);
 
         var infoY = ListAt.Y + 80;
-        ShopParts.Inset(window, "icon box", new Vector2(InfoLeft, infoY), new Vector2(56, 56));
-        screen.itemIcon = ShopParts.Icon(window, "icon", new Vector2(InfoLeft + 4, infoY + 4), new Vector2(48, 48));
-        screen.itemName = ShopParts.Text(window, "name", new Vector2(InfoLeft + 64, infoY), new Vector2(230, 16), color: MenuParts.SelectedColor);
-        screen.itemDesc = ShopParts.Text(window, "description", new Vector2(InfoLeft + 64, infoY + 18), new Vector2(230, 40));
-        screen.itemDesc.LineSpacing = 1;
+        (screen.itemIcon, screen.itemName) = ShopParts.Heading(window, new Vector2(InfoLeft, infoY), 230);
+        screen.itemDesc = ShopParts.Description(window, new Vector2(InfoLeft + 64, infoY + 18), new Vector2(230, 40));
 
-        var buttonsY = WindowSize.Y - 34;
-        var wear = ShopParts.WordButton(window, "wear", "equip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft, buttonsY), new Vector2(120, 22));
-        var off = ShopParts.WordButton(window, "take off", "unequip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft + 128, buttonsY), new Vector2(120, 22));
-        var worn = ShopParts.Text(window, "worn", new Vector2(InfoLeft, buttonsY), new Vector2(120, 22), "equipped", TextAlignment.Center, ShopParts.Good);
-        var close = ShopParts.WordButton(window, "close", "Close", NpcCanvas.BackAction, new Vector2(WindowSize.X - 112, buttonsY), new Vector2(96, 22));
+        var wear = ShopParts.WordButton(window, "wear", "equip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft, ButtonsY), new Vector2(120, 22));
+        var off = ShopParts.WordButton(window, "take off", "unequip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft + 128, ButtonsY), new Vector2(120, 22));
+        var worn = ShopParts.Text(window, "worn", new Vector2(InfoLeft, ButtonsY), new Vector2(120, 22), "equipped", TextAlignment.Center, ShopParts.Good);
         screen.equipeBt = wear.Button;
         screen.unEquipeBt = off.Button;
         screen.equipedBt = worn.Object;
-        screen.closeBt = close.Button;
         ShopParts.Hints(root, WindowSize, (NpcCanvas.UpAction, "choose"));
         root.Add(screen);
         wear.Button.Click.Add(screen, screen.Equip);
         off.Button.Click.Add(screen, screen.UnEquip);
-        close.Button.Click.Add(screen, screen.CloseScreen);
+        screen.closeBt = ShopParts.CloseButton(window, WindowSize.X, ButtonsY, screen);
         return screen;
     }
 }

@@ -7,6 +7,7 @@ using Hollowmerrow.Engine.Graphics.Art;
 using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Content.Screens;
 
@@ -20,6 +21,10 @@ public static class ShopParts
     public const float TitleTop = 10;
     public const float TitleHeight = 14;
     public const float HintsBelow = 14;
+
+    /// <summary>The side of the chosen item's picture box, and the margin inside it.</summary>
+    public const float HeadingBox = 56;
+    public const float HeadingInset = 4;
 
     private static GameArt Art => GameArt.Current ?? throw new InvalidOperationException("the art is not loaded");
 
@@ -67,6 +72,31 @@ public static class ShopParts
         var rect = new SceneObject(name, parent).Add(new UIRect());
         rect.Place(UIAlignment.TopLeft, at, size);
         return rect.Object.Add(new UIImage { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+    }
+
+    /// <summary>The chosen item's picture in a box whose top left is <paramref name="at"/>, and its name to the right.</summary>
+    public static (UIImage Icon, UIText Name) Heading(Transform window, Vector2 at, float nameWidth)
+    {
+        Inset(window, "icon box", at, new Vector2(HeadingBox, HeadingBox));
+        var icon = Icon(window, "icon", at + new Vector2(HeadingInset, HeadingInset), new Vector2(HeadingBox - 2 * HeadingInset));
+        var name = Text(window, "name", at + new Vector2(HeadingBox + 8, 0), new Vector2(nameWidth, 16), color: MenuParts.SelectedColor);
+        return (icon, name);
+    }
+
+    /// <summary>The chosen item's words, their lines set close.</summary>
+    public static UIText Description(Transform window, Vector2 at, Vector2 size)
+    {
+        var text = Text(window, "description", at, size);
+        text.LineSpacing = 1;
+        return text;
+    }
+
+    /// <summary>The close button, in the bottom right corner of a window <paramref name="windowWidth"/> wide.</summary>
+    public static UIButton CloseButton(Transform window, float windowWidth, float buttonsY, NpcCanvas screen)
+    {
+        var close = WordButton(window, "close", "Close", NpcCanvas.BackAction, new Vector2(windowWidth - 112, buttonsY), new Vector2(96, 22));
+        close.Button.Click.Add(screen, screen.CloseScreen);
+        return close.Button;
     }
 
     /// <summary>A button-hint that shows only the key of <paramref name="action"/>, to stand beside a button's own word.</summary>

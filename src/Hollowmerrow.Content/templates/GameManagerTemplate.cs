@@ -19,7 +19,7 @@ public static class GameManagerTemplate
         obj.Add(new MapManager
         {
             maps = FloorFurnishing.AllFloors(GameArt.Current!, AssetStore.Default),
-            orthSizeFull = Scenes.DungeonScene.WholeRoomSize,
+            orthSizeFull = Scenes.RoomCamera.WholeRoomSize,
             TutorialMap = new Map { MapName = "tutorial", id = 0 },
             TutorialMapData = TutorialRooms.MapData(),
         });

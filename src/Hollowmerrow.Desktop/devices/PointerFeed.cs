@@ -1,11 +1,13 @@
 using Hollowmerrow.Desktop.Native;
+using Hollowmerrow.Desktop.Rendering;
 using Hollowmerrow.Engine.Input;
 
 namespace Hollowmerrow.Desktop.Devices;
 
 /// <summary>
 /// Turns SDL's mouse and touch events into pointer events: the mouse is pointer 0 and fingers are 1 and up.
-/// In the touch build the mouse stands for a finger instead: it exists while its button is held.
+/// In the touch build the mouse stands for a finger instead: it exists while its button is held. Positions are given in
+/// the pixels of the game's picture, which may sit between black bars in the window.
 /// </summary>
 internal sealed class PointerFeed(bool mouseIsFinger)
 {
@@ -22,37 +24,41 @@ internal sealed class PointerFeed(bool mouseIsFinger)
 
     public void Handle(in SdlEvent e, int windowWidth, int windowHeight)
     {
+        var area = PictureArea.Fit(windowWidth, windowHeight);
+        (float X, float Y) FingerAt(float x, float y) => area.ToPicture(x * windowWidth, y * windowHeight);
         switch (e.Type)
         {
             case SdlEvent.MouseMotion when e.MouseWhich != SdlEvent.TouchMouseId:
-                lastX = e.MouseX;
-                lastY = e.MouseY;
+                (lastX, lastY) = area.ToPicture(e.MouseX, e.MouseY);
                 if (!mouseIsFinger || mouseHeld)
                     DeviceEvents.Add(DeviceEvent.PointerMove(MouseId, lastX, lastY));
                 break;
             case SdlEvent.MouseButtonDown when e.MouseWhich != SdlEvent.TouchMouseId && e.MouseButton == SdlEvent.LeftButton:
-                (lastX, lastY) = (e.MouseX, e.MouseY);
+                (lastX, lastY) = area.ToPicture(e.MouseX, e.MouseY);
                 mouseHeld = true;
                 DeviceEvents.Add(DeviceEvent.PointerDown(MouseId, lastX, lastY));
                 break;
             case SdlEvent.MouseButtonUp when e.MouseWhich != SdlEvent.TouchMouseId && e.MouseButton == SdlEvent.LeftButton:
-                (lastX, lastY) = (e.MouseX, e.MouseY);
+                (lastX, lastY) = area.ToPicture(e.MouseX, e.MouseY);
                 if (mouseHeld)
                     DeviceEvents.Add(DeviceEvent.PointerUp(MouseId, lastX, lastY));
                 mouseHeld = false;
                 break;
             case SdlEvent.FingerDown:
-                var finger = new Finger(FreeFingerId(), e.FingerX * windowWidth, e.FingerY * windowHeight);
+                var (downX, downY) = FingerAt(e.FingerX, e.FingerY);
+                var finger = new Finger(FreeFingerId(), downX, downY);
                 fingers[e.FingerId] = finger;
                 DeviceEvents.Add(DeviceEvent.PointerDown(finger.Id, finger.X, finger.Y));
                 break;
             case SdlEvent.FingerMotion when fingers.TryGetValue(e.FingerId, out var moved):
-                moved = moved with { X = e.FingerX * windowWidth, Y = e.FingerY * windowHeight };
+                var (movedX, movedY) = FingerAt(e.FingerX, e.FingerY);
+                moved = moved with { X = movedX, Y = movedY };
                 fingers[e.FingerId] = moved;
                 DeviceEvents.Add(DeviceEvent.PointerMove(moved.Id, moved.X, moved.Y));
                 break;
             case SdlEvent.FingerUp when fingers.Remove(e.FingerId, out var lifted):
-                DeviceEvents.Add(DeviceEvent.PointerUp(lifted.Id, e.FingerX * windowWidth, e.FingerY * windowHeight));
+                var (upX, upY) = FingerAt(e.FingerX, e.FingerY);
+                DeviceEvents.Add(DeviceEvent.PointerUp(lifted.Id, upX, upY));
                 break;
         }
     }

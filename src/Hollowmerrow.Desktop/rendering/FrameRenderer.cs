@@ -32,7 +32,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Texture uploads so far; steady when nothing changes.</summary>
     public int TextureUploads => textures.Uploads;
 
-    /// <summary>Draws the frame to the back buffer, <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    /// <summary>Draws the frame to the back buffer, <paramref name="width"/> by <paramref name="height"/> pixels, in the
+    /// <see cref="PictureArea"/> of that size.</summary>
     public void Draw(DrawList frame, int width, int height) => Render(frame, width, height, null);
 
     /// <summary>Draws the frame offscreen and reads it back, for screenshots; the picture is opaque, as in the window.</summary>
@@ -56,19 +57,34 @@ public sealed class FrameRenderer : IDisposable
     {
         if (width <= 0 || height <= 0)
             return;
+        var area = PictureArea.Fit(width, height);
         // Drawn for the size asked for; a window resized since the frame was made shows the same scene, larger.
-        var view = frame.View with { Screen = new PixelSize(width, height) };
+        var view = frame.View with { Screen = area.Size };
         var picture = world.Paint(frame, view);
 
         device.SetRenderTarget(target);
-        device.Viewport = new Viewport(0, 0, width, height);
+        device.Viewport = new Viewport(area.Bounds);
         device.Clear(Premultiplied.From(frame.Background));
         PlaceWorld(picture, view);
         if (frame.Wipe is { } w)
-            wipe.Paint(w, width, height);
-        screen.Paint(frame.Screen, width, height);
-        screen.Fill(frame.Fade, width, height);
+            wipe.Paint(w, area.Width, area.Height);
+        screen.Paint(frame.Screen, area);
+        screen.Fill(frame.Fade, area.Width, area.Height);
+        if (area.HasBars(width, height))
+            PaintBars(area, width, height);
         textures.EndFrame();
+    }
+
+    /// <summary>Black over whatever of the window the picture leaves uncovered.</summary>
+    private void PaintBars(PictureArea area, int width, int height)
+    {
+        device.Viewport = new Viewport(0, 0, width, height);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+        batch.Draw(white, new Rectangle(0, 0, width, area.Y), Color.Black);
+        batch.Draw(white, new Rectangle(0, area.Y + area.Height, width, height - area.Y - area.Height), Color.Black);
+        batch.Draw(white, new Rectangle(0, 0, area.X, height), Color.Black);
+        batch.Draw(white, new Rectangle(area.X + area.Width, 0, width - area.X - area.Width, height), Color.Black);
+        batch.End();
     }
 
     /// <summary>

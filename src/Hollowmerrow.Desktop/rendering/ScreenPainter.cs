@@ -9,7 +9,8 @@ internal sealed class ScreenPainter(GraphicsDevice device, SpriteBatch batch, Te
 {
     private static readonly RasterizerState Clipped = new() { Name = "clipped", CullMode = CullMode.None, ScissorTestEnable = true };
 
-    public void Paint(ScreenPass pass, int width, int height)
+    /// <summary>Draws the pass into the picture area; the viewport is already on it, but clips are in the target's pixels.</summary>
+    public void Paint(ScreenPass pass, PictureArea area)
     {
         var open = false;
         PixelRect? clip = null;
@@ -22,7 +23,7 @@ internal sealed class ScreenPainter(GraphicsDevice device, SpriteBatch batch, Te
                     batch.End();
                 clip = q.Clip;
                 blend = q.Blend;
-                Begin(clip, blend, width, height);
+                Begin(clip, blend, area);
                 open = true;
             }
             var texture = q.Texture == null ? white : textures.Get(q.Texture);
@@ -45,12 +46,12 @@ internal sealed class ScreenPainter(GraphicsDevice device, SpriteBatch batch, Te
         batch.End();
     }
 
-    private void Begin(PixelRect? clip, QuadBlend blend, int width, int height)
+    private void Begin(PixelRect? clip, QuadBlend blend, PictureArea area)
     {
         var state = blend == QuadBlend.Additive ? RenderBlends.Add : BlendState.AlphaBlend;
         if (clip is { } c)
         {
-            var r = Rectangle.Intersect(new Rectangle(c.X, c.Y, c.Width, c.Height), new Rectangle(0, 0, width, height));
+            var r = Rectangle.Intersect(new Rectangle(area.X + c.X, area.Y + c.Y, c.Width, c.Height), area.Bounds);
             device.ScissorRectangle = r;
             batch.Begin(SpriteSortMode.Deferred, state, SamplerState.PointClamp, rasterizerState: Clipped);
         }

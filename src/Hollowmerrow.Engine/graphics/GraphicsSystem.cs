@@ -24,7 +24,8 @@ public sealed class GraphicsSystem : IEngineSystem
     /// <summary>The last finished frame; the renderer draws it and the developer tools capture it.</summary>
     public static DrawList LastFrame => Lists[current];
 
-    /// <summary>The window's drawable size, set by the window every frame.</summary>
+    /// <summary>The size of the picture in pixels, set by the window every frame: all of the window, or the part of it
+    /// that the picture fills when the window's shape leaves bars beside it.</summary>
     public static PixelSize ScreenSize { get; set; } = DefaultScreenSize;
 
     /// <summary>The light of the scene before any lamp; scenes set their own.</summary>

@@ -99,7 +99,7 @@ public sealed class UISlider : Selectable, IDragHandler
 
     private void Set(float newValue, bool notify)
     {
-        var clamped = max > min ? Math.Clamp(newValue, min, max) : min;
+        var clamped = max > min && float.IsFinite(newValue) ? Math.Clamp(newValue, min, max) : min;
         if (WholeNumbers)
             clamped = MathF.Round(clamped);
         if (clamped == value)

@@ -155,11 +155,6 @@ public sealed partial class CraftCanvas
         craftBt?.Object.SetActive(false);
     }
 
-    private static void Set(UIText? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 
     private static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 }

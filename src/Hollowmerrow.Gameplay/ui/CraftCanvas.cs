@@ -31,8 +31,6 @@ public sealed partial class CraftCanvas : NpcCanvas, IUpdate
     public UIText? craftedPanelText;
     public UIImage? craftedPanelIcon;
     public float timeShowCraftedPanel = 3;
-    public Rgba btnTextColorInteractable = Rgba.White;
-    public Rgba btnTextColorNoninteractable = new(128, 128, 128);
     public Rgba resourceInsuficientTextColor = new(220, 50, 50);
     public UIButton? equipeBt;
     public UIText? equipeBtText;
@@ -82,8 +80,6 @@ public sealed partial class CraftCanvas : NpcCanvas, IUpdate
     /// <summary>The bank covers every cost line in force. False until the costs have been read, so nothing is made unpaid.</summary>
     public bool containsNeededResources;
     public float timeStarted;
-
-    private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("no game state");
 
     public bool ResultShowing => craftedPanel is { ActiveSelf: true };
 

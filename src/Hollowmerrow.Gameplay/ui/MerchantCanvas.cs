@@ -10,30 +10,15 @@ namespace Hollowmerrow.Gameplay.UI;
 
 /// <summary>The merchant's screen: goods for banked gold. Ore packs are stocked anew each time the village is entered; the
 /// pickaxe, the compass and the shoes sell once ever; the reset potion once per visit.</summary>
-/// <remarks>What each purchase does is in MerchantCanvas.Buying.cs.</remarks>
-public sealed partial class MerchantCanvas : NpcCanvas, IUpdate
+/// <remarks>One row per definition of the game's goods, in the same order. What each purchase does is in MerchantCanvas.Buying.cs.</remarks>
+public sealed partial class MerchantCanvas : ItemListCanvas, IUpdate
 {
     public const string StockKeyPrefix = "resBuyed_";
 
-    public Func<Transform, RuneCanvasItem>? itemTemplate;
-    public Transform? itemsContent;
-    public Func<string, Sprite?>? iconLookup;
-
-    /// <summary>One row per definition of the game's goods, in the same order.</summary>
-    public List<RuneCanvasItem> items = [];
-    public UIButton? closeBt;
     public UIButton? buyBt;
-    public UIImage? itemIcon;
-    public UIText? itemName;
-    public UIText? itemDesc;
     public UIText? itemPrice;
-    public Rgba btnTextColorInteractable = Rgba.White;
-    public Rgba btnTextColorNoninteractable = new(128, 128, 128);
     public ItemData? currentItem;
-    public int currentItemIndex;
     public bool consumedResetPotion;
-
-    private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("no game state");
 
     private static List<ItemData> Goods => Game.Items;
 
@@ -59,20 +44,14 @@ public sealed partial class MerchantCanvas : NpcCanvas, IUpdate
 
     public void InstantiateItems()
     {
-        for (var i = items.Count - 1; i >= 0; i--)
-            items[i].Object.Destroy();
-        items.Clear();
-        if (itemTemplate == null || itemsContent == null)
+        if (!ClearRows())
             return;
         var first = -1;
         for (var i = 0; i < Goods.Count; i++)
         {
             var item = Goods[i];
-            var row = itemTemplate(itemsContent);
-            items.Add(row);
-            FillRow(row, item);
             var index = i;
-            row.OnSelected.Add(this, () => ChangeItem(item, index));
+            FillRow(AddRow(() => ChangeItem(item, index)), item);
             if (first < 0 && IsOnOffer(item))
                 first = i;
         }
@@ -138,11 +117,7 @@ public sealed partial class MerchantCanvas : NpcCanvas, IUpdate
             Buy();
     }
 
-    protected override void OnPauseEnds()
-    {
-        if (currentItem != null && currentItemIndex < items.Count)
-            UISelection.Select(items[currentItemIndex].Object);
-    }
+    protected override bool HasCurrentRow => currentItem != null && base.HasCurrentRow;
 
     private void FillRow(RuneCanvasItem row, ItemData item)
     {
@@ -161,10 +136,4 @@ public sealed partial class MerchantCanvas : NpcCanvas, IUpdate
 
     private static int Bought(ItemData.ItemType type) =>
         Stock != null && Stock.TryGetValue(StockKeyPrefix + type, out var value) && value is int units ? units : 0;
-
-    private static void Set(UIText? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }

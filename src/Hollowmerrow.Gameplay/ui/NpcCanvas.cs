@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
@@ -22,6 +23,12 @@ public abstract class NpcCanvas : Component, IShopScreen
 
     /// <summary>The game was paused last frame: the screen sits out the frame the pause ends in.</summary>
     public bool wasPaused;
+
+    /// <summary>Button labels for what can be done now, and for what cannot.</summary>
+    public Rgba btnTextColorInteractable = Rgba.White;
+    public Rgba btnTextColorNoninteractable = new(128, 128, 128);
+
+    protected static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("no game state");
 
     public void SetStoreObject(StoreObject store) => storeObject = store;
 
@@ -80,6 +87,12 @@ public abstract class NpcCanvas : Component, IShopScreen
             return true;
         }
         return false;
+    }
+
+    protected static void Set(UIText? text, string value)
+    {
+        if (text != null)
+            text.Text = value;
     }
 
     protected virtual void OnPauseBegins()

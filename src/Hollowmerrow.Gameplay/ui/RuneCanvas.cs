@@ -8,35 +8,22 @@ using Hollowmerrow.Gameplay.Core;
 namespace Hollowmerrow.Gameplay.UI;
 
 /// <summary>The rune keeper's screen: the runes found, put into or taken out of one to three slots (one more every fifteen levels).</summary>
-public sealed class RuneCanvas : NpcCanvas, IUpdate
+public sealed class RuneCanvas : ItemListCanvas, IUpdate
 {
     public const string UnlockSlotKey = "unlockSlot";
     public const string LevelMarker = "XX";
 
-    public Func<Transform, RuneCanvasItem>? itemTemplate;
-    public Transform? itemsContent;
-    public Func<string, Sprite?>? iconLookup;
-    public List<RuneCanvasItem> items = [];
-    public UIButton? closeBt;
     public UIButton? equipeBt;
     public UIButton? unEquipeBt;
     public SceneObject? equipedBt;
-    public UIText? itemName;
-    public UIText? itemDesc;
-    public UIImage? itemIcon;
     public UIText? slotAlert;
     public UIImage?[] equipedSlots = new UIImage?[GameManager.RuneSlotMax];
     public Sprite? defaultItemIcon;
     public Sprite? defaultSlotIcon;
     public Sprite? lockedSlotIcon;
-    public Rgba btnTextColorInteractable = Rgba.White;
-    public Rgba btnTextColorNoninteractable = new(128, 128, 128);
     public Rune currentRune = Rune.None;
-    public int currentItemIndex;
     public bool isEquiped;
     public bool isMaxEquiped = true;
-
-    private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("no game state");
 
     protected override void OnStart()
     {
@@ -80,21 +67,16 @@ public sealed class RuneCanvas : NpcCanvas, IUpdate
 
     public void InstantiateItems()
     {
-        for (var i = items.Count - 1; i >= 0; i--)
-            items[i].Object.Destroy();
-        items.Clear();
-        if (itemTemplate == null || itemsContent == null)
+        if (!ClearRows())
             return;
         var runes = Game.Runes;
         for (var i = 0; i < runes.Count; i++)
         {
             var rune = runes[i];
             var index = i;
-            var row = itemTemplate(itemsContent);
+            var row = AddRow(() => ChangeItem(rune, index));
             row.Object.SetActive(true);
             FillRow(row, rune);
-            row.OnSelected.Add(this, () => ChangeItem(rune, index));
-            items.Add(row);
         }
     }
 
@@ -163,12 +145,6 @@ public sealed class RuneCanvas : NpcCanvas, IUpdate
             else if (!isMaxEquiped)
                 Equip();
         }
-    }
-
-    protected override void OnPauseEnds()
-    {
-        if (currentItemIndex < items.Count)
-            UISelection.Select(items[currentItemIndex].Object);
     }
 
     private void FillRow(RuneCanvasItem row, Rune rune)

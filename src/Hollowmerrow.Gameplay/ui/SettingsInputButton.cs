@@ -11,14 +11,17 @@ public sealed partial class SettingsInputButton : Component
 {
     public const string DefaultSuffix = "_Default";
 
+    /// <summary>The key of a row that has none: the pad screen opened with no pad plugged in has no bindings to read.</summary>
+    public const int NoKey = -1;
+
     public SettingsInputCanvas? settingsInputCanvas;
     public List<string> actionIDs = [];
 
     /// <summary>The direction of "AxisX" this row binds; also compared when two rows swap keys.</summary>
     public AxisPole axis = AxisPole.Positive;
     public ControllerKind controllerType = ControllerKind.Keyboard;
-    public int keyID;
-    public int defaultKeyID;
+    public int keyID = NoKey;
+    public int defaultKeyID = NoKey;
 
     public List<ElementBinding> actionsElements = [];
     public List<ControllerMap> actionsControllerMapIDs = [];

@@ -154,11 +154,6 @@ public sealed partial class StatsNPC
         Set(defense, string.Format(CultureInfo.InvariantCulture, "{0}% - {1}", Float(armor == null ? 0 : Game.ArmorDefense(armor.id)), fromVitality));
     }
 
-    private static void Set(Engine.UI.UIText? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 
     private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -22,8 +22,6 @@ public sealed partial class StatsNPC : NpcCanvas, IUpdate
     public Rgba basicColor = new(200, 60, 60);
     public Rgba selectedColor = new(60, 60, 200);
     public Rgba inactiveColor = Rgba.White;
-    public Rgba btnTextColorInteractable = Rgba.White;
-    public Rgba btnTextColorNoninteractable = new(128, 128, 128);
 
     public UIButton? btnConfirm;
     public UIText? btnConfirmText;
@@ -65,8 +63,6 @@ public sealed partial class StatsNPC : NpcCanvas, IUpdate
     public bool countingXP;
 
     private Routine? counting;
-
-    private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("no game state");
 
     private int Points => Game.AttributesPoints;
 

@@ -115,6 +115,19 @@ public sealed class DeviceFeedTests : EngineTestBase
             DeviceEvents.TakeAll());
     }
 
+    [Fact]
+    public void In_a_window_with_bars_pointers_are_placed_in_the_picture_between_them()
+    {
+        var pointers = new PointerFeed(mouseIsFinger: false);
+        const int Wide = 2560, Tall = 1080; // a 21:9 window around a 1920-pixel picture
+
+        pointers.Handle(Mouse(SdlEvent.MouseButtonDown, 320, 540), Wide, Tall);
+        pointers.Handle(Mouse(SdlEvent.MouseButtonUp, 100, 0), Wide, Tall); // let go over the left bar
+        pointers.Handle(Finger(SdlEvent.FingerDown, 7, 0.5f, 1), Wide, Tall);
+
+        Assert.Equal([DeviceEvent.PointerDown(0, 0, 540), DeviceEvent.PointerUp(0, -220, 0), DeviceEvent.PointerDown(1, 960, 1080)], DeviceEvents.TakeAll());
+    }
+
     private static SdlEvent Mouse(uint type, int x, int y, byte button = SdlEvent.LeftButton, uint which = 0) =>
         new() { Type = type, MouseWhich = which, MouseX = x, MouseY = y, MouseButton = type == SdlEvent.MouseMotion ? (byte)0 : button };
 

@@ -107,6 +107,40 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         Assert.Equal(0.0, Covered(renderer.Capture(GraphicsSystem.MakeFrame(), W, H), 0, W), 3);
     }
 
+    [Fact]
+    public void A_window_wider_than_the_game_shows_the_same_picture_between_black_bars()
+    {
+        const int Wide = H * 21 / 9;
+        var area = PictureArea.Fit(Wide, H);
+        var (frame, scene) = Scene(s => s.Camera.Wipe = s.Wipe);
+        scene.Wipe.Cutoff = 0.3f;
+        GraphicsSystem.ScreenSize = area.Size;
+        frame = GraphicsSystem.MakeFrame();
+        // A clipped screen quad, as a scroll view makes: its clip is in the picture's pixels, not the window's.
+        var white = new Image(1, 1);
+        white.Pixels[0] = Rgba.White;
+        frame.Screen.Add(white, new(0, 0), new(area.Width, H), new Rgba(255, 255, 255, 128), new PixelRect(area.Width / 2, 0, 40, H / 2));
+        using var renderer = NewRenderer();
+        var alone = renderer.Capture(frame, area.Width, area.Height);
+        var inWide = renderer.Capture(frame, Wide, H);
+        Save(inWide, "rendering-wide");
+
+        var (bars, differing) = (0, 0);
+        for (var y = 0; y < H; y++)
+        {
+            for (var x = 0; x < Wide; x++)
+            {
+                var inside = x >= area.X && x < area.X + area.Width;
+                if (!inside)
+                    bars += inWide[x, y] == new Rgba(0, 0, 0) ? 0 : 1;
+                else
+                    differing += inWide[x, y] == alone[x - area.X, y] ? 0 : 1;
+            }
+        }
+        Assert.True(area.X > 0);
+        Assert.Equal((0, 0), (bars, differing));
+    }
+
     [Theory]
     [InlineData(2000)] // every sprite a picture of its own: a draw call each
     [InlineData(40)] // sprites sharing frames, as animated characters do

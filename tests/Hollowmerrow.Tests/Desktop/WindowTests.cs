@@ -44,7 +44,17 @@ public sealed class WindowTests(VirtualScreen screen)
         GameOnScreen.LetFramesPass();
         Assert.Equal((960, 540), game.Size());
         Assert.True(game.Capture().DistinctColours >= 4, "nothing is drawn after a resize");
+
+        game.Resize(WideWidth, 540); // 21:9: the picture keeps 16:9, between black bars
+        GameOnScreen.LetFramesPass();
+        var wide = game.Capture();
+        const int Bar = (WideWidth - 960) / 2;
+        Assert.Equal([0], wide.ColoursIn(0, Bar));
+        Assert.Equal([0], wide.ColoursIn(WideWidth - Bar, WideWidth));
+        Assert.True(wide.ColoursIn(Bar, WideWidth - Bar).Length >= 4, "nothing is drawn between the bars");
     }
+
+    private const int WideWidth = 1260;
 
     /// <summary>A little more than the least time an intro page stands before a press turns it.</summary>
     private static readonly TimeSpan IntroPageTime = TimeSpan.FromSeconds(1.7);

@@ -56,6 +56,7 @@ public sealed partial class AudioManager : Component
     /// <summary>Sets the music bus to the master volume times the slider value, and stores the slider value.</summary>
     public void SetMusicVolume(float volume)
     {
+        volume = SliderShare(volume);
         musicVolume = masterVolume * volume;
         if (musicBus != null)
             musicBus.Volume = musicVolume;
@@ -64,11 +65,15 @@ public sealed partial class AudioManager : Component
 
     public void SetSFXVolume(float volume)
     {
+        volume = SliderShare(volume);
         sfxVolume = masterVolume * volume;
         if (sfxBus != null)
             sfxBus.Volume = sfxVolume;
         PlayerSaves.SetFloat(SfxVolumeKey, volume);
     }
+
+    /// <summary>A slider value between silent and full; a stored file may hold anything.</summary>
+    private static float SliderShare(float volume) => float.IsFinite(volume) ? Math.Clamp(volume, 0f, 1f) : 0f;
 
     /// <summary>Plays an event once at the origin; nothing is held afterwards.</summary>
     public void PlayGenericFx(string soundFxPath) => Audio.PlayOneShot(soundFxPath);

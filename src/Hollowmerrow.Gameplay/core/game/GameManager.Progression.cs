@@ -74,17 +74,8 @@ public sealed partial class GameManager
         }
     }
 
-    public List<Rune> Runes
-    {
-        get => playerData.runes;
-        set => playerData.runes = value;
-    }
-
-    public List<Rune> EquipedRunes
-    {
-        get => playerData.equipedRunes;
-        set => playerData.equipedRunes = value;
-    }
+    public List<Rune> Runes { get => playerData.runes; set => playerData.runes = value; }
+    public List<Rune> EquipedRunes { get => playerData.equipedRunes; set => playerData.equipedRunes = value; }
 
     public bool ContainsRune(Rune rune) => playerData.runes.Contains(rune);
 
@@ -93,21 +84,7 @@ public sealed partial class GameManager
     /// <summary>The definition of a rune; the last one when several match.</summary>
     public RuneData? GetRune(Rune rune) => KeyedLookup.Last(runes, rune, static (r, rune) => r.runeType == rune);
 
-    public bool RuneAlert
-    {
-        get => playerData.runeAlert;
-        set => playerData.runeAlert = value;
-    }
-
-    public bool CraftAlert
-    {
-        get => playerData.craftAlert;
-        set => playerData.craftAlert = value;
-    }
-
-    public bool StatsAlert
-    {
-        get => playerData.statsAlert;
-        set => playerData.statsAlert = value;
-    }
+    public bool RuneAlert { get => playerData.runeAlert; set => playerData.runeAlert = value; }
+    public bool CraftAlert { get => playerData.craftAlert; set => playerData.craftAlert = value; }
+    public bool StatsAlert { get => playerData.statsAlert; set => playerData.statsAlert = value; }
 }

@@ -5,41 +5,12 @@ namespace Hollowmerrow.Gameplay.Core;
 /// <summary>Flags, counters, bosses killed and play time.</summary>
 public sealed partial class GameManager
 {
-    public bool PikeUpgraded
-    {
-        get => playerData.pikeUpgraded;
-        set => playerData.pikeUpgraded = value;
-    }
-
-    public bool CompassBuyed
-    {
-        get => playerData.compassBuyed;
-        set => playerData.compassBuyed = value;
-    }
-
-    public bool HermesShoesBuyed
-    {
-        get => playerData.hermesShoesBuyed;
-        set => playerData.hermesShoesBuyed = value;
-    }
-
-    public bool NpcMerchantUnlocked
-    {
-        get => playerData.npcMerchantUnlocked;
-        set => playerData.npcMerchantUnlocked = value;
-    }
-
-    public bool IsYoung
-    {
-        get => playerData.isYoung;
-        set => playerData.isYoung = value;
-    }
-
-    public float Velocity
-    {
-        get => playerData.velocity;
-        set => playerData.velocity = value;
-    }
+    public bool PikeUpgraded { get => playerData.pikeUpgraded; set => playerData.pikeUpgraded = value; }
+    public bool CompassBuyed { get => playerData.compassBuyed; set => playerData.compassBuyed = value; }
+    public bool HermesShoesBuyed { get => playerData.hermesShoesBuyed; set => playerData.hermesShoesBuyed = value; }
+    public bool NpcMerchantUnlocked { get => playerData.npcMerchantUnlocked; set => playerData.npcMerchantUnlocked = value; }
+    public bool IsYoung { get => playerData.isYoung; set => playerData.isYoung = value; }
+    public float Velocity { get => playerData.velocity; set => playerData.velocity = value; }
 
     public int Deaths => playerData.deathCount;
 

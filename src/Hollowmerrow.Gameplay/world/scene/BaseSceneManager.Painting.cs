@@ -5,9 +5,10 @@ namespace Hollowmerrow.Gameplay.World;
 /// <summary>Paints the room into its tile layers: the rock, the ring around the room with the exit openings, the land outside, the growth.</summary>
 public sealed partial class BaseSceneManager
 {
-    /// <summary>How far the rock outside the room is painted, so the camera never sees past it.</summary>
-    private static readonly Int2 OutsideReachLow = new(5, 3);
-    private static readonly Int2 OutsideReachHigh = new(4, 2);
+    /// <summary>How far the rock outside the room is painted, so the camera never sees past it: the whole-room view in the
+    /// widest window the game fills (16:9) reaches five and a half cells beyond either side.</summary>
+    private static readonly Int2 OutsideReachLow = new(6, 3);
+    private static readonly Int2 OutsideReachHigh = new(5, 2);
 
     /// <summary>Rock over everything around the room, beyond the ring that frames it.</summary>
     public void PrintOutsideBorder()

@@ -103,4 +103,34 @@ public class KeyRemapTests : TitleTestBase
         Assert.Equal(KeyboardElements.Id(Key.Space), Row(JumpRow).keyID);
         Assert.Empty(Errors);
     }
+    [Fact]
+    public void ThePadScreenOpenedWithNoPadShowsItsKeysMovesAndCloses()
+    {
+        Start();
+        Tap(Key.Down, Key.Enter);
+        var settings = Title.settingsPanel!;
+        Assert.False(settings.cuztomizeJoystick!.ActiveSelf); // no pad, no row for it
+        settings.OpenJoystickEditor();
+        Frame();
+        var pad = settings.JoystickEditorGroup!.Get<SettingsInputCanvas>()!;
+        Assert.True(pad.Object.ActiveInHierarchy);
+        // No pad, no bindings to read: each row shows that it has no button rather than a made-up one.
+        Assert.All(pad.settingsInputButtons, row => Assert.Equal(("-", SettingsInputButton.NoKey), (row.keyName!.Text, row.keyID)));
+
+        Tap(Key.Down);
+        Assert.Same(pad.buttons[1], pad.selectedButton);
+        Tap(Key.Enter, Key.K); // nothing to listen for, and no key of the keyboard lands on the pad's row
+        Assert.False(pad.isMapping);
+        Assert.False(PlayerSaves.HasKey(pad.settingsInputButtons[1].BindingKey("AxisX")));
+        Tap(Key.Up, Key.Up);
+        Assert.Same(pad.buttons[^1], pad.selectedButton);
+        Tap(Key.Enter); // the reset, with nothing to reset
+        Tap(Key.Backspace);
+        Assert.False(settings.JoystickEditorGroup.ActiveSelf);
+        Assert.False(pad.isMapping);
+        Assert.True(settings.Object.ActiveSelf);
+        Tap(Key.Backspace);
+        Assert.False(settings.AllSettingsGroup!.ActiveSelf);
+        Assert.Empty(Errors);
+    }
 }

@@ -91,6 +91,28 @@ public class SettingsScreenTests : TitleTestBase
         Assert.Equal(1f, Settings.musicSlider!.Value);
     }
 
+    [Theory]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(3f, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void AStoredVolumeOutOfRangeLoadsClamped(float stored, float heard)
+    {
+        Start();
+        PlayerSaves.SetFloat(SettingsCanvas.MusicVolumeKey, stored);
+        PlayerSaves.SetFloat(SettingsCanvas.SfxVolumeKey, stored);
+        PlayerSaves.Save();
+
+        Start();
+        var audio = AudioManager.Instance!;
+        Assert.Equal((heard, heard), (audio.musicVolume, audio.sfxVolume));
+        Assert.Equal((heard, heard), (audio.musicBus!.Volume, audio.sfxBus!.Volume));
+        Tap(Key.Down, Key.Enter);
+        Assert.Equal((heard, heard), (Settings.musicSlider!.Value, Settings.sfxSlider!.Value));
+        Tap(Key.Down, Key.Down, Key.Right); // a step up from where the slider stands
+        Assert.Equal(Math.Min(1f, heard + SettingsCanvas.VolumeStep), PlayerSaves.GetFloat(SettingsCanvas.SfxVolumeKey), 3);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void TheWindowModeWrapsAroundAndIsStoredOnlyOnAComputer()
     {
