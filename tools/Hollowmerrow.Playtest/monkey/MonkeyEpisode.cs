@@ -21,7 +21,7 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
     public static void Install(bool phone, int seed, string dataDir)
     {
         GameContent.Install(new GameOptions(IsTouch: phone, DataDir: dataDir, Seed: seed));
-        GraphicsSystem.ScreenSize = new PixelSize(TourCommand.Width, TourCommand.Height);
+        GraphicsSystem.ScreenSize = TourCommand.DefaultSize;
     }
 
     /// <summary>Plays the episode, reporting each broken rule; returns the real seconds played.</summary>
