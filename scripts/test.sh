@@ -96,8 +96,10 @@ MONKEY_MINUTES=3
 log "monkey"
 monkey_failed=0
 for seed in "${MONKEY_SEEDS[@]}"; do
-    summary="$(dotnet run --project tools/Hollowmerrow.Playtest -c "$CONFIGURATION" --no-build -- \
-        monkey --seed "$seed" --minutes "$MONKEY_MINUTES" | tee /dev/stderr | tail -n 1)" || true
+    output="$(dotnet run --project tools/Hollowmerrow.Playtest -c "$CONFIGURATION" --no-build -- \
+        monkey --seed "$seed" --minutes "$MONKEY_MINUTES")" || true
+    printf '%s\n' "$output"
+    summary="$(printf '%s\n' "$output" | tail -n 1)"
     case "$summary" in
         *'"errors":0,'*'"stuck":0}') ;;
         *) monkey_failed=1 ;;
