@@ -20,6 +20,9 @@ public static class HudTemplate
     public const int XpHeight = 11;
     public const int IconSize = 12;
 
+    /// <summary>The portrait's window onto the standing hero, from his feet: helmet, lamp and beard at whole pixels.</summary>
+    public const int FaceLeft = -9, FaceTop = -31, FaceWidth = 20, FaceHeight = 22;
+
     /// <summary>The ore column sits under the icon row.</summary>
     public const int OreTop = Margin + Portrait + 4 + IconSize + 14;
     public const float DamageOverlayTime = 0.35f;
@@ -37,8 +40,9 @@ public static class HudTemplate
         main.Get<UIRect>()!.Stretch();
 
         Framed("portrait", main, frame, new Vector2(Margin, Margin), new Vector2(Portrait, Portrait));
-        var face = Image("face", main, new BakedFrameCrop(art.Sprites["hero"].Frame("idle0"), 20).Cut(), new Vector2(Margin + 4, Margin + 5), new Vector2(22, 20));
-        face.PreserveAspect = true;
+        var head = HudArt.Face(new BakedFrameCrop(art.Sprites["hero"].Frame("idle0"), FaceLeft, FaceTop, FaceWidth, FaceHeight));
+        var inset = new Vector2((Portrait - FaceWidth) / 2, (Portrait - FaceHeight) / 2);
+        Image("face", main, head, new Vector2(Margin, Margin) + inset, new Vector2(FaceWidth, FaceHeight));
 
         Framed("health frame", main, frame, new Vector2(BarLeft, Margin), new Vector2(HealthWidth, HealthHeight));
         manager.hudImage = Filled("health", main, HudArt.Bar(palette, "red", HealthWidth - 6, HealthHeight - 6), new Vector2(BarLeft + 3, Margin + 3));
