@@ -14,7 +14,7 @@ public static class RockStyles
         Roots = p["wood"],
     };
 
-    public static RockStyle Volcano(Palette p) => new("volcano", p["basalt"], p["stone"], p["stone"], 12, 24, Roundness: 4, CapScale: 0.7f, Seed: 23)
+    public static RockStyle Volcano(Palette p) => new("volcano", p["basalt"], p["stone"], p["stone"], 12, 24, Roundness: 4, CapScale: 1.1f, Seed: 23)
     {
         Seams = p["fire"],
         StalactiteChance = 0.08f,
