@@ -59,6 +59,26 @@ public class HeroCombatTests
     }
 
     [Fact]
+    public void TheHurtFlickerNeverLosesTheHeroForLongAndEndsWithHimShown()
+    {
+        using var room = new HeroRoom(Start);
+        room.Land();
+        room.Hero.Damage(room.Position + Vector2.UnitX, 5);
+        float hidden = 0, longest = 0, seenHidden = 0;
+        for (float t = 0; t < room.Hero.hitInterval; t += HeroRoom.FrameTime)
+        {
+            room.Frame();
+            hidden = room.Hero._renderer.Color.A == 0 ? hidden + HeroRoom.FrameTime : 0;
+            longest = MathF.Max(longest, hidden);
+            seenHidden += room.Hero._renderer.Color.A == 0 ? HeroRoom.FrameTime : 0;
+        }
+        Assert.InRange(longest, 0.01f, 0.12f);
+        Assert.True(seenHidden > 0.3f, "the flicker runs through the invulnerable moment");
+        room.Wait(0.1f);
+        Assert.Equal(255, room.Hero._renderer.Color.A);
+    }
+
+    [Fact]
     public void AFatalBlowSpillsTheCarriedOreOnceAndEndsTheRunOnce()
     {
         using var room = new HeroRoom(Start);
