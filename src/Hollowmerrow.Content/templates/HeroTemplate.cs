@@ -153,7 +153,7 @@ public static class HeroTemplate
         var lamp = new SceneObject("lamp", hero.Transform);
         lamp.Transform.LocalPosition = new Vector2(0, 0.6f);
         // Warm enough to pick the dwarf out of a whole room at a glance, softer than a torch.
-        lamp.Add(new Light2D { Radius = 116 / 32f, Color = new Vector3(0.75f, 0.62f, 0.28f), Glow = new Rgba(50, 34, 8) });
+        lamp.Add(new Light2D { Radius = 116 / 32f, Color = new Vector3(0.85f, 0.66f, 0.26f), Glow = new Rgba(66, 42, 8) });
         return lamp;
     }
 }
