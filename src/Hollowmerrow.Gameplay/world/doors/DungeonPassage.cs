@@ -25,6 +25,8 @@ public sealed class DungeonPassage : Component, IExitPassage, ITriggerEnter
     /// <summary>The passage has sent the hero on; the hero's other colliders, or a second touch, do nothing more.</summary>
     public bool used;
 
+    private bool started;
+
     public bool IsUnlocked => block is not { ActiveSelf: true };
 
     public void Unlock()
@@ -53,12 +55,27 @@ public sealed class DungeonPassage : Component, IExitPassage, ITriggerEnter
 
     protected override void OnStart()
     {
+        started = true;
+        Listen();
+    }
+
+    // Switched off and on again, the marker follows the HUD once more.
+    protected override void OnEnable()
+    {
+        if (started)
+            Listen();
+    }
+
+    protected override void OnDisable() => StopListening();
+
+    private void Listen()
+    {
+        if (eventAdded)
+            return;
         GameManager.OnChangeHudVisibility.Add(this, ChangeHudVisibility);
         ChangeHudVisibility(GameManager.HudIsVisible);
         eventAdded = true;
     }
-
-    protected override void OnDisable() => StopListening();
 
     protected override void OnDestroy() => StopListening();
 
