@@ -129,22 +129,9 @@ public sealed class PanelInfo : Component, ITriggerEnter, ITriggerExit
         StopFollowingHud();
     }
 
-    private void FollowHud()
-    {
-        if (eventAdded)
-            return;
-        GameManager.OnChangeHudVisibility.Add(this, ChangeHudVisibility);
-        ChangeHudVisibility(GameManager.HudIsVisible);
-        eventAdded = true;
-    }
+    private void FollowHud() => GameManager.FollowHud(this, ChangeHudVisibility, ref eventAdded);
 
-    private void StopFollowingHud()
-    {
-        if (!eventAdded || GameManager.Instance == null)
-            return;
-        GameManager.OnChangeHudVisibility.Remove(ChangeHudVisibility);
-        eventAdded = false;
-    }
+    private void StopFollowingHud() => GameManager.StopFollowingHud(ChangeHudVisibility, ref eventAdded);
 
     private void OnPadConnected(ControllerEvent change)
     {

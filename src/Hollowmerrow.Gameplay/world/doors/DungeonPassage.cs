@@ -68,22 +68,9 @@ public sealed class DungeonPassage : Component, IExitPassage, ITriggerEnter
 
     protected override void OnDisable() => StopListening();
 
-    private void Listen()
-    {
-        if (eventAdded)
-            return;
-        GameManager.OnChangeHudVisibility.Add(this, ChangeHudVisibility);
-        ChangeHudVisibility(GameManager.HudIsVisible);
-        eventAdded = true;
-    }
+    private void Listen() => GameManager.FollowHud(this, ChangeHudVisibility, ref eventAdded);
 
     protected override void OnDestroy() => StopListening();
 
-    private void StopListening()
-    {
-        if (!eventAdded || GameManager.Instance == null)
-            return;
-        eventAdded = false;
-        GameManager.OnChangeHudVisibility.Remove(ChangeHudVisibility);
-    }
+    private void StopListening() => GameManager.StopFollowingHud(ChangeHudVisibility, ref eventAdded);
 }
