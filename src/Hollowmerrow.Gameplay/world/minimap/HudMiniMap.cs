@@ -42,8 +42,7 @@ public sealed partial class HudMiniMap : Component, IMapView, IHudMap
     /// <summary>Refreshes the map for the scene just entered: hidden in the hub and the menus, laid out anywhere else.</summary>
     public void ChangeScene()
     {
-        // With no floor in use there is nothing to draw: the cells would keep whatever they showed last.
-        if (GameManager.IsHubScene || GameManager.IsMenuScene || MapManager.Instance?.currentMapData == null)
+        if (GameManager.IsHubScene || GameManager.IsMenuScene)
             HideMap();
         else
             MountMap();

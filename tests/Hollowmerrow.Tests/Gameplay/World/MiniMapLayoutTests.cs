@@ -62,7 +62,7 @@ public class MiniMapLayoutTests : MiniMapFixture
     }
 
     [Fact]
-    public void TheMapHidesInTheHubAndWithoutAFloorAndShowsEverywhereElse()
+    public void TheMapHidesInTheHubAndShowsEverywhereElse()
     {
         Floor(1, (0, 0, Entrance, true, []));
         var map = Window(1, 1);
@@ -71,12 +71,6 @@ public class MiniMapLayoutTests : MiniMapFixture
         Assert.True(map.panel!.ActiveSelf);
 
         GameManager.IsHubScene = true;
-        map.ShowMap();
-        Assert.False(map.IsOpen);
-        Assert.False(map.panel.ActiveSelf);
-
-        GameManager.IsHubScene = false;
-        Floors.currentMapData = null;
         map.ShowMap();
         Assert.False(map.IsOpen);
         Assert.False(map.panel.ActiveSelf);
