@@ -75,6 +75,9 @@ public sealed partial class BaseCharacter
                 _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X + 12 * lookingDirection, dobleJumpForce);
                 anim.Play("JumpFalling", 0);
                 break;
+            case TovikState.QuickSand:
+                _transform.Position += new Vector2(0, QuickSandHop);
+                break;
         }
     }
 

@@ -149,6 +149,8 @@ public sealed partial class BaseCharacter : Component, IFixedStep
             StepMoving(wallHit);
         else if (_tovikState == TovikState.WallSliding)
             StepWallSliding(wallHit);
+        else if (_tovikState == TovikState.QuickSand)
+            StepQuickSand();
         if (isGliding)
             _rigidbody.Velocity = Vector2.Lerp(_rigidbody.Velocity, new Vector2(_rigidbody.Velocity.X, glideVel), Math.Clamp(Step * acel, 0, 1));
         UpdateAnimator();

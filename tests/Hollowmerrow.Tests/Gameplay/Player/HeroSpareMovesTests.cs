@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Tests.Gameplay.Player;
@@ -83,6 +84,36 @@ public class HeroSpareMovesTests
         room.Wait(0.3f);
         Assert.True(room.Position.Y < y - 0.2f, "let go, he falls");
         Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void ABoxBounceRollsTheHeroUpAndGivesHisDoubleJumpBack()
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, 8.5f));
+        var errors = Log.ErrorCount;
+        room.Wait(0.1f);
+        room.Hero.doubleJumped = true;
+        room.Hero.BrakeBoxJump();
+        Assert.Equal(room.Hero.dobleJumpForce, room.Velocity.Y, 0.01f);
+        Assert.False(room.Hero.doubleJumped);
+        room.Frame();
+        Assert.True(room.Hero.anim.IsInState("StompRolling", 0));
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void InQuicksandTheHeroWadesAtAFifthOfHisRunAndAJumpOnlyLiftsHimALittle()
+    {
+        using var room = new HeroRoom(new Vector2(3.5f, Floor + 0.02f));
+        room.Land();
+        room.Hero._tovikState = BaseCharacter.TovikState.QuickSand;
+        room.Hold(Key.Right).Wait(1.5f);
+        Assert.Equal(room.Hero.maxSpeed * BaseCharacter.QuickSandRunShare, room.Velocity.X, 0.1f);
+
+        var y = room.Position.Y;
+        room.Tap(Key.Space).Frame();
+        Assert.Equal(y + BaseCharacter.QuickSandHop, room.Position.Y, 0.05f);
+        Assert.Equal(BaseCharacter.TovikState.QuickSand, room.Hero._tovikState);
     }
 
     [Theory]
