@@ -50,16 +50,7 @@ public sealed class EnemyUndergroundWorm : BaseEnemy
             Flip();
     }
 
-    public override IEnumerator WallCheck()
-    {
-        FirstGroundProbe();
-        var wait = Wait.Seconds(verifyPositionRate);
-        while (alive)
-        {
-            CheckGround();
-            yield return wait;
-        }
-    }
+    public override IEnumerator WallCheck() => ProbeEvery(CheckGround);
 
     /// <summary>Turns at walls and edges; at an edge while about to strike it only stops.</summary>
     public void CheckGround()
