@@ -28,6 +28,27 @@ public class HeroCombatTests
     }
 
     [Fact]
+    public void TheHeroCarriesTheWeaponHeEquipsAtRestAndInTheSwing()
+    {
+        using var room = new HeroRoom(Start);
+        var errors = Log.ErrorCount;
+        room.Land();
+        var art = Hollowmerrow.Content.Boot.GameArt.Current!;
+        var body = room.Hero._renderer;
+        var axeInHand = art.Sprites["herow8"].Frames.Select(f => f.Image).ToList();
+        Assert.DoesNotContain(body.Sprite!.Image, axeInHand);
+        HeroRoom.Game.SetWeapon(8);
+        room.Frame();
+        Assert.Contains(body.Sprite!.Image, axeInHand);
+        Assert.Equal(Weapon.WeaponType.Axe, room.Hero.weaponAnimator!.WeaponType);
+
+        room.Tap(Key.J).Frame().Frame();
+        Assert.True(room.Hero.weapon!.ActiveSelf, "mid-swing");
+        Assert.Contains(body.Sprite!.Image, axeInHand);
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Fact]
     public void ASwingThatHitsNothingLeavesTheChargeAlone()
     {
         using var room = new HeroRoom(Start);
