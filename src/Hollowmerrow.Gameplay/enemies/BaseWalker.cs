@@ -67,9 +67,7 @@ public abstract partial class BaseWalker : BaseEnemy
     /// <summary>Turns to face <paramref name="lastPlayerPosition"/>, even in the middle of an attack.</summary>
     public void CheckNeedFlip(Vector2 lastPlayerPosition)
     {
-        var scale = Transform.LocalScale.X;
-        var x = Transform.Position.X;
-        if ((lastPlayerPosition.X > x && scale < 0) || (lastPlayerPosition.X < x && scale > 0))
+        if (FacesAwayFrom(lastPlayerPosition.X))
         {
             if (TurningLeavesTheEdge)
                 onCliff = false;
