@@ -96,7 +96,8 @@ public sealed partial class BaseCharacter
         Flip();
         anim.Play("Jumping", 0);
         CharacterManager.Instance?.WallJumpFx(wallSlideDirection);
-        var factorX = (wallJumpForce.X - maxSpeed) / wallJumpTimer * Step;
+        // Spread over no time at all, the correction is nothing rather than an infinite speed.
+        var factorX = wallJumpTimer > 0 ? (wallJumpForce.X - maxSpeed) / wallJumpTimer * Step : 0;
         canStillJump = true;
         jumpTimer = Now + WallJumpHoldTime;
         _rigidbody.Velocity = new Vector2(wallJumpForce.X * wallSlideDirection * WallJumpKick, wallJumpForce.Y);
