@@ -55,7 +55,10 @@ internal static class WelcomeTour
     /// <summary>The longer of the game's two languages, to see that no text runs over.</summary>
     private static void InPortuguese(Action enter)
     {
-        Terms.Active.CurrentLanguage = Terms.Active.Languages[^1];
+        // Chosen as the settings choose it, kept for the next start too: the first room's input setup reads the kept one.
+        var language = Terms.Active.Languages[^1];
+        PlayerSaves.SetString(InputManager.LanguageKey, language);
+        Terms.Active.CurrentLanguage = language;
         enter();
     }
 
