@@ -18,8 +18,7 @@ public static class TitleTemplate
     public static readonly Vector2 EntrySize = new(170, 22);
     public const float FirstEntryTop = 150;
     public const float EntryStep = 25;
-    public const int LogoScale = 3;
-    public const float LogoTop = 46;
+    public const float LogoTop = 34;
     public const float LogoDrop = 18;
     public static readonly Vector2 BestRunSize = new(150, 70);
     public static readonly Vector2 CreditsSize = new(400, 200);
@@ -43,13 +42,13 @@ public static class TitleTemplate
         var logo = new SceneObject("logo", menu.Transform).Add(new UIRect());
         logo.Place(UIAlignment.Top, new Vector2(0, LogoTop), new Vector2(600, 70));
         var logoGroup = logo.Object.Add(new CanvasGroup { Alpha = 0 });
-        var name = MenuParts.Label(logo.Transform, "name", "", UIAlignment.Top, Vector2.Zero, new Vector2(600, 30), color: p["gold"][4]);
-        name.Text = "HOLLOWMERROW";
-        name.Scale = LogoScale;
-        name.Wrap = false;
-        name.Shadow = p["gold"][0];
-        name.ShadowOffset = new Vector2(0, 2);
-        var tagline = MenuParts.Label(logo.Transform, "tagline", "titleTagline", UIAlignment.Top, new Vector2(0, 40), new Vector2(600, 14), color: p["bone"][4]);
+        var painted = TitleLogo.Paint(art.Body.Font, p);
+        var name = new SceneObject("name", logo.Transform).Add(new UIRect());
+        name.Place(UIAlignment.Top, Vector2.Zero, new Vector2(painted.Width, painted.Height));
+        name.Object.Add(new UIImage { Image = painted, RaycastTarget = false });
+        var tagline = MenuParts.Label(logo.Transform, "tagline", "titleTagline", UIAlignment.Top, new Vector2(0, painted.Height + 2), new Vector2(600, 14), color: p["bone"][4]);
+        tagline.Shadow = p.Ink;
+        tagline.ShadowOffset = new Vector2(0, 1);
         tagline.Wrap = false;
 
         var choices = new SceneObject("choices", menu.Transform);
