@@ -54,27 +54,13 @@ public sealed partial class SlidePainter
         return this;
     }
 
-    /// <summary>Roofs and a chimney line against the sky: the village.</summary>
+    /// <summary>The village street as the game draws it: a cottage, Tamsin's tall house and a second cottage turned the
+    /// other way, their windows lit, on a strip of grass.</summary>
     public SlidePainter Village(int groundY)
     {
-        var wood = Palette["wood"];
-        var roofs = new[] { (40, 70, 46), (96, 140, 58), (170, 214, 42), (236, 292, 52) };
-        foreach (var (left, right, height) in roofs)
-        {
-            var top = groundY - height;
-            for (var x = left; x < right; x++)
-            {
-                var mid = (left + right) / 2f;
-                var roof = top - (int)((1 - (MathF.Abs(x - mid) / ((right - left) / 2f))) * 16);
-                for (var y = roof; y < groundY; y++)
-                    image[x, y] = y < top ? wood[y == roof ? 3 : 2] : wood[((x - left) % 12 == 0) ? 0 : 1];
-            }
-            for (var y = top + 10; y < top + 18; y++)
-            {
-                for (var x = left + 8; x < left + 14; x++)
-                    image[x, y] = Palette["gold"][4];
-            }
-        }
+        Stamp("cottage", null, Width * 3 / 20, groundY, 1);
+        Stamp("house", null, Width / 2 + 4, groundY, 1);
+        Stamp("cottage", null, Width * 17 / 20, groundY, 1, flip: true);
         return Ground(groundY, "moss");
     }
 
