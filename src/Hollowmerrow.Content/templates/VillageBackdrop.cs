@@ -115,7 +115,6 @@ public static class VillageBackdrop
             // Faces that fall away to the right catch the moon, judged on the broad ridge so the crags do not stripe
             // them; a few darker ribs run down each lit face.
             var lit = Ridge(peaks, x + 1) < Ridge(peaks, x);
-            var rib = (x + (int)(top * 0.8f)) % 23;
             var depthOfSnow = snow != null && ridge[x] > snowLine ? (ridge[x] - snowLine) * 0.55f + 3 * MathF.Sin(x * 0.9f + phase) : 0;
             for (var y = Math.Max(0, (int)top); y < height; y++)
             {
@@ -125,7 +124,7 @@ public static class VillageBackdrop
                     colour = tones[Math.Min(baseTone + 2, 5)];
                 else if (below < depthOfSnow)
                     colour = p[snow!][lit ? 4 : 3];
-                else if (lit && below < 44 + (x * 7 % 13) && !(rib < 2 && below > 5))
+                else if (lit && LitDepth(x, y, below, phase) && !(Rib(x, y) && below > 5))
                     colour = below < 3 ? tones[Math.Min(baseTone + 2, 5)] : tones[baseTone + 1];
                 else
                     colour = tones[baseTone];
@@ -171,6 +170,20 @@ public static class VillageBackdrop
         image.MarkChanged();
         return image;
     }
+
+    /// <summary>Whether a pixel <paramref name="below"/> the ridge still takes the moonlight: fully near the top, then
+    /// thinning through a dither, the depth swelling and shrinking slowly along the range.</summary>
+    private static bool LitDepth(int x, int y, float below, float phase)
+    {
+        var full = 30 + 8 * MathF.Sin(x * 0.045f + phase);
+        if (below < full)
+            return true;
+        var fade = (below - full) / 22f;
+        return fade < 1 && fade * 16 < Bayer[(y % 4 * 4) + (x % 4)] + 0.5f;
+    }
+
+    /// <summary>Spurs of shadow running steeply down and to the right across a lit face.</summary>
+    private static bool Rib(int x, int y) => ((x - (y / 2)) % 29 + 29) % 29 < 2;
 
     private static float Ridge(List<(float X, float H, float Lean)> peaks, float x)
     {
