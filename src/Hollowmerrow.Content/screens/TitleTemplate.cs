@@ -59,21 +59,14 @@ public static class TitleTemplate
         // A column, so that the entries hidden in this game (Continue without a save) leave no gap.
         var list = new SceneObject("entries", choices.Transform).Add(new UIRect());
         list.Place(UIAlignment.Top, new Vector2(0, FirstEntryTop), new Vector2(EntrySize.X, EntryTerms.Length * EntryStep));
-        list.Object.Add(new ColumnLayout { Spacing = EntryStep - EntrySize.Y, ChildAlignment = UIAlignment.Top, ControlChildWidth = true, ControlChildHeight = true, FitHeight = true });
         // A dusky plate under the entries shown, so they read over the cave's rock and moss at any window shape.
         var plate = new SceneObject("plate", list.Transform).Add(new UIRect { IgnoreLayout = true });
         plate.Stretch(new RectPadding(-PlateMargin, -PlateMargin / 2, -PlateMargin, -PlateMargin / 2));
         plate.Object.Add(new UIImage { Image = Plate(p), Kind = UIImageKind.Sliced, Border = PixelBorder.All(PlateFade), RaycastTarget = false });
-        var entries = new List<(UIButton Button, UIText Text)>();
-        foreach (var term in EntryTerms)
-        {
-            var entry = MenuParts.Entry(list.Transform, term, term, UIAlignment.Top, Vector2.Zero, EntrySize);
-            var rect = entry.Button.Get<UIRect>()!;
-            rect.PreferredWidth = EntrySize.X;
-            rect.PreferredHeight = EntrySize.Y;
-            entry.Text.Outline = p.Ink;
-            entries.Add(entry);
-        }
+        var entries = MenuParts.EntryColumn(list, EntryTerms, EntrySize, EntryStep);
+        list.Object.Get<ColumnLayout>()!.FitHeight = true;
+        foreach (var (_, text) in entries)
+            text.Outline = p.Ink;
         // At the foot of the screen whatever its shape, under the cave rather than adrift in it.
         var hints = MenuParts.HintRow(choices.Transform, Vector2.Zero, 400, (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"));
         hints.Object.Get<UIRect>()!.Place(UIAlignment.Bottom, new Vector2(0, -HintsAboveBottom), new Vector2(400, MenuParts.HintRowHeight));
