@@ -3,6 +3,7 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
@@ -22,17 +23,12 @@ public static class DeathFigureTemplate
         var figure = new SceneObject("figure", obj.Transform);
         // The figure's scale is set against the hero's facing, so its art is mirrored once more to face the way he did.
         var renderer = figure.Add(new SpriteRenderer { SortingLayer = SortingLayers.Characters, FlipX = true });
-        var old = new Dictionary<string, Sprite>();
-        var young = new Dictionary<string, Sprite>();
-        foreach (var f in art.Sprites[HeroLook.OldSprite].Frames)
-            old[f.Name] = Sprite.From(f);
-        foreach (var f in art.Sprites[HeroLook.YoungSprite].Frames)
-            young[f.Name] = Sprite.From(f);
+        var pictures = new HeroPictures(art);
         var animator = obj.Add(new Animator());
         var death = obj.Add(new CharacterDeath { spriteObject = figure.Transform, _anim = animator });
         bool IsYoung() => animator.Layers[CharacterDeath.YoungLayer].Weight > 0;
         animator.AddLayer("Base").AddState("Die", new AnimationClip("die", Length, loop: false)
-            .Steps<string>([new(0, "hurt"), new(0.25f, "fall")], pose => renderer.Sprite = (IsYoung() ? young : old)[pose])
+            .Steps<string>([new(0, "hurt"), new(0.25f, "fall")], pose => renderer.Sprite = Falling(pictures, IsYoung(), pose))
             .Curve([new(0, 0f), new(0.35f, 0f), new(0.7f, ToppleAngle)], a => figure.Transform.LocalRotation = Backward(figure, a))
             .Curve([new(0, Vector2.Zero), new(0.35f, Vector2.Zero), new(0.7f, new Vector2(0, LyingLift))], p => figure.Transform.LocalPosition = p)
             .Curve([new(0, 255f), new(1.0f, 255f), new(Length, 0f)], a => renderer.Color = renderer.Color with { A = (byte)a })
@@ -46,4 +42,11 @@ public static class DeathFigureTemplate
 
     /// <summary>The topple turned so that he falls away from the way he faces, whichever that is.</summary>
     private static float Backward(SceneObject figure, float angle) => figure.Transform.LocalScale.X < 0 ? angle : -angle;
+
+    /// <summary>The pose of the falling hero, with the weapon he fell with still in his hand.</summary>
+    private static Sprite? Falling(HeroPictures pictures, bool young, string pose)
+    {
+        pictures.Weapon = GameManager.Instance?.CurrentWeapon?.spriteBase ?? "";
+        return pictures.Pose(young, pose);
+    }
 }
