@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Tiles.Painting;
 
 /// <summary>The tone of every rock pixel: one per stone by its depth, lit tops and shaded bottoms, dark cracks, a bright rim.</summary>
@@ -8,6 +10,24 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
 
     /// <summary>How far a stone's mean depth is jittered, in pixels either way.</summary>
     private const float DepthJitter = 4.5f;
+
+    /// <summary>Where single pixels of a stone are a tone darker (−1) or lighter (+1), kept with its stretch of stones: it depends on the world pixel alone.</summary>
+    private static readonly ConditionalWeakTable<StonePattern, sbyte[]> Speckles = [];
+
+    private sbyte[] SpecklesOver(StonePattern pattern, int worldLeft, int worldTop)
+    {
+        var noise = new ValueNoise(style.Seed + 3, 4, 2);
+        var speckles = new sbyte[pattern.Width * pattern.Height];
+        Parallel.For(0, pattern.Height, y =>
+        {
+            for (var x = 0; x < pattern.Width; x++)
+            {
+                var sp = noise.At(worldLeft + x, worldTop + y);
+                speckles[y * pattern.Width + x] = (sbyte)(sp > 0.86f ? -1 : sp < 0.06f ? 1 : 0);
+            }
+        });
+        return speckles;
+    }
 
     public float[] Tones()
     {
@@ -37,7 +57,7 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
             }
             stoneTone[id] = tone;
         }
-        var speckle = new ValueNoise(style.Seed + 3, 4, 2);
+        var speckle = Speckles.GetValue(stones, s => SpecklesOver(s, canvas.WorldLeft, canvas.WorldTop));
         var tones = new float[solid.Length];
         Parallel.For(0, h, y =>
         {
@@ -51,10 +71,7 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
                 bool hi = stones.High[i], lo = stones.Low[i], gap = stones.Gap[i];
                 float t = baseTone + (hi ? 1 : 0) - (lo && baseTone > 0 ? 1 : 0);
                 if (!hi && !lo && baseTone > 1)
-                {
-                    var sp = speckle.At(canvas.WorldLeft + x, canvas.WorldTop + y);
-                    t += sp > 0.86f ? -1 : sp < 0.06f ? 1 : 0;
-                }
+                    t += speckle[i];
                 if (baseTone == 0)
                     t = (rnd > 0.6f || (hi && rnd > 0.3f)) ? 0.5f : 0;
                 if (gap)
