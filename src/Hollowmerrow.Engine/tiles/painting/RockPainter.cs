@@ -20,17 +20,20 @@ public sealed class RockPainter(RockStyle style) : ITilePainter
         var image = new Image(canvas.Width, canvas.Height);
         var tones = new RockShading(Style, canvas, solid, depth, pattern).Tones();
         var colours = new ToneColours(Style.Rock);
-        Parallel.For(0, canvas.Height, y =>
-        {
-            for (int i = y * canvas.Width, end = i + canvas.Width; i < end; i++)
-            {
-                if (solid[i])
-                    image.Pixels[i] = colours.Of(tones[i]);
-            }
-        });
+        Parallel.For(0, canvas.Height, y => Colour(y * canvas.Width, canvas.Width, solid, tones, colours, image.Pixels));
         new RockDressing(Style, canvas, solid, depth, pattern, image).Apply();
         image.MarkChanged();
         return image;
+    }
+
+    /// <summary>Gives the rock pixels of one row the colours of their tones.</summary>
+    private static void Colour(int start, int width, bool[] solid, float[] tones, ToneColours colours, Rgba[] pixels)
+    {
+        for (int i = start, end = start + width; i < end; i++)
+        {
+            if (solid[i])
+                pixels[i] = colours.Of(tones[i]);
+        }
     }
 
     /// <summary>A tone that may fall between two of the ramp's (x.5 gives a 60/40 blend of its neighbours).</summary>

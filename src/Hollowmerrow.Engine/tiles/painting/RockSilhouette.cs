@@ -63,11 +63,7 @@ internal sealed class RockSilhouette
                 rounded[y * w + x] = Rounded(x, y, y * w + x, push);
         });
         var solid = (bool[])rounded.Clone();
-        EachEdgeRun(edge, (y, x0, x1) =>
-        {
-            for (var x = x0; x < x1; x++)
-                solid[y * w + x] = Smoothed(rounded, x, y);
-        });
+        EachEdgeRun(edge, (y, x0, x1) => Smooth(rounded, solid, y, x0, x1));
         return solid;
     }
 
@@ -205,16 +201,22 @@ internal sealed class RockSilhouette
         return false;
     }
 
-    /// <summary>Whether most of the 3 × 3 pixels around (x, y) are rock, edges repeated outward.</summary>
-    private bool Smoothed(bool[] rounded, int x, int y)
+    /// <summary>Sets each pixel of row <paramref name="y"/> from <paramref name="x0"/> to before <paramref name="x1"/> to whether
+    /// most of the 3 × 3 pixels around it are rock, edges repeated outward.</summary>
+    private void Smooth(bool[] rounded, bool[] solid, int y, int x0, int x1)
     {
-        var count = 0;
-        for (var dy = -1; dy <= 1; dy++)
+        var above = Math.Max(y - 1, 0) * w;
+        var here = y * w;
+        var below = Math.Min(y + 1, h - 1) * w;
+        int Column(int x) => (rounded[above + x] ? 1 : 0) + (rounded[here + x] ? 1 : 0) + (rounded[below + x] ? 1 : 0);
+        var left = Column(Math.Max(x0 - 1, 0));
+        var middle = Column(x0);
+        for (var x = x0; x < x1; x++)
         {
-            var row = Math.Clamp(y + dy, 0, h - 1) * w;
-            for (var dx = -1; dx <= 1; dx++)
-                count += rounded[row + Math.Clamp(x + dx, 0, w - 1)] ? 1 : 0;
+            var right = Column(Math.Min(x + 1, w - 1));
+            solid[here + x] = left + middle + right >= 5;
+            left = middle;
+            middle = right;
         }
-        return count >= 5;
     }
 }
