@@ -8,9 +8,6 @@ internal static class PixelField
     /// <summary>Columns a vertical pass works through together.</summary>
     private const int ColumnBand = 64;
 
-    /// <summary>A run length that stands for "none in this direction".</summary>
-    private const int Never = int.MaxValue / 2;
-
     /// <summary>The mean of each pixel's (2r + 1)² neighbourhood of a mask, read as 1 where set and 0 elsewhere, edges repeated outward.</summary>
     public static float[] BoxMean(bool[] mask, int w, int h, int r)
     {
@@ -135,43 +132,6 @@ internal static class PixelField
             var row = (y + 1) * pw + 1;
             for (var x = 0; x < w; x++)
                 d[y * w + x] = Math.Min((f[row + x] + 1) / Straight, cap);
-        }
-        return d;
-    }
-
-    /// <summary>For each pixel, how many rows down the nearest pixel whose mask equals <paramref name="value"/> lies (1 for the next row); past the bottom counts as never.</summary>
-    /// <remarks>One pass over the rows, so a test for "any such pixel within n below" costs one lookup.</remarks>
-    public static int[] RunBelow(bool[] m, int w, int h, bool value)
-    {
-        var d = new int[m.Length];
-        var next = new int[w];
-        Array.Fill(next, Never);
-        for (var y = h - 1; y >= 0; y--)
-        {
-            var row = y * w;
-            for (var x = 0; x < w; x++)
-            {
-                d[row + x] = next[x];
-                next[x] = m[row + x] == value ? 1 : next[x] + 1;
-            }
-        }
-        return d;
-    }
-
-    /// <summary>For each pixel, how many rows up the nearest pixel whose mask equals <paramref name="value"/> lies; past the top counts as never.</summary>
-    public static int[] RunAbove(bool[] m, int w, int h, bool value)
-    {
-        var d = new int[m.Length];
-        var next = new int[w];
-        Array.Fill(next, Never);
-        for (var y = 0; y < h; y++)
-        {
-            var row = y * w;
-            for (var x = 0; x < w; x++)
-            {
-                d[row + x] = next[x];
-                next[x] = m[row + x] == value ? 1 : next[x] + 1;
-            }
         }
         return d;
     }
