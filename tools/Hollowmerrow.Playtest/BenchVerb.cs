@@ -133,7 +133,7 @@ internal static class BenchVerb
 
     private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int EnemiesAtEnd, int MostShots, int Collections, int FullCollections);
 
-    /// <summary>Seconds the hero walks one way across the fight before he turns.</summary>
+    /// <summary>Frames the hero walks one way across the fight before he turns.</summary>
     private const int FramesPerPass = 150;
 
     /// <summary>Frames between swings: two a second.</summary>
@@ -224,39 +224,43 @@ internal static class BenchVerb
     {
         var scene = BaseSceneManager.Instance!;
         var kinds = FloorRosters.ForFloor(Floor)
-            .OrderByDescending(k => k.Kind == FloorRosters.Mushroom)
-            .Select(k => new TemplateChanceObject
-            {
-                objectTemplate = () => FloorRosters.Make(k.Kind, Floor, GameArt.Current!).Object,
-                spawnType = k.Kind.Spawn,
-                bodySize = k.Kind.Body,
-            })
+            .Select(k => k.Kind)
+            .OrderByDescending(k => k == FloorRosters.Mushroom)
             .ToList();
-        var room = scene.room!;
-        var everyGround = room.groundTilesNoHollow;
-        var full = false;
-        for (var pass = 0; pass < floor.maxSameEnemy && !full; pass++)
+        bool RoomForMore() => scene.enemyList.Count < floor.enemyCount.max;
+        for (var pass = 0; pass < floor.maxSameEnemy && RoomForMore(); pass++)
         {
-            foreach (var kind in kinds)
-            {
-                if (scene.enemyList.Count >= floor.enemyCount.max)
-                {
-                    full = true;
-                    break;
-                }
-                // A thrower goes on the hero's own floor, where its throws can reach him.
-                var thrower = kind == kinds[0];
-                if (thrower)
-                    room.groundTilesNoHollow = NearHero(everyGround) is { Count: > 0 } near ? near : everyGround;
-                scene.Spawn(kind);
-                if (thrower && room.groundTilesNoHollow != everyGround)
-                    everyGround.RemoveAll(c => !room.groundTilesNoHollow.Contains(c) && NearHero([c]).Count > 0);
-                room.groundTilesNoHollow = everyGround;
-            }
+            foreach (var kind in kinds.TakeWhile(_ => RoomForMore()))
+                Place(scene, kind, onHeroFloor: kind == FloorRosters.Mushroom);
         }
         Runtime.RunFrame(FrameTime);
         foreach (var enemy in Runtime.FindAll<BaseEnemy>())
             enemy.life = enemy.initialLife = EndlessLife;
+    }
+
+    /// <summary>One enemy of <paramref name="kind"/> on a free cell of the room; a thrower <paramref name="onHeroFloor"/>, where its
+    /// throws reach him, when there is room there.</summary>
+    private static void Place(BaseSceneManager scene, FloorRosters.Kind kind, bool onHeroFloor)
+    {
+        var template = new TemplateChanceObject
+        {
+            objectTemplate = () => FloorRosters.Make(kind, Floor, GameArt.Current!).Object,
+            spawnType = kind.Spawn,
+            bodySize = kind.Body,
+        };
+        var room = scene.room!;
+        var ground = room.groundTilesNoHollow;
+        if (!onHeroFloor || NearHero(ground) is not { Count: > 0 } near)
+        {
+            scene.Spawn(template);
+            return;
+        }
+        var offered = near.ToHashSet();
+        room.groundTilesNoHollow = near;
+        scene.Spawn(template);
+        room.groundTilesNoHollow = ground;
+        // The cells it used up, or found it could not stand on, go from the room's own list as well.
+        ground.RemoveAll(c => offered.Contains(c) && !near.Contains(c));
     }
 
     /// <summary>Cells of <paramref name="cells"/> on the hero's level, within a thrower's reach of where he walks.</summary>
