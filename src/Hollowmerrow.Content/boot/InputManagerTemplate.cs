@@ -76,6 +76,10 @@ public static class InputManagerTemplate
         return (canvas.Object, panel);
     }
 
+    /// <summary>Canvas units from the top of the screen to just below the small buttons in the top right corner: what the
+    /// HUD shows there on a phone stands lower, clear of them.</summary>
+    public static float BelowTopButtons(GameArt art) => Margin + GlyphTable.TouchGlyph(art, "Pause").Region.Height + Gap;
+
     private static Vector2 TouchButton(SceneObject panel, GameArt art, string element, int id, UIAlignment corner, Vector2 offset, int scale)
     {
         var obj = new SceneObject(element, panel.Transform);

@@ -41,7 +41,9 @@ public static class MiniMapTemplate
         var gridSize = new Vector2(WindowColumns, WindowRows) * CellSize;
         var size = gridSize + new Vector2(2 * inset);
         var panel = Framed("minimap", canvas);
-        panel.Get<UIRect>()!.Place(UIAlignment.TopRight, new Vector2(-CornerMargin, CornerMargin), size);
+        // On a phone the pause, map and camera buttons hold the very corner.
+        var top = GameContent.Options.IsTouch && GameArt.Current is { } art ? InputManagerTemplate.BelowTopButtons(art) : CornerMargin;
+        panel.Get<UIRect>()!.Place(UIAlignment.TopRight, new Vector2(-CornerMargin, top), size);
         var content = Ui("cells", panel.Transform);
         content.Get<UIRect>()!.Stretch(new RectPadding(inset, inset, inset, inset));
         var grid = content.Add(new GridLayout { CellSize = new Vector2(CellSize), Constraint = GridConstraint.FixedColumns, Count = WindowColumns });
