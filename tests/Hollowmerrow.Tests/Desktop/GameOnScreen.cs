@@ -72,6 +72,13 @@ internal sealed class GameOnScreen : IDisposable
         return X11.Capture(display, Window, width, height);
     }
 
+    /// <summary>The whole virtual screen, wherever the window stands on it.</summary>
+    public Screenshot CaptureScreen()
+    {
+        var size = (Xdotool("getdisplaygeometry") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return X11.CaptureScreen(display, int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Presses and releases real keys (X key names), with the window focused.</summary>
     public void Press(params string[] keys)
     {

@@ -194,6 +194,27 @@ public sealed class WindowTests(VirtualScreen screen)
         }
     }
 
+    /// <summary>What of a corner of the screen may be bare: the picture's own darkest inks are not pure black.</summary>
+    private const double MaxShareOfBareScreen = 0.5;
+
+    [Fact]
+    public void Back_from_a_window_larger_than_the_screen_the_window_stands_whole_on_it()
+    {
+        using var game = GameOnScreen.Start(screen);
+        OpenSettings(game);
+        game.PressInTurn("Down", "Right"); // 1920 × 1080, more than the screen holds
+        Thread.Sleep(SceneChangeTime);
+        game.PressInTurn("Left"); // 1280 × 720 again, as large as the screen
+        Thread.Sleep(SceneChangeTime);
+
+        var whole = game.CaptureScreen();
+        var bare = Enumerable.Range(0, whole.Height / 4)
+            .SelectMany(y => Enumerable.Range(0, whole.Width / 4).Select(x => whole.Pixels[y * whole.Width + x]))
+            .Count(p => p == 0) / (double)(whole.Width / 4 * (whole.Height / 4));
+        Assert.Equal((whole.Width, whole.Height), game.Size());
+        Assert.True(bare < MaxShareOfBareScreen, $"{bare:P0} of the screen's top left corner is bare: the window stands off it");
+    }
+
     /// <summary>The second entry of the title, once the title takes keys.</summary>
     private static void OpenSettings(GameOnScreen game)
     {
