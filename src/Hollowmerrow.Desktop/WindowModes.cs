@@ -36,6 +36,13 @@ internal static class WindowModes
         }
         // A borderless full screen: no change of the display's own mode, so switching back is quick.
         graphics.HardwareModeSwitch = false;
+        if (full && !graphics.IsFullScreen)
+        {
+            // First a window of the display's size over the whole of it: where nothing on the desktop answers the
+            // request for the whole screen, a larger window would otherwise keep its size around the smaller picture.
+            graphics.ApplyChanges();
+            Centre(game, graphics);
+        }
         graphics.IsFullScreen = full;
         graphics.ApplyChanges();
         if (!full)

@@ -197,14 +197,16 @@ public sealed class WindowTests(VirtualScreen screen)
     /// <summary>What of a corner of the screen may be bare: the picture's own darkest inks are not pure black.</summary>
     private const double MaxShareOfBareScreen = 0.5;
 
-    [Fact]
-    public void Back_from_a_window_larger_than_the_screen_the_window_stands_whole_on_it()
+    [Theory]
+    [InlineData("Left")] // 1280 × 720 again, as large as the screen
+    [InlineData("Right")] // the whole screen
+    public void From_a_window_larger_than_the_screen_the_next_mode_stands_whole_on_it(string key)
     {
         using var game = GameOnScreen.Start(screen);
         OpenSettings(game);
         game.PressInTurn("Down", "Right"); // 1920 × 1080, more than the screen holds
         Thread.Sleep(SceneChangeTime);
-        game.PressInTurn("Left"); // 1280 × 720 again, as large as the screen
+        game.PressInTurn(key);
         Thread.Sleep(SceneChangeTime);
 
         var whole = game.CaptureScreen();
