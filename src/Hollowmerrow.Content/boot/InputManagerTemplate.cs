@@ -25,6 +25,10 @@ public static class InputManagerTemplate
     /// <summary>The on-screen buttons in the order the layout editor stores them.</summary>
     public static readonly string[] LayoutOrder = ["Left", "Right", "Jump", "Attack", "Mine", "Camera", "Map", "Pause"];
 
+    /// <summary>How far down from the top the phone build's small buttons reach, with a gap below: what else
+    /// stands in the top-right corner starts there so that the buttons do not cover it.</summary>
+    public static float TopButtonsDepth(GameArt art) => Margin + GlyphTable.TouchGlyph(art, "Pause").Region.Height + Gap;
+
     /// <summary>The template the game-state manager builds at its creation.</summary>
     public static SceneObject Build() => Create().Object;
 
@@ -75,10 +79,6 @@ public static class InputManagerTemplate
         TouchButton(panel, art, "Camera", GameInputLayout.TouchIds.Camera, UIAlignment.TopRight, new Vector2(-Margin - (2 * (small.X + Gap)), Margin), 1);
         return (canvas.Object, panel);
     }
-
-    /// <summary>Canvas units from the top of the screen to just below the small buttons in the top right corner: what the
-    /// HUD shows there on a phone stands lower, clear of them.</summary>
-    public static float BelowTopButtons(GameArt art) => Margin + GlyphTable.TouchGlyph(art, "Pause").Region.Height + Gap;
 
     private static Vector2 TouchButton(SceneObject panel, GameArt art, string element, int id, UIAlignment corner, Vector2 offset, int scale)
     {

@@ -40,13 +40,10 @@ public static class PauseTemplate
         var panel = MenuParts.Panel(menu.Transform, "panel", PanelSize);
         MenuParts.Label(panel.Transform, "title", "PauseTitle", UIAlignment.TopLeft, new Vector2(14, 16), new Vector2(EntrySize.X, 16), color: MenuParts.TitleColor);
         var frame = MenuParts.CursorFrame(panel.Transform);
-        var entries = new List<(UIButton Button, UIText Text)>();
-        // One under another: where the way back to the village is hidden (in the village itself) the next entry moves up.
-        var column = new SceneObject("entries", panel.Transform).Add(new UIRect());
-        column.Place(UIAlignment.TopLeft, new Vector2(14, FirstEntryTop), new Vector2(EntrySize.X, EntryTerms.Length * EntryStep));
-        column.Object.Add(new ColumnLayout { Spacing = EntryStep - EntrySize.Y });
-        for (var i = 0; i < EntryTerms.Length; i++)
-            entries.Add(MenuParts.Entry(column.Transform, EntryTerms[i], EntryTerms[i], UIAlignment.TopLeft, Vector2.Zero, EntrySize));
+        // A column, so that the entry hidden where it means nothing (back to the village, in the village) leaves no gap.
+        var list = new SceneObject("entries", panel.Transform).Add(new UIRect());
+        list.Place(UIAlignment.TopLeft, new Vector2(14, FirstEntryTop), new Vector2(EntrySize.X, EntryTerms.Length * EntryStep));
+        var entries = MenuParts.EntryColumn(list, EntryTerms, EntrySize, EntryStep);
         MenuParts.HintRow(menu.Transform, new Vector2(0, PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
             (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"), (MenuScreen.BackAction, "Resume"));
 
