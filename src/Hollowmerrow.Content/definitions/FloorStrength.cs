@@ -26,9 +26,9 @@ public static class FloorStrength
 
     public static Factors For(int floor) => floor switch
     {
-        2 => new(3.5f, 1.8f, 1.9f),
-        3 => new(6f, 2.8f, 3f),
-        4 => new(9f, 4.3f, 3f),
+        2 => new(3.5f, 1.8f, 1.8f),
+        3 => new(6f, 2.8f, 1.6f),
+        4 => new(9f, 4.3f, 1.4f),
         _ => new(1, 1, 1),
     };
 }

@@ -41,7 +41,7 @@ public static class ArmadilloBossTemplate
         {
             life = 1600,
             damage = 34,
-            blood = 700,
+            blood = 500,
             vel = 1.6f,
             rollingBehaviourVel = 3.6f,
             _damageType = EnemyDamageType.Simple,

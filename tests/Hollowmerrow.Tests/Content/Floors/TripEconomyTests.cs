@@ -15,14 +15,19 @@ namespace Hollowmerrow.Tests.Content.Floors;
 /// <summary>The game's pace worked out from its tables: what a trip down pays, what the shops cost, how strong each
 /// floor's foes are for the hero it expects, and how many trips lead to the ending.</summary>
 /// <remarks>
-/// A trip is one descent from the village: the hero clears a floor's rooms and, once he is as strong as its boss
-/// expects, beats the boss and goes home. Every figure is an average over the rolls the room builder, the chests and
-/// the stones make.
+/// A trip is one descent from the village. The mine door always opens on the mossy cave and every descent builds the
+/// floors anew, so a trip to a deeper floor crosses the floors above it on the way, through the rooms between their
+/// entrance and their stair, and beats their bosses again. On the trip's own floor the hero clears every room and,
+/// once he is as strong as its boss expects, beats the boss and goes home. Every figure is an average over the rolls
+/// the room builder, the chests and the stones make.
 /// </remarks>
 public sealed class TripEconomyTests(ITestOutputHelper output)
 {
     /// <summary>The entrance and the stair room are built by hand and hold no enemies, stones or chests.</summary>
     private const int HandMadeRooms = 2;
+
+    /// <summary>The share of a floor's rooms that lie on the way from its entrance to its stair.</summary>
+    private const float WayThrough = 0.5f;
 
     /// <summary>The fewest and most trips a first ending should take.</summary>
     private const int FewestTrips = 5;
@@ -96,7 +101,8 @@ public sealed class TripEconomyTests(ITestOutputHelper output)
     /// <summary>Trips per floor and the level the hero has when he meets each boss.</summary>
     private sealed record TripCount(int[] PerFloor, int[] LevelAtBoss);
 
-    /// <summary>From level 1, every trip clears one floor; its boss falls on the trip that finds the hero at its level.</summary>
+    /// <summary>From level 1, every trip crosses the floors already won and clears the next; its boss falls on the trip
+    /// that finds the hero at its level.</summary>
     private static TripCount Trips(GameManager game, List<FloorHaul> haul)
     {
         var perFloor = new int[4];
@@ -109,7 +115,8 @@ public sealed class TripEconomyTests(ITestOutputHelper output)
             do
             {
                 perFloor[i]++;
-                (level, experience) = Gain(game, level, experience + haul[i].Blood);
+                var blood = haul[i].Blood + haul.Take(i).Sum(h => (h.Blood * WayThrough) + h.BossBlood);
+                (level, experience) = Gain(game, level, experience + blood);
             } while (level < wanted && perFloor[i] < 50);
             atBoss[i] = level;
             (level, experience) = Gain(game, level, experience + haul[i].BossBlood);
