@@ -31,7 +31,7 @@ public sealed class TripEconomyTests(ITestOutputHelper output)
 
     /// <summary>The fewest and most trips a first ending should take.</summary>
     private const int FewestTrips = 5;
-    private const int MostTrips = 12;
+    private const int MostTrips = 10;
 
     [Fact]
     public void Each_floor_is_harder_than_the_last_a_first_trip_pays_at_a_shop_and_the_ending_takes_several_trips()
@@ -45,22 +45,24 @@ public sealed class TripEconomyTests(ITestOutputHelper output)
         var threat = Enumerable.Range(1, 4).Select(f => (Foes: FoeThreat(game, f), Boss: BossBlows(game, f))).ToList();
         var trips = Trips(game, haul);
 
-        output.WriteLine("floor  rooms  blood/trip  boss blood  gold/trip  ore/trip  foe threat  boss blows   trips  level at boss");
+        output.WriteLine("floor  rooms  blood/trip  boss blood  gold/trip  boss gold  ore/trip  foe threat  boss blows   trips  level at boss");
         for (var i = 0; i < 4; i++)
-            output.WriteLine($"{i + 1,5}  {haul[i].Rooms,5:0.#}  {haul[i].Blood,10:0}  {haul[i].BossBlood,10}  {haul[i].Gold,9:0.#}  {haul[i].Ore,8:0}  {threat[i].Foes,10:0.00}  {threat[i].Boss,10:0.00}  {trips.PerFloor[i],5}  {trips.LevelAtBoss[i],13}");
+            output.WriteLine($"{i + 1,5}  {haul[i].Rooms,5:0.#}  {haul[i].Blood,10:0}  {haul[i].BossBlood,10}  {haul[i].Gold,9:0.#}  {haul[i].BossGold,9:0}  {haul[i].Ore,8:0}  {threat[i].Foes,10:0.00}  {threat[i].Boss,10:0.00}  {trips.PerFloor[i],5}  {trips.LevelAtBoss[i],13}");
 
         for (var i = 1; i < 4; i++)
         {
             Assert.True(threat[i].Foes > threat[i - 1].Foes, $"floor {i + 1}'s foes are no harder than floor {i}'s");
             Assert.True(threat[i].Boss < threat[i - 1].Boss, $"floor {i + 1}'s boss takes no bigger share of the hero's life a blow than floor {i}'s");
         }
+        // A first trip that meets the king too weak for him pays with what it banked at the stair alone.
         var cheapest = MerchantGoods.All().Min(g => g.price);
-        Assert.True(haul[0].Gold >= cheapest, $"a first trip brings {haul[0].Gold:0.#} gold; the merchant's cheapest good costs {cheapest}");
+        var firstGold = haul[0].Gold + (trips.PerFloor[0] == 1 ? haul[0].BossGold : 0);
+        Assert.True(firstGold >= cheapest, $"a first trip banks {firstGold:0.#} gold; the merchant's cheapest good costs {cheapest}");
         Assert.InRange(trips.PerFloor.Sum(), FewestTrips, MostTrips);
     }
 
-    /// <summary>What one trip through a floor brings home on average.</summary>
-    private sealed record FloorHaul(float Rooms, float Blood, int BossBlood, float Gold, float Ore);
+    /// <summary>What one trip through a floor's rooms brings home on average, and what its boss adds.</summary>
+    private sealed record FloorHaul(float Rooms, float Blood, int BossBlood, float Gold, float BossGold, float Ore);
 
     private static FloorHaul Haul(Map floor)
     {
@@ -91,11 +93,10 @@ public sealed class TripEconomyTests(ITestOutputHelper output)
         var chestGold = showers * Mean(look.BoxOre == StoneType.Gold ? FloorObjectTemplates.RichGold : chest.goldValue);
         var chestOre = look.BoxOre == StoneType.Gold ? 0 : showers * Mean(FloorObjectTemplates.FloorOreInChest);
 
-        // The guardian's chest always showers.
-        var bossGold = Mean(BossArena.RewardGold(floor.id));
-        var gold = stoneGold + chestGold + bossGold + (look.BoxOre == StoneType.Gold ? boxOre : 0);
-        var ore = stoneOre + boxOre + chestOre + chestGold + bossGold;
-        return new FloorHaul(rooms, blood * enemies, BossBlood(floor.id), gold, ore);
+        // The stair room's cart banks all of it before the boss; the guardian's chest showers gold on top once he falls.
+        var gold = stoneGold + chestGold + (look.BoxOre == StoneType.Gold ? boxOre : 0);
+        var ore = stoneOre + boxOre + chestOre + chestGold;
+        return new FloorHaul(rooms, blood * enemies, BossBlood(floor.id), gold, Mean(BossArena.RewardGold(floor.id)), ore);
     }
 
     /// <summary>Trips per floor and the level the hero has when he meets each boss.</summary>
