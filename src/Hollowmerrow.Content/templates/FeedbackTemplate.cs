@@ -25,7 +25,12 @@ public static class FeedbackTemplate
     public static CharacterManager Spawn(GameArt art)
     {
         var obj = new SceneObject("hero manager");
-        var manager = new CharacterManager();
+        var manager = new CharacterManager
+        {
+            // A critical blow bites deeper into time than an ordinary one and takes a little longer to let go.
+            criticalHitTimeScaleMin = 0.1f,
+            criticalHitTimeScaleSlowingTime = 0.14f,
+        };
         var palette = art.Palette;
         manager.damageText = [.. Enumerable.Range(0, DamageTexts).Select(i => DamageNumber(art, obj, i))];
         manager.healthTextFx = Pool(art, obj, "health", palette["red"][4]);

@@ -22,7 +22,9 @@ public static class HeroRig
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
         hero.canApplyVelocity = true;
         camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);
-        camera.Add(new ShakeEffect());
+        // Stronger than the bare default, so a sword hit moves the view by whole pixels, and decaying faster in
+        // step, so each kind of blow keeps its length: ten frames for a hit, twenty-five for a critical one.
+        camera.Add(new ShakeEffect { shakeStrength = 0.14f, shakeDecay = 0.007f });
         return hero;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
@@ -80,6 +81,26 @@ public class HeroCombatTests
     }
 
     [Fact]
+    public void TheHurtFlickerNeverLosesTheHeroForLongAndEndsWithHimShown()
+    {
+        using var room = new HeroRoom(Start);
+        room.Land();
+        room.Hero.Damage(room.Position + Vector2.UnitX, 5);
+        float hidden = 0, longest = 0, seenHidden = 0;
+        for (float t = 0; t < room.Hero.hitInterval; t += HeroRoom.FrameTime)
+        {
+            room.Frame();
+            hidden = room.Hero._renderer.Color.A == 0 ? hidden + HeroRoom.FrameTime : 0;
+            longest = MathF.Max(longest, hidden);
+            seenHidden += room.Hero._renderer.Color.A == 0 ? HeroRoom.FrameTime : 0;
+        }
+        Assert.InRange(longest, 0.01f, 0.12f);
+        Assert.True(seenHidden > 0.3f, "the flicker runs through the invulnerable moment");
+        room.Wait(0.1f);
+        Assert.Equal(255, room.Hero._renderer.Color.A);
+    }
+
+    [Fact]
     public void AFatalBlowSpillsTheCarriedOreOnceAndEndsTheRunOnce()
     {
         using var room = new HeroRoom(Start);
@@ -104,6 +125,29 @@ public class HeroCombatTests
         room.Wait(1);
         Assert.Equal(1, restart.Restarts);
         Assert.Equal(HeroRoom.Game.HealthMax, HeroRoom.Game.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDeathFigureFacesTheWayTheHeroDidAndFallsOntoItsBack(bool facingLeft)
+    {
+        using var room = new HeroRoom(Start);
+        room.Land();
+        if (facingLeft)
+            room.Hero.Flip();
+        var facing = MathF.Sign(room.Hero.Transform.LocalScale.X);
+        var figure = HeroRoom.Manager.characterDeath!.spriteObject!;
+        var art = figure.Object.Get<SpriteRenderer>()!;
+        HeroRoom.Game.CurrentHealth = 1;
+        room.Hero.Damage(room.Position + Vector2.UnitX * facing, 5);
+        room.Frame();
+        Assert.Equal(facing, MathF.Sign(figure.LocalScale.X) * (art.FlipX ? -1 : 1));
+        room.Wait(0.8f);
+        var head = figure.TransformDirection(Vector2.UnitY);
+        Assert.True(head.X * facing < -0.5f, "lying, his head points behind him");
+        // The art is mirrored in the figure's own space, so his back, eight pixels behind him, lies at local x +0.25.
+        Assert.True(figure.TransformPoint(new Vector2(0.25f, 0.3f)).Y >= room.Position.Y - 0.05f, "his back rests on the floor, not in it");
     }
 
     [Theory]
