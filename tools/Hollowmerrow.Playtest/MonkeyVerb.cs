@@ -30,6 +30,8 @@ internal static class MonkeyVerb
         var errors = 0;
         var stuck = 0;
         var episodes = 0;
+        var played = 0f;
+        var playing = 0f;
         var loads = 0;
         void Loaded(string scene) => loads++;
         var where = "";
@@ -51,11 +53,11 @@ internal static class MonkeyVerb
             var pick = new Random(seed);
             MonkeyEpisode.Install(phone: false, seed, data.FullName);
             var places = MonkeyPlaces.All();
-            for (var played = 0f; played < minutes * 60 && (only == null || episodes < only);)
+            while (played < minutes * 60 && (only == null || episodes < only))
             {
                 episodes++;
-                var phone = pick.Next(2) == 1;
                 var place = places[pick.Next(places.Count)];
+                var phone = pick.Next(2) == 1 || place.Touch;
                 var episodeSeed = pick.Next();
                 var span = ShortestEpisode + pick.NextSingle() * (LongestEpisode - ShortestEpisode);
                 if (only != null && episodes != only)
@@ -73,6 +75,7 @@ internal static class MonkeyVerb
                     played += span;
                 }
                 stuck += episode.Stuck;
+                playing += episode.PlayingSeconds;
             }
         }
         finally
@@ -82,7 +85,7 @@ internal static class MonkeyVerb
             Runtime.Reset();
             data.Delete(recursive: true);
         }
-        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["errors"] = errors, ["stuck"] = stuck };
+        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["playing_share"] = MathF.Round(played > 0 ? playing / played : 0, 2), ["errors"] = errors, ["stuck"] = stuck };
         Console.WriteLine(JsonSerializer.Serialize(result));
         return errors == 0 && stuck == 0 ? 0 : 1;
     }

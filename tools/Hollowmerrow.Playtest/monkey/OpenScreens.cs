@@ -12,7 +12,7 @@ namespace Hollowmerrow.Playtest.Monkey;
 internal static class OpenScreens
 {
     public static bool Any() =>
-        ScreenStack.Count > 0
+        ScreenStack.Top != null
         || GameManager.IsMenuScene
         || GameManager.Instance is { IsLeavingScene: true }
         || SceneLoader.IsLoadRequested
