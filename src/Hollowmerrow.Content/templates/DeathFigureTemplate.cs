@@ -3,6 +3,7 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Content.Templates;
@@ -18,17 +19,12 @@ public static class DeathFigureTemplate
         var obj = new SceneObject("death figure", parent.Transform);
         var figure = new SceneObject("figure", obj.Transform);
         var renderer = figure.Add(new SpriteRenderer { SortingLayer = SortingLayers.Characters });
-        var old = new Dictionary<string, Sprite>();
-        var young = new Dictionary<string, Sprite>();
-        foreach (var f in art.Sprites[HeroLook.OldSprite].Frames)
-            old[f.Name] = Sprite.From(f);
-        foreach (var f in art.Sprites[HeroLook.YoungSprite].Frames)
-            young[f.Name] = Sprite.From(f);
+        var pictures = new HeroPictures(art);
         var animator = obj.Add(new Animator());
         var death = obj.Add(new CharacterDeath { spriteObject = figure.Transform, _anim = animator });
         bool IsYoung() => animator.Layers[CharacterDeath.YoungLayer].Weight > 0;
         animator.AddLayer("Base").AddState("Die", new AnimationClip("die", Length, loop: false)
-            .Steps<string>([new(0, "swing1"), new(0.2f, "fall")], pose => renderer.Sprite = (IsYoung() ? young : old)[pose])
+            .Steps<string>([new(0, "swing1"), new(0.2f, "fall")], pose => renderer.Sprite = Falling(pictures, IsYoung(), pose))
             .Curve([new(0, 0f), new(0.35f, 0f), new(0.7f, ToppleAngle)], a => figure.Transform.LocalRotation = a)
             .Curve([new(0, Vector2.Zero), new(0.7f, new Vector2(0, 0.1f))], p => figure.Transform.LocalPosition = p)
             .Curve([new(0, 255f), new(1.0f, 255f), new(Length, 0f)], a => renderer.Color = renderer.Color with { A = (byte)a })
@@ -38,5 +34,12 @@ public static class DeathFigureTemplate
         youngLayer.SetDefault("Young");
         obj.SetActive(false);
         return death;
+    }
+
+    /// <summary>The pose of the falling hero, with the weapon he fell with still in his hand.</summary>
+    private static Sprite? Falling(HeroPictures pictures, bool young, string pose)
+    {
+        pictures.Weapon = GameManager.Instance?.CurrentWeapon?.spriteBase ?? "";
+        return pictures.Pose(young, pose);
     }
 }

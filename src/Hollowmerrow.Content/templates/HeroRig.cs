@@ -35,8 +35,9 @@ public static class HeroRig
         hud.Transform.SetParent(manager.Transform, keepWorldPosition: false);
         if (manager.PrincipalHudPanel is { } main)
         {
-            // Hidden until a room of a floor mounts it.
-            var corner = MiniMapTemplate.Hud(main.Transform);
+            // Hidden until a room of a floor mounts it. The phone build's small buttons hold the very corner.
+            var top = GameContent.Options.IsTouch ? InputManagerTemplate.TopButtonsDepth(art) : MiniMapTemplate.CornerMargin;
+            var corner = MiniMapTemplate.Hud(main.Transform, top);
             corner.HideMap();
             manager.miniMap = corner;
         }

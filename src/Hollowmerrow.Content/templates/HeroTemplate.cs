@@ -74,6 +74,7 @@ public static class HeroTemplate
         look.swing = swing;
         hero.weapon = swing;
         hero.weaponAnimator = weaponAnimator;
+        hero.holdWeapon = look.Hold;
         var pick = PickHead(obj);
         var events = obj.Add(new AnimationEvents());
         HeroAnimations.Build(animator, look, body, () => pick.SetActive(true), () =>

@@ -28,7 +28,7 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         var worldTop = -(max.y + 1) * ppc;
         var stones = StonePattern.For(Style, worldLeft, worldTop, w, h);
         var opening = Openings(stones, distance, worldLeft, worldTop, w, h);
-        var haze = new HazeBackdrop(Style.Wall, w, h, worldLeft);
+        var haze = new HazeBackdrop(Style.Haze ?? Style.Wall, w, h, worldLeft);
         var tones = StoneTones();
         var overhang = PixelField.BoxMean(Shifted(rock, w, h, 2, 5), w, h, 5);
         var cellsW = max.x - min.x + 1;

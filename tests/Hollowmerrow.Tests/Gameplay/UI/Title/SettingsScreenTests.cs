@@ -131,6 +131,34 @@ public class SettingsScreenTests : TitleTestBase
         Assert.False(PlayerSaves.HasKey(SettingsCanvas.ResolutionKey));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSelectedRowPulsesAsTheMenusDoWhileGameTimeIsStoppedButNotOnATouchScreenAlone(bool touch)
+    {
+        OpenSettings(touch);
+        GameManager.PauseGameTime();
+        var label = Settings.buttonsTexts[Settings.currentSelected];
+        var start = Time.RealNow;
+        double? lit = null;
+        RunWhile(() =>
+        {
+            if (lit == null && label.Color == Settings.selectedColor)
+                lit = Time.RealNow - start;
+            return Time.RealNow - start < 1.5;
+        }, 3);
+        if (touch)
+        {
+            Assert.Null(lit);
+            Assert.False(Settings.frameObj!.Object.ActiveSelf);
+        }
+        else
+        {
+            Assert.InRange(lit ?? -1, Settings.selectedFadeAnimationTime - 0.1, Settings.selectedFadeAnimationTime + 0.1);
+            Assert.True(Settings.frameObj!.Object.ActiveSelf);
+        }
+    }
+
     private static void RunUntil(double from, float seconds)
     {
         while (Time.RealNow - from < seconds - 1e-4)
