@@ -4,17 +4,17 @@ using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest.Monkey;
 
-/// <summary>The rules a frame of play must keep: time runs, and the controls (the menus' or the hero's) are the
-/// player's, unless a screen says otherwise; no ore count goes below zero. Each rule broken is told once an episode.</summary>
+/// <summary>The rules a frame of play must keep: time runs at its full pace, and the controls (the menus' or the
+/// hero's) are the player's, unless a screen says otherwise; a scene change or a flash ends; no ore count goes below zero. Each rule broken is told once an episode.</summary>
 internal sealed class MonkeyWatch
 {
     /// <summary>Real seconds time may stand still, or the controls be out of the player's hands, with nothing open before it counts.</summary>
     public const float StuckSeconds = 5;
 
-    private float timeStoppedFor;
     /// <summary>Real seconds of running time a scene change or a flash may take before it counts as never ending.</summary>
     public const float PassingSeconds = 10;
 
+    private float timeStoppedFor;
     private float timeSlowFor;
     private float passingFor;
     private float menusHeldFor;
@@ -25,7 +25,7 @@ internal sealed class MonkeyWatch
     public void Check(float realSeconds, Action<string> report)
     {
         var screens = OpenScreens.Any();
-        // A scene change or a flash runs on time, so none of them may stop it.
+        // A scene change stops time only for the moment of its wipe, and a flash needs time to run: neither excuses it standing still.
         timeStoppedFor = Time.Scale == 0 && !OpenScreens.Any(passing: false) ? timeStoppedFor + realSeconds : 0;
         timeSlowFor = Time.Scale is > 0 and < 1 && !screens ? timeSlowFor + realSeconds : 0;
         var passing = OpenScreens.PassingName();
