@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Playtest.Monkey;
 
@@ -34,9 +35,10 @@ internal static class MonkeyVerb
         var playing = 0f;
         var loads = 0;
         void Loaded(string scene) => loads++;
-        var where = "";
+        var place = "";
+        var phone = false;
         var told = new HashSet<string>();
-        void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {where}: {what}");
+        void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {place} ({(phone ? "phone" : "desktop")}): {what}");
         void Logged(LogLevel level, string message)
         {
             if (level != LogLevel.Error)
@@ -56,15 +58,17 @@ internal static class MonkeyVerb
             while (played < minutes * 60 && (only == null || episodes < only))
             {
                 episodes++;
-                var place = places[pick.Next(places.Count)];
-                var phone = pick.Next(2) == 1 || place.Touch;
+                var start = places[pick.Next(places.Count)];
+                var episodePhone = pick.Next(2) == 1 || start.Touch;
                 var episodeSeed = pick.Next();
                 var span = ShortestEpisode + pick.NextSingle() * (LongestEpisode - ShortestEpisode);
                 if (only != null && episodes != only)
                     continue;
-                where = $"{place.Name} ({(phone ? "phone" : "desktop")})";
+                (place, phone) = (start.Name, episodePhone);
                 told.Clear();
-                var episode = new MonkeyEpisode(episodeSeed, phone, place, span, data.FullName);
+                var episode = new MonkeyEpisode(episodeSeed, episodePhone, start, span, data.FullName);
+                // Some places switch to the phone build on their way in: findings name the build played.
+                episode.Entered += () => phone = GameContent.Options.IsTouch;
                 try
                 {
                     played += episode.Play(Tell);

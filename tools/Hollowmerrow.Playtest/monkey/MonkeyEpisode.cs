@@ -21,6 +21,9 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
     /// <summary>Real seconds played with no screen open: the hero's own time.</summary>
     public float PlayingSeconds { get; private set; }
 
+    /// <summary>Raised once the episode stands in its place, before the hands start.</summary>
+    public event Action? Entered;
+
     /// <summary>Installs the game for this episode; its scenes are then registered.</summary>
     public static void Install(bool phone, int seed, string dataDir)
     {
@@ -40,6 +43,7 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
         var random = new Random(seed);
         Install(phone, seed, dataDir);
         place.Enter(random);
+        Entered?.Invoke();
         // Some places switch to the phone build on the way in: the hands follow the build the game is in.
         var hands = new MonkeyHands(random, GameContent.Options.IsTouch);
         var watch = new MonkeyWatch();
