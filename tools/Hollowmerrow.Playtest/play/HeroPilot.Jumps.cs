@@ -62,13 +62,26 @@ internal sealed partial class HeroPilot
         keys.Hold(side > 0 ? Key.D : Key.A);
     }
 
+    /// <summary>Whether rock stands beside the column he jumps up, anywhere up to the row he must clear.</summary>
+    private bool Walled(Move move)
+    {
+        for (var y = move.From.y + 1; y <= Math.Max(move.Row, move.From.y + 2); y++)
+        {
+            if (Grid.Solid(move.From.x - 1, y) || Grid.Solid(move.From.x + 1, y))
+                return true;
+        }
+        return false;
+    }
+
     private void Jump(BaseCharacter hero, Move move, Vector2 p)
     {
         if (!jumped)
         {
             if (!hero.grounded)
                 return;
-            if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > JumpAlign)
+            // Under a shaft as narrow as a cell he must stand on its middle, or his head catches the rock beside it.
+            var slack = Walled(move) ? CentreSlack : JumpAlign;
+            if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > slack)
                 return;
             keys.Hold(Key.Space);
             jumped = true;

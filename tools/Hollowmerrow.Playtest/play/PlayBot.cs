@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
 using Hollowmerrow.Gameplay.Player;
@@ -62,7 +63,13 @@ internal sealed class PlayBot
         {
             Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
             if (BaseCharacter.Instance is { } stuckHero)
+            {
                 trace?.WriteLine($"stuck here:\n{pilot.Grid.Picture(NavGrid.CellOf(stuckHero.Transform.Position))}");
+                var near = new List<Collider>();
+                Physics.OverlapBoxAll(stuckHero.Transform.Position, new Vector2(6, 6), 0, near, ~0, triggers: true);
+                foreach (var c in near)
+                    trace?.WriteLine($"  near: {c.Object.Name} ({c.GetType().Name}, layer {c.Layer}, trigger {c.IsTrigger}, one-way {c.OneWay}) {c.GetBounds().Min}-{c.GetBounds().Max}");
+            }
             return;
         }
         if (SimpleDialog.Instance is { IsShowing: true })

@@ -20,6 +20,9 @@ internal static class RoutePlanner
     /// <summary>What breaking a crate or mining a stone in the way costs, against a cell's walk.</summary>
     private const float ClearingCost = 4;
 
+    /// <summary>What a jump into a gap no taller than the hero costs, when nothing over his head stops his rise at it.</summary>
+    private const float SqueezeCost = 12;
+
     /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
     public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null)
     {
@@ -80,7 +83,7 @@ internal static class RoutePlanner
                 if ((dx == 0 && dy <= 0) || !grid.Stand(to.x, to.y) || (Math.Abs(dx) == 1 && dy == 0))
                     continue;
                 if (ClearRow(grid, c, to) is { } row)
-                    yield return (new Move(MoveKind.Jump, c, to, row), 3 + Math.Abs(dx) * 0.8f + Math.Max(0, dy) * 0.8f);
+                    yield return (new Move(MoveKind.Jump, c, to, row), 3 + Math.Abs(dx) * 0.8f + Math.Max(0, dy) * 0.8f + (Squeezed(grid, c, to, row) ? SqueezeCost : 0));
             }
         }
     }
@@ -102,6 +105,21 @@ internal static class RoutePlanner
                     yield return (new Move(MoveKind.Climb, c, to, row), 6 + Math.Abs(dx) + (row - c.y) * 1.2f);
             }
         }
+    }
+
+    /// <summary>Whether the jump must slip sideways under a ceiling just over its row while nothing caps his rise: the
+    /// rise carries his head past the gap's mouth unless it is timed to a hair.</summary>
+    private static bool Squeezed(NavGrid grid, Int2 from, Int2 to, int row)
+    {
+        if (row == from.y || grid.Solid(from.x, row + 1))
+            return false;
+        var step = Math.Sign(to.x - from.x);
+        for (var x = from.x + step; x != to.x + step; x += step)
+        {
+            if (grid.Solid(x, row + 1))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The first standing cell straight down from an airy cell.</summary>
