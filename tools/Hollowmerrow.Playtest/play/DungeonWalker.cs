@@ -81,7 +81,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             Note($"no way to the {side} exit at {mouth}, open {passage.IsUnlocked}");
         // Once under way into a passage he keeps at it until his feet are down again.
         var underWay = leaving == room && !hero.grounded;
-        if (underWay || pilot.Steer(c => AtMouth(c, side, mouth)) || Near(hero, mouth))
+        if (underWay || pilot.Steer((side, mouth), c => AtMouth(c, side, mouth)) || Near(hero, mouth))
         {
             leaving = room;
             GoThrough(hero, side, mouth);

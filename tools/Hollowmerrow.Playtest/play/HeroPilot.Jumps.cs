@@ -62,6 +62,23 @@ internal sealed partial class HeroPilot
         keys.Hold(side > 0 ? Key.D : Key.A);
     }
 
+    /// <summary>A hop is held for a longer flight while nothing is over his head, where he is or where he leans to.</summary>
+    private bool HeadRoom(Vector2 p, Move move)
+    {
+        var row = (int)MathF.Floor(p.Y) + 2;
+        var lean = Math.Sign(move.To.x - move.From.x);
+        var x0 = (int)MathF.Floor(p.X - BodyHalfWidth);
+        var x1 = (int)MathF.Floor(p.X + BodyHalfWidth) + lean;
+        for (var x = Math.Min(x0, x1); x <= Math.Max(x0, x1); x++)
+        {
+            if (Grid.Solid(x, row) || Grid.Solid(x, row + 1))
+                return false;
+        }
+        return true;
+    }
+
+    private const float BodyHalfWidth = 0.3f;
+
     /// <summary>Whether rock stands beside the column he jumps up, anywhere up to the row he must clear.</summary>
     private bool Walled(Move move)
     {
@@ -100,6 +117,8 @@ internal sealed partial class HeroPilot
             ClimbWall(hero, move, p);
         else if (!hop)
             SecondJump(hero, feetOver);
+        else if (Time.Now < jumpAt + HoldJumpSeconds && hero.Velocity.Y > 0.5f && HeadRoom(p, move))
+            keys.Hold(Key.Space);
         if (feetOver || (move.Kind == MoveKind.Jump && p.Y > move.To.y + 0.05f && MathF.Abs(p.X - move.From.x - 0.5f) > 0.4f))
             RunTo(move.To.x + 0.5f);
         if (hero.grounded && Time.Now > jumpAt + 0.1f)
@@ -107,7 +126,7 @@ internal sealed partial class HeroPilot
             jumped = false;
             if (NavGrid.CellOf(p) != move.To)
                 failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
-            trace?.WriteLine($"{Time.Now,8:0.0}s jump {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
+            trace?.WriteLine($"{Time.Now,8:0.0}s {move.Kind.ToString().ToLowerInvariant()} {move.From} -> {move.To} over row {move.Row}: rose {peak - move.From.y:0.00}, landed at {NavGrid.CellOf(p)}");
         }
     }
 }

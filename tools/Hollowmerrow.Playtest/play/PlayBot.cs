@@ -72,6 +72,8 @@ internal sealed class PlayBot
             }
             return;
         }
+        if (trace != null && Time.FrameCount % 250 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s [{scene}] hero {HeroCell}, talk {SimpleDialog.Instance?.IsShowing == true}, keys for {InputManager.Instance?.currentControllerMap}, open {string.Join(",", Runtime.FindAll<MenuScreen>().Where(m => m.IsOpened).Select(m => m.GetType().Name))}");
         if (SimpleDialog.Instance is { IsShowing: true })
         {
             // Talk is read at a steady pace, a press a line.
@@ -142,7 +144,7 @@ internal sealed class PlayBot
         if (target is not { } at)
             return;
         var goal = NavGrid.CellOf(at);
-        if (pilot.Steer(c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
+        if (pilot.Steer(goal, c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
             keys.TapEvery(Key.E, DoorSeconds);
     }
 

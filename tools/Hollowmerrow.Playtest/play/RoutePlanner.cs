@@ -20,6 +20,9 @@ internal static class RoutePlanner
     /// <summary>What breaking a crate or mining a stone in the way costs, against a cell's walk.</summary>
     private const float ClearingCost = 4;
 
+    /// <summary>A climb is the last resort: wall jumps land where they will far more often than a jump does.</summary>
+    private const float ClimbCost = 20;
+
     /// <summary>What a jump into a gap no taller than the hero costs, when nothing over his head stops his rise at it.</summary>
     private const float SqueezeCost = 12;
 
@@ -102,7 +105,7 @@ internal static class RoutePlanner
             {
                 var to = new Int2(c.x + dx, row);
                 if (grid.Stand(to.x, to.y) && RowClear(grid, c.x, to.x, row))
-                    yield return (new Move(MoveKind.Climb, c, to, row), 6 + Math.Abs(dx) + (row - c.y) * 1.2f);
+                    yield return (new Move(MoveKind.Climb, c, to, row), ClimbCost + Math.Abs(dx) + (row - c.y) * 1.2f);
             }
         }
     }
