@@ -20,12 +20,14 @@ internal sealed class BotKeys
 
     /// <summary>Taps <paramref name="key"/> at most once every <paramref name="seconds"/> of real time, as someone
     /// pressing through a menu or a talk would; real time, since menus may stop the game's clock.</summary>
-    public void TapEvery(Key key, double seconds)
+    /// <returns>Whether the key was tapped this frame.</returns>
+    public bool TapEvery(Key key, double seconds)
     {
         if (Time.RealNow < nextTap)
-            return;
+            return false;
         nextTap = Time.RealNow + seconds;
         Tap(key);
+        return true;
     }
 
     public bool IsDown(Key key) => down.Contains(key);

@@ -10,7 +10,7 @@ namespace Hollowmerrow.Playtest.Play;
 
 /// <summary>A room of a floor: clears it of enemies, then leaves by the exit on the shortest way to the floor's stair
 /// room, and there takes the stair down to the boss.</summary>
-internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fighter, TextWriter? trace)
+internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fighter, Errands errands, TextWriter? trace)
 {
     /// <summary>The hero counts as at an exit's mouth this close to its passage.</summary>
     private const float MouthReach = 2.5f;
@@ -59,7 +59,11 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
             return;
         }
-        if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().FirstOrDefault(s => s.PortalShown) is { } stair)
+        if (errands.Frame())
+            return;
+        // The stair down: a portal while the floor's boss lives, the plain door once it is dead (walked again after a
+        // trip home); never the one he came up by.
+        if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().Where(s => !s.isExit).OrderByDescending(s => s.mapID).FirstOrDefault() is { } stair)
         {
             if (pilot.Reach(stair.Transform.Position))
                 keys.TapEvery(Key.E, PressSeconds);

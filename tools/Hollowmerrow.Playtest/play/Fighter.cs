@@ -11,7 +11,7 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
 {
     /// <summary>A foe this close sideways, and this close up or down, is within the sword's reach.</summary>
     private const float ReachX = 1.4f;
-    private const float ReachY = 1.1f;
+    private const float ReachY = 0.7f;
 
     /// <summary>Cells above the hero's feet up to which a jump and a swing still reach a foe.</summary>
     private const float JumpSwingReach = 3.2f;
@@ -55,8 +55,9 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
             return;
         }
         var foe = NavGrid.CellOf(at);
-        var below = flies ? 3 : 1;
-        var arrived = pilot.Steer((foe, below), c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y + 1 && c.y >= foe.y - below);
+        var below = flies ? 3 : 0;
+        // Beside it on its own floor: the sword sweeps no higher than his head nor lower than his feet.
+        var arrived = pilot.Steer((foe, below), c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y && c.y >= foe.y - below);
         if (arrived || pilot.Lost)
             pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
         // A swing on the way when it already faces the foe; turning to it would pull him off his route.

@@ -44,6 +44,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     private bool releasedForDouble;
     private float peak;
     private NavGrid? lostPictured;
+    private bool pictured;
     private readonly HashSet<Int2> givenUp = [];
     private readonly Dictionary<(Int2, Int2), int> failures = [];
     private Int2 clearing;
@@ -65,6 +66,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         gridAt = float.MinValue;
         givenUp.Clear();
         failures.Clear();
+        pictured = false;
         route = null;
         lastGoal = null;
     }
@@ -90,7 +92,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
                 return true;
             }
             // The move under way is judged first, so that one which missed its landing costs more from now on.
-            var off = route != null && OffRoute(cell);
+            var off = route != null && OffRoute(StandingCell(cell));
             if (off || route == null || !key.Equals(lastGoal) || Time.Now > routeAt + RouteSeconds)
                 Plan(cell, key, goal);
         }
@@ -100,7 +102,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         if (route == null || step >= route.Count)
             return false;
         if (trace != null && Time.FrameCount % 50 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} state {hero._tovikState}");
+            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} state {hero._tovikState} for {lastGoal}");
         Follow(hero, route[step]);
         return false;
     }
@@ -162,6 +164,11 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         routeAt = Time.Now;
         route = RoutePlanner.Find(Grid, StandingCell(cell), goal, m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty);
         Lost = route == null;
+        if (trace != null && !pictured)
+        {
+            pictured = true;
+            trace.WriteLine($"{Time.Now,8:0.0}s the room, planning from {cell} for {key}: {string.Join(", ", route ?? [])}\n{Grid.Picture(cell)}");
+        }
         if (Lost && trace != null && lostPictured != grid)
         {
             lostPictured = grid;

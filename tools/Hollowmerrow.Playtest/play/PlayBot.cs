@@ -32,6 +32,8 @@ internal sealed class PlayBot
     private float sceneSince;
     private readonly Fighter fighter;
     private readonly DungeonWalker dungeon;
+    private readonly Errands errands;
+    private readonly VillageTrip trip;
     private int loads;
     private int loadsSeen;
     private bool bossBeaten;
@@ -46,7 +48,9 @@ internal sealed class PlayBot
         keys = new BotKeys();
         pilot = new HeroPilot(keys, trace);
         fighter = new Fighter(keys, pilot);
-        dungeon = new DungeonWalker(keys, pilot, fighter, trace);
+        errands = new Errands(keys, pilot, record);
+        dungeon = new DungeonWalker(keys, pilot, fighter, errands, trace);
+        trip = new VillageTrip(keys, pilot, record);
         SceneLoader.Loaded += _ => loads++;
     }
 
@@ -78,6 +82,18 @@ internal sealed class PlayBot
         {
             // Talk is read at a steady pace, a press a line.
             keys.TapEvery(Key.Enter, LineSeconds);
+            keys.Send();
+            return;
+        }
+        if (trip.Due && Runtime.FindFirst<MerchantCanvas>() is { } shop)
+        {
+            trip.Shop(shop);
+            keys.Send();
+            return;
+        }
+        if (trip.Due && Runtime.FindFirst<PauseScreen>() is { IsOpen: true } pause)
+        {
+            trip.PauseMenu(pause);
             keys.Send();
             return;
         }
@@ -125,6 +141,7 @@ internal sealed class PlayBot
                 record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
         }
         pilot.Forget();
+        errands.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
         trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
@@ -148,9 +165,11 @@ internal sealed class PlayBot
             keys.TapEvery(Key.E, DoorSeconds);
     }
 
-    /// <summary>The village: to the mine door.</summary>
+    /// <summary>The village: the pedlar when a trip is owed, then the mine door.</summary>
     private void Village()
     {
+        if (trip.Due && !trip.Village())
+            return;
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;
         if (pilot.Reach(door.Transform.Position))
@@ -176,10 +195,17 @@ internal sealed class PlayBot
             floor.BossSeconds = Time.Now - sceneSince;
             floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
             trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
+            if (Runtime.FindFirst<BossDying>() is not { isFinalBoss: true })
+                trip.Owe(GameManager.CurrentMap);
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
             fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+            return;
+        }
+        if (trip.Due)
+        {
+            trip.LeaveFloor();
             return;
         }
         var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();

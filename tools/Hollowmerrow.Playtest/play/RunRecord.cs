@@ -26,6 +26,11 @@ internal sealed class RunRecord(int seed, string ending)
 
     public int DamageTaken { get; private set; }
 
+    /// <summary>Ore tipped into mine carts, all trips together.</summary>
+    public int OreBanked { get; private set; }
+
+    public void Banked(int ore) => OreBanked += ore;
+
     public FloorFigures Floor(int floor)
     {
         if (!floors.TryGetValue(floor, out var figures))
@@ -75,6 +80,7 @@ internal sealed class RunRecord(int seed, string ending)
             ["game_minutes"] = Math.Round(Time.Now / 60, 1),
             ["health_kept_full"] = true,
             ["damage_taken"] = DamageTaken,
+            ["ore_banked"] = OreBanked,
             ["floors"] = floors.Select(f => new Dictionary<string, object>
             {
                 ["floor"] = f.Key,
