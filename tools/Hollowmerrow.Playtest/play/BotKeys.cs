@@ -10,12 +10,14 @@ internal sealed class BotKeys
     private readonly HashSet<Key> down = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> taps = [];
+    private readonly HashSet<Key> pressNext = [];
     private double nextTap;
 
     /// <summary>Holds <paramref name="key"/> through the coming frame.</summary>
     public void Hold(Key key) => wanted.Add(key);
 
-    /// <summary>Presses <paramref name="key"/> afresh: released first if it was held, then pressed for one frame.</summary>
+    /// <summary>Presses <paramref name="key"/> afresh: released for a frame first if it was held (the game reads keys
+    /// once a frame, so a release and a press in the same frame would go unseen), then pressed for one frame.</summary>
     public void Tap(Key key) => taps.Add(key);
 
     /// <summary>Taps <paramref name="key"/> at most once every <paramref name="seconds"/> of real time, as someone
@@ -35,11 +37,20 @@ internal sealed class BotKeys
     /// <summary>Sends the changes since the last frame to the device queue and starts a new frame's wishes.</summary>
     public void Send()
     {
+        foreach (var key in pressNext)
+            wanted.Add(key);
+        pressNext.Clear();
         foreach (var key in taps)
         {
-            if (down.Remove(key))
-                DeviceEvents.Add(DeviceEvent.KeyUp(key));
-            wanted.Add(key);
+            if (down.Contains(key))
+            {
+                wanted.Remove(key);
+                pressNext.Add(key);
+            }
+            else
+            {
+                wanted.Add(key);
+            }
         }
         foreach (var key in down.Where(k => !wanted.Contains(k)).ToList())
         {
@@ -60,6 +71,7 @@ internal sealed class BotKeys
     {
         wanted.Clear();
         taps.Clear();
+        pressNext.Clear();
         Send();
     }
 }

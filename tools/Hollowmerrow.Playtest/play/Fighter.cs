@@ -57,7 +57,7 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
         var foe = NavGrid.CellOf(at);
         var below = flies ? 3 : 0;
         // Beside it on its own floor: the sword sweeps no higher than his head nor lower than his feet.
-        var arrived = pilot.Steer((foe, below), c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y && c.y >= foe.y - below);
+        var arrived = pilot.Steer((foe, below), c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y && c.y >= foe.y - below, foe);
         if (arrived || pilot.Lost)
             pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
         // A swing on the way when it already faces the foe; turning to it would pull him off his route.

@@ -56,7 +56,8 @@ internal sealed partial class HeroPilot
         if (!doubled)
             return;
         var cell = NavGrid.CellOf(p);
-        var side = Grid.Solid(cell.x - 1, cell.y) ? -1 : Grid.Solid(cell.x + 1, cell.y) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
+        // The wall may stand level with his head only, as at the neck of a shaft.
+        var side = WallAt(cell, -1) ? -1 : WallAt(cell, 1) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
         if (side == 0)
             side = move.To.x >= move.From.x ? 1 : -1;
         keys.Hold(side > 0 ? Key.D : Key.A);
@@ -65,19 +66,23 @@ internal sealed partial class HeroPilot
     /// <summary>A hop is held for a longer flight while nothing is over his head, where he is or where he leans to.</summary>
     private bool HeadRoom(Vector2 p, Move move)
     {
-        var row = (int)MathF.Floor(p.Y) + 2;
+        // The row his head rises into over the next few frames.
+        var row = (int)MathF.Floor(p.Y + HeadClearance);
         var lean = Math.Sign(move.To.x - move.From.x);
         var x0 = (int)MathF.Floor(p.X - BodyHalfWidth);
         var x1 = (int)MathF.Floor(p.X + BodyHalfWidth) + lean;
         for (var x = Math.Min(x0, x1); x <= Math.Max(x0, x1); x++)
         {
-            if (Grid.Solid(x, row) || Grid.Solid(x, row + 1))
+            if (Grid.Solid(x, row))
                 return false;
         }
         return true;
     }
 
     private const float BodyHalfWidth = 0.3f;
+
+    /// <summary>His height and the rise of a few more frames of lift.</summary>
+    private const float HeadClearance = 1.2f;
 
     /// <summary>Whether rock stands beside the column he jumps up, anywhere up to the row he must clear.</summary>
     private bool Walled(Move move)
@@ -90,6 +95,11 @@ internal sealed partial class HeroPilot
         return false;
     }
 
+    /// <summary>A jump that has not lifted him this long after the press did not take.</summary>
+    private const float TakeOffSeconds = 0.08f;
+
+    private bool WallAt(Int2 cell, int side) => Grid.Solid(cell.x + side, cell.y) || Grid.Solid(cell.x + side, cell.y + 1);
+
     private void Jump(BaseCharacter hero, Move move, Vector2 p)
     {
         if (!jumped)
@@ -100,7 +110,8 @@ internal sealed partial class HeroPilot
             var slack = Walled(move) ? CentreSlack : JumpAlign;
             if (!RunTo(move.From.x + 0.5f) && MathF.Abs(p.X - move.From.x - 0.5f) > slack)
                 return;
-            keys.Hold(Key.Space);
+            // A fresh press: a key still held from the last move would not jump again.
+            keys.Tap(Key.Space);
             jumped = true;
             doubled = false;
             releasedForDouble = false;
@@ -108,11 +119,19 @@ internal sealed partial class HeroPilot
             peak = p.Y;
             return;
         }
+        if (hero.grounded && hero.Velocity.Y <= 0 && Time.Now > jumpAt + TakeOffSeconds && peak <= move.From.y + 0.05f && p.Y <= move.From.y + 0.05f)
+        {
+            // The press did not lift him (a swing or a pick stroke still held him): try again from where he stands.
+            jumped = false;
+            return;
+        }
         peak = MathF.Max(peak, p.Y);
         var feetOver = p.Y >= move.Row + 0.05f;
         // A hop across a gap to the same height or lower: a tap's lift is enough, more would carry him into the rock
         // over the gap.
         var hop = move.Kind == MoveKind.Jump && move.To.y <= move.From.y && move.Row == move.From.y;
+        if (hop && Environment.GetEnvironmentVariable("HOPTRACE") != null)
+            trace?.WriteLine($"{Time.Now,8:0.00}s hop {move.From}->{move.To} p {p} v {hero.Velocity} grounded {hero.grounded} space {keys.IsDown(Key.Space)} a {keys.IsDown(Key.A)} d {keys.IsDown(Key.D)} state {hero._tovikState} canApply {hero.canApplyVelocity}");
         if (move.Kind == MoveKind.Climb && !feetOver)
             ClimbWall(hero, move, p);
         else if (!hop)

@@ -73,7 +73,8 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
 
     /// <summary>Steers one frame toward a cell <paramref name="goal"/> accepts; true once the hero stands in one.</summary>
     /// <param name="key">Names the goal: the same key from frame to frame keeps the route it has (a new one plans afresh).</param>
-    public bool Steer(object key, Func<Int2, bool> goal)
+    /// <param name="near">Where to come as close as he can when no cell the goal accepts is in reach.</param>
+    public bool Steer(object key, Func<Int2, bool> goal, Int2? near = null)
     {
         if (BaseCharacter.Instance is not { } hero)
             return false;
@@ -94,7 +95,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
             // The move under way is judged first, so that one which missed its landing costs more from now on.
             var off = route != null && OffRoute(StandingCell(cell));
             if (off || route == null || !key.Equals(lastGoal) || Time.Now > routeAt + RouteSeconds)
-                Plan(cell, key, goal);
+                Plan(cell, key, goal, near);
         }
         // Caught with or without a route: resting on a corner the feet's probe misses, or wedged.
         if (Stalled(hero))
@@ -147,6 +148,8 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         var move = route![Math.Min(step, route.Count - 1)];
         if (cell == move.To)
         {
+            if (move.Kind is MoveKind.Jump or MoveKind.Climb)
+                trace?.WriteLine($"{Time.Now,8:0.0}s {move.Kind.ToString().ToLowerInvariant()} {move.From} -> {move.To} made");
             step++;
             jumped = false;
             return step >= route.Count;
@@ -158,12 +161,15 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         return true;
     }
 
-    private void Plan(Int2 cell, object key, Func<Int2, bool> goal)
+    private void Plan(Int2 cell, object key, Func<Int2, bool> goal, Int2? near)
     {
         lastGoal = key;
         routeAt = Time.Now;
-        route = RoutePlanner.Find(Grid, StandingCell(cell), goal, m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty);
+        Func<Move, float> penalty = m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty;
+        route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty);
         Lost = route == null;
+        if (Lost && near != null)
+            route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty, near);
         if (trace != null && !pictured)
         {
             pictured = true;

@@ -27,8 +27,12 @@ internal static class RoutePlanner
     private const float SqueezeCost = 12;
 
     /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
-    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null)
+    /// <param name="near">When no cell the goal accepts can be reached, the way to the reachable cell nearest this one
+    /// is given instead: as close to a foe as the rock lets him come.</param>
+    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null)
     {
+        Int2? closest = null;
+        var closestDistance = int.MaxValue;
         var cost = new Dictionary<Int2, float> { [start] = 0 };
         var came = new Dictionary<Int2, Move>();
         var open = new PriorityQueue<Int2, float>();
@@ -40,6 +44,11 @@ internal static class RoutePlanner
                 continue;
             if (goal(cell))
                 return Trace(came, start, cell);
+            if (near is { } n && DistanceSquared(cell, n) < closestDistance)
+            {
+                closestDistance = DistanceSquared(cell, n);
+                closest = cell;
+            }
             foreach (var (move, price) in Moves(grid, cell))
             {
                 var total = at + price + (penalty?.Invoke(move) ?? 0);
@@ -50,8 +59,10 @@ internal static class RoutePlanner
                 open.Enqueue(move.To, total);
             }
         }
-        return null;
+        return closest is { } best && best != start ? Trace(came, start, best) : null;
     }
+
+    private static int DistanceSquared(Int2 a, Int2 b) => (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
 
     private static List<Move> Trace(Dictionary<Int2, Move> came, Int2 start, Int2 end)
     {
@@ -85,7 +96,7 @@ internal static class RoutePlanner
                 var to = new Int2(c.x + dx, c.y + dy);
                 if ((dx == 0 && dy <= 0) || !grid.Stand(to.x, to.y) || (Math.Abs(dx) == 1 && dy == 0))
                     continue;
-                if (ClearRow(grid, c, to) is { } row)
+                if (ClearRow(grid, c, to) is { } row && (row != c.y || Math.Abs(dx) <= HopReach(grid, c, to)))
                     yield return (new Move(MoveKind.Jump, c, to, row), 3 + Math.Abs(dx) * 0.8f + Math.Max(0, dy) * 0.8f + (Squeezed(grid, c, to, row) ? SqueezeCost : 0));
             }
         }
@@ -123,6 +134,27 @@ internal static class RoutePlanner
                 return true;
         }
         return false;
+    }
+
+    /// <summary>How far a hop that never rises above its own row carries him: a low ceiling cuts the held jump short,
+    /// and a landing lower down gives the flight more time.</summary>
+    private static int HopReach(NavGrid grid, Int2 from, Int2 to)
+    {
+        var headroom = 3;
+        var step = Math.Sign(to.x - from.x);
+        for (var x = from.x; x != to.x + step; x += step)
+        {
+            for (var h = 1; h <= headroom; h++)
+            {
+                if (grid.Solid(x, from.y + h))
+                {
+                    headroom = h - 1;
+                    break;
+                }
+            }
+        }
+        var reach = headroom >= 3 ? JumpReach : headroom + 1;
+        return to.y < from.y ? reach + 1 : reach;
     }
 
     /// <summary>The first standing cell straight down from an airy cell.</summary>
