@@ -9,7 +9,7 @@ namespace Hollowmerrow.Playtest.Play;
 
 /// <summary>What the hero does in a cleared room before he leaves it: mines its ore stones and tips what he carries
 /// into its mine cart, so the ore is banked and survives the way home.</summary>
-internal sealed class Errands(BotKeys keys, HeroPilot pilot, RunRecord record)
+internal sealed class Errands(BotKeys keys, HeroPilot pilot, RunRecord record, TextWriter? trace)
 {
     /// <summary>A stone or a cart not done in this many game seconds is left for good: the way to it does not hold.</summary>
     private const float GiveUpSeconds = 10;
@@ -60,6 +60,8 @@ internal sealed class Errands(BotKeys keys, HeroPilot pilot, RunRecord record)
             givenUp.Add(next);
             return true;
         }
+        if (trace != null && Time.FrameCount % 100 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s errand: {next.Object.Name} at {next.Transform.Position} for {Time.Now - targetSince:0.0} s");
         if (next is MineCar cart)
             Bank(game, cart);
         else

@@ -57,7 +57,10 @@ internal sealed partial class HeroPilot
             return;
         var cell = NavGrid.CellOf(p);
         // The wall may stand level with his head only, as at the neck of a shaft.
-        var side = WallAt(cell, -1) ? -1 : WallAt(cell, 1) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
+        // In a chimney he goes on the way the last kick sent him, to the far wall; against one wall, back to it.
+        var kick = Math.Sign(hero.Velocity.X);
+        var side = kick != 0 && WallWithin(cell, kick, ChimneyWidth) ? kick
+            : WallAt(cell, -1) ? -1 : WallAt(cell, 1) ? 1 : Math.Sign(move.From.x + 0.5f - p.X);
         if (side == 0)
             side = move.To.x >= move.From.x ? 1 : -1;
         keys.Hold(side > 0 ? Key.D : Key.A);
@@ -98,6 +101,19 @@ internal sealed partial class HeroPilot
     /// <summary>A jump that has not lifted him this long after the press did not take.</summary>
     private const float TakeOffSeconds = 0.08f;
 
+    /// <summary>The widest shaft climbed from wall to wall.</summary>
+    private const int ChimneyWidth = 3;
+
+    private bool WallWithin(Int2 cell, int side, int cells)
+    {
+        for (var i = 1; i <= cells; i++)
+        {
+            if (WallAt(new Int2(cell.x + side * (i - 1), cell.y), side))
+                return true;
+        }
+        return false;
+    }
+
     private bool WallAt(Int2 cell, int side) => Grid.Solid(cell.x + side, cell.y) || Grid.Solid(cell.x + side, cell.y + 1);
 
     private void Jump(BaseCharacter hero, Move move, Vector2 p)
@@ -130,8 +146,6 @@ internal sealed partial class HeroPilot
         // A hop across a gap to the same height or lower: a tap's lift is enough, more would carry him into the rock
         // over the gap.
         var hop = move.Kind == MoveKind.Jump && move.To.y <= move.From.y && move.Row == move.From.y;
-        if (hop && Environment.GetEnvironmentVariable("HOPTRACE") != null)
-            trace?.WriteLine($"{Time.Now,8:0.00}s hop {move.From}->{move.To} p {p} v {hero.Velocity} grounded {hero.grounded} space {keys.IsDown(Key.Space)} a {keys.IsDown(Key.A)} d {keys.IsDown(Key.D)} state {hero._tovikState} canApply {hero.canApplyVelocity}");
         if (move.Kind == MoveKind.Climb && !feetOver)
             ClimbWall(hero, move, p);
         else if (!hop)

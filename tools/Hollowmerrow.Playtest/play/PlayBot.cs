@@ -48,7 +48,7 @@ internal sealed class PlayBot
         keys = new BotKeys();
         pilot = new HeroPilot(keys, trace);
         fighter = new Fighter(keys, pilot);
-        errands = new Errands(keys, pilot, record);
+        errands = new Errands(keys, pilot, record, trace);
         dungeon = new DungeonWalker(keys, pilot, fighter, errands, trace);
         trip = new VillageTrip(keys, pilot, record);
         SceneLoader.Loaded += _ => loads++;
@@ -85,20 +85,41 @@ internal sealed class PlayBot
             keys.Send();
             return;
         }
-        if (trip.Due && Runtime.FindFirst<MerchantCanvas>() is { } shop)
+        if (trip.Due && VillageTrip.OpenForge() is { } forge)
         {
+            trip.Forge(forge);
+            keys.Send();
+            return;
+        }
+        if (trip.Due && VillageTrip.OpenShop() is { } shop)
+        {
+            if (Time.FrameCount % 50 == 0)
+                trace?.WriteLine($"{Time.Now,8:0.0}s at the pedlar's: {shop.currentItem?.itemName} for {shop.currentItem?.price}, gold {GameManager.Instance?.GetMineResource(StoneType.Gold)}");
             trip.Shop(shop);
             keys.Send();
             return;
         }
-        if (trip.Due && Runtime.FindFirst<PauseScreen>() is { IsOpen: true } pause)
+        if ((trip.Due || GivingUp) && Runtime.FindFirst<PauseScreen>() is { IsOpen: true } pause)
         {
-            trip.PauseMenu(pause);
+            VillageTrip.PauseMenu(keys, pause);
             keys.Send();
             return;
         }
         if (InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !GameManager.IsMenuScene && OwnMenu())
         {
+            keys.Send();
+            return;
+        }
+        if (GivingUp)
+        {
+            // Stuck where his moves do not reach: home through the pause menu, and down again into a new floor.
+            if (!retreatNoted)
+            {
+                retreatNoted = true;
+                record.Retreat(GameManager.CurrentMap, scene, BaseSceneManager.currentRoom.ToString());
+                trace?.WriteLine($"{Time.Now,8:0.0}s giving up {scene} room {BaseSceneManager.currentRoom} of floor {GameManager.CurrentMap}");
+            }
+            VillageTrip.OpenPause(keys);
             keys.Send();
             return;
         }
@@ -126,14 +147,37 @@ internal sealed class PlayBot
         keys.Send();
     }
 
+    /// <summary>A room or an arena he has not got out of in this long is given up: a player would go home and try a
+    /// new floor rather than stay.</summary>
+    private const float GiveUpSeconds = 90;
+
+    private bool retreatNoted;
+    private (int, Int2, string)? roomKey;
+
+    /// <summary>Game seconds spent in each room of the floors walked since the last time home, every visit counted:
+    /// a room he keeps bouncing out of and back into is as stuck as one he never leaves.</summary>
+    private readonly Dictionary<(int Floor, Int2 Room, string Scene), float> roomSeconds = [];
+
+    private float RoomSeconds => roomSeconds.GetValueOrDefault((GameManager.CurrentMap, BaseSceneManager.currentRoom, scene)) + Time.Now - sceneSince;
+
+    private bool GivingUp => (scene == GameManager.DungeonScene || BaseSceneManager.Instance is { isBossScene: true })
+        && RoomSeconds > GiveUpSeconds && !sawEnding;
+
     private void SceneChanged()
     {
+        if (roomKey is { } left)
+            roomSeconds[left] = roomSeconds.GetValueOrDefault(left) + Time.Now - sceneSince;
+        retreatNoted = false;
         loadsSeen = loads;
         if (sawEnding && SceneLoader.Current == GameManager.TitleScene)
             Finished = true;
         bossBeaten = false;
         bossFought = false;
         scene = SceneLoader.Current;
+        // Home again: the floors are made anew on the way back down.
+        if (scene == GameManager.HubScene)
+            roomSeconds.Clear();
+        roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
         if (scene == GameManager.DungeonScene)
         {
             record.RoomEntered(GameManager.CurrentMap);

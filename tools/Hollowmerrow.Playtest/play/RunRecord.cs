@@ -9,6 +9,7 @@ internal sealed class RunRecord(int seed, string ending)
 {
     private readonly SortedDictionary<int, FloorFigures> floors = [];
     private readonly List<Dictionary<string, object>> trips = [];
+    private readonly List<Dictionary<string, object>> retreats = [];
     private bool finished;
     private string? failure;
     private int errors;
@@ -52,13 +53,23 @@ internal sealed class RunRecord(int seed, string ending)
             Floor(floor).DamageTaken += amount;
     }
 
-    /// <summary>A return to the village: the floor it came from, the ore banked and the gold it then spent.</summary>
-    public void Trip(int floor, int ore, int goldSpent, int purchases) => trips.Add(new()
+    /// <summary>A return to the village: the floor it came from, the ore banked on the way, and the gold and ore then
+    /// spent at the shops in so many purchases.</summary>
+    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int purchases) => trips.Add(new()
     {
         ["floor"] = floor,
         ["ore"] = ore,
         ["gold_spent"] = goldSpent,
+        ["ore_spent"] = oreSpent,
         ["purchases"] = purchases,
+    });
+
+    /// <summary>A room or an arena given up: he went home from it and down into a new floor.</summary>
+    public void Retreat(int floor, string scene, string room) => retreats.Add(new()
+    {
+        ["floor"] = floor,
+        ["scene"] = scene,
+        ["room"] = room,
     });
 
     public void Close(bool done, string? why, int errorCount)
@@ -90,6 +101,7 @@ internal sealed class RunRecord(int seed, string ending)
                 ["rooms"] = f.Value.Rooms,
             }).ToList(),
             ["trips"] = trips,
+            ["retreats"] = retreats,
         };
         if (failure != null)
             result["stuck"] = failure;

@@ -19,10 +19,19 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
     private int floor;
     private int oreAtStart;
     private int goldAtShop = -1;
+    private int oreAtForge = -1;
+    private int lastOre;
+    private int oreSpent;
+    private bool armourSeen;
+    private bool smithVisited;
     private int lastGold;
     private int purchases;
     private int rowsSeen;
     private bool shopClosed;
+    private float pedlarMissingSince = float.NaN;
+
+    /// <summary>The village is built over a frame or two: the pedlar counts as absent only after this long.</summary>
+    private const float PedlarWaitSeconds = 2;
 
     /// <summary>A trip is owed: a boss fell and the hero has not yet been home since.</summary>
     public bool Due { get; private set; }
@@ -41,17 +50,24 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
         purchases = 0;
         rowsSeen = 0;
         shopClosed = false;
+        pedlarMissingSince = float.NaN;
+        oreAtForge = -1;
+        oreSpent = 0;
+        armourSeen = false;
+        smithVisited = false;
     }
 
     /// <summary>In the boss room: opens the pause menu; the menu itself is answered by <see cref="PauseMenu"/>.</summary>
-    public void LeaveFloor()
+    public void LeaveFloor() => OpenPause(keys);
+
+    public static void OpenPause(BotKeys keys)
     {
         if (Runtime.FindFirst<PauseScreen>() is not { IsOpen: true })
             keys.TapEvery(Key.P, MenuSeconds);
     }
 
     /// <summary>The open pause menu: down to the village entry and confirm it.</summary>
-    public void PauseMenu(PauseScreen pause)
+    public static void PauseMenu(BotKeys keys, PauseScreen pause)
     {
         if (pause.SelectedIndex != VillageEntry)
             keys.TapEvery(pause.SelectedIndex < VillageEntry ? Key.S : Key.W, MenuSeconds);
@@ -65,22 +81,79 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
         if (shopClosed)
         {
             var spent = goldAtShop < 0 ? 0 : goldAtShop - (GameManager.Instance?.GetMineResource(StoneType.Gold) ?? goldAtShop);
-            record.Trip(floor, record.OreBanked - oreAtStart, spent, purchases);
+            record.Trip(floor, record.OreBanked - oreAtStart, spent, oreSpent, purchases);
             oreAtStart = record.OreBanked;
             Due = false;
             return true;
         }
-        var pedlar = Runtime.FindAll<StoreObject>().FirstOrDefault(s => s.Object.Get<NpcMerchant>() != null);
-        if (pedlar == null)
+        // The pedlar takes gold; until she is back in the village, the smith takes ore.
+        StoreObject? keeper = Pedlar();
+        if (keeper == null && goldAtShop < 0 && !smithVisited)
+            keeper = Runtime.FindFirst<NpcCraft>();
+        if (keeper == null)
         {
-            // No pedlar in this village: nothing to buy, the trip is only the way home.
-            shopClosed = true;
+            if (float.IsNaN(pedlarMissingSince))
+                pedlarMissingSince = Time.Now;
+            shopClosed = Time.Now - pedlarMissingSince > PedlarWaitSeconds;
             return false;
         }
-        if (pilot.Reach(pedlar.Transform.Position))
+        pedlarMissingSince = float.NaN;
+        if (pilot.Reach(keeper.Transform.Position))
             keys.TapEvery(Key.E, MenuSeconds);
         return false;
     }
+
+    private static StoreObject? Pedlar() => Runtime.FindAll<StoreObject>().FirstOrDefault(s => s.Object.Get<NpcMerchant>() != null);
+
+    /// <summary>The pedlar's screen while she has it open, else null.</summary>
+    public static MerchantCanvas? OpenShop() => Pedlar() is { ScreenIsOpen: true, panel: { } panel } ? panel.Get<MerchantCanvas>() : null;
+
+    /// <summary>The smith's screen while he has it open, else null.</summary>
+    public static CraftCanvas? OpenForge() => Runtime.FindFirst<NpcCraft>() is { ScreenIsOpen: true, panel: { } panel } ? panel.Get<CraftCanvas>() : null;
+
+    /// <summary>The smith's open screen: makes or betters every piece the banked ore pays for, down the weapons and then
+    /// the armour, and closes; what is made is worn at once.</summary>
+    public void Forge(CraftCanvas forge)
+    {
+        if (GameManager.Instance is not { } game)
+            return;
+        var ore = BankedOre(game);
+        if (oreAtForge < 0)
+            oreAtForge = lastOre = ore;
+        if (ore < lastOre)
+            purchases++;
+        lastOre = ore;
+        if (forge.ResultShowing)
+            return;
+        if (forge.containsNeededResources)
+        {
+            keys.TapEvery(Key.F, MenuSeconds);
+            return;
+        }
+        if (rowsSeen < forge.items.Count)
+        {
+            if (keys.TapEvery(Key.S, MenuSeconds))
+                rowsSeen++;
+            return;
+        }
+        if (!armourSeen)
+        {
+            if (keys.TapEvery(Key.D, MenuSeconds))
+            {
+                armourSeen = true;
+                rowsSeen = 0;
+            }
+            return;
+        }
+        if (keys.TapEvery(Key.Backspace, MenuSeconds))
+        {
+            smithVisited = true;
+            oreSpent = oreAtForge - ore;
+            shopClosed = true;
+        }
+    }
+
+    private static int BankedOre(GameManager game) => Enum.GetValues<StoneType>().Where(t => t != StoneType.Gold).Sum(game.GetMineResource);
 
     /// <summary>The pedlar's open screen: buys the chosen goods while the gold lasts, walks the list once, then closes.</summary>
     public void Shop(MerchantCanvas shop)
