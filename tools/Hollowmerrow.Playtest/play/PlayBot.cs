@@ -20,6 +20,11 @@ internal sealed class PlayBot
     /// <summary>A scene (a room, a menu, a fight) not left in this many game seconds means the bot is stuck.</summary>
     private const float SceneWatchdogSeconds = 180;
 
+    /// <summary>Seconds in one scene with the game's clock stopped (a menu open) after which the run counts as stuck.</summary>
+    private const double RealWatchdogSeconds = 60;
+
+    private double realSceneSince;
+
     /// <summary>Real seconds between presses: a line of talk, an intro page, a menu's answer, a door or stair.</summary>
     private const double LineSeconds = 0.4;
     private const double PageSeconds = 0.6;
@@ -63,9 +68,14 @@ internal sealed class PlayBot
         if (loads != loadsSeen)
             SceneChanged();
         KeepHealthFull();
-        if (Time.Now - sceneSince > SceneWatchdogSeconds)
+        // A menu that stops the clock and is never answered would hold the run for ever: real time is watched too.
+        var frozen = Time.RealNow - realSceneSince - (Time.Now - sceneSince) > RealWatchdogSeconds;
+        if (Time.Now - sceneSince > SceneWatchdogSeconds || frozen)
         {
-            Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
+            var open = string.Join(", ", Runtime.FindAll<MenuScreen>().Where(m => m.IsOpened).Select(m => m.GetType().Name));
+            Stuck = frozen
+                ? $"{SceneLoader.Current}: the clock stood still for {RealWatchdogSeconds} s; screens open: {open}"
+                : $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
             if (BaseCharacter.Instance is { } stuckHero)
             {
                 trace?.WriteLine($"stuck here:\n{pilot.Grid.Picture(NavGrid.CellOf(stuckHero.Transform.Position))}");
@@ -109,6 +119,13 @@ internal sealed class PlayBot
         {
             keys.Send();
             return;
+        }
+        if (GivingUp && scene == GameManager.DungeonScene && dungeon.TryAnotherWay())
+        {
+            // Another exit of the room leads on: the clock of the room starts again for it.
+            roomSeconds.Remove((GameManager.CurrentMap, BaseSceneManager.currentRoom, scene));
+            sceneSince = Time.Now;
+            realSceneSince = Time.RealNow;
         }
         if (GivingUp)
         {
@@ -176,7 +193,10 @@ internal sealed class PlayBot
         scene = SceneLoader.Current;
         // Home again: the floors are made anew on the way back down.
         if (scene == GameManager.HubScene)
+        {
             roomSeconds.Clear();
+            dungeon.ForgetFloors();
+        }
         roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
         if (scene == GameManager.DungeonScene)
         {
@@ -188,6 +208,7 @@ internal sealed class PlayBot
         errands.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
+        realSceneSince = Time.RealNow;
         trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
     }
 
@@ -275,6 +296,12 @@ internal sealed class PlayBot
                 keys.TapEvery(question.SelectedIndex < answer ? Key.S : Key.W, DoorSeconds);
                 return true;
             }
+        }
+        // A pause he no longer means to use is closed, not answered: its entries lead to settings and the title.
+        if (open is PauseScreen)
+        {
+            keys.TapEvery(Key.Backspace, MenuSeconds);
+            return true;
         }
         keys.TapEvery(Key.Enter, MenuSeconds);
         return true;
