@@ -28,6 +28,9 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly QuitSignals signals;
     private readonly WindowDevices devices;
+
+    /// <summary>Started first: field initialisers run before the window library's constructor starts SDL.</summary>
+    private readonly ArtBaking art = new();
     private readonly FramePacer pacer = new();
     private readonly FrameRateMeter? meter;
     private FrameRenderer? renderer;
@@ -65,6 +68,7 @@ internal sealed class DesktopGame : Game
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
         WindowModes.Connect(this, graphics);
+        art.WaitUntilBaked();
         var mix = GameStart.Boot(Options);
         if (Runtime.GetSystem<InputSystem>() is { } input)
             input.Vibrator = new RumbleVibrator(devices.SetMotors);

@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Hollowmerrow.Content.Boot;
+using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Content.Scenes;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
+using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest;
@@ -14,10 +17,12 @@ namespace Hollowmerrow.Playtest;
 /// <c>bench [--seed S] [--rooms N] [--frames F]</c>.</summary>
 /// <remarks>
 /// Rooms: the hero walks from room to room of floor 4 through their exits; each change is timed from the scene's load
-/// to the end of the frame that built the room (<c>room_*</c>), and on to the frame in which its pictures, painted on worker
-/// threads while the wipe covers the screen, are in place (<c>picture_*</c>); the frames run meanwhile are timed too. The live
-/// heap is measured after a warm-up and again at the end. Fight: the room of floor 4 with the most enemies,
-/// played for F frames at 60 a second while the hero swings; each frame is timed and its allocations counted. The
+/// to the frame in which its pictures, painted on worker threads while the wipe covers the screen, are in place and the wipe
+/// may lift (<c>room_*</c>: what the player waits for), and to the end of the frame that built the room (<c>build_*</c>);
+/// the frames run while the pictures are painted are timed too. The live
+/// heap is measured after a warm-up and again at the end. Fight: the busiest fight floor 4 can field (see <see cref="Fight"/>),
+/// played for F frames at 60 a second; each frame is timed and its allocations on every thread counted, the physics world's
+/// included, with the collections the fight caused. The
 /// drawing of a window is not in these figures: the draw list is made, nothing is sent to a GPU.
 /// </remarks>
 internal static class BenchVerb
@@ -50,13 +55,19 @@ internal static class BenchVerb
             {
                 ["frame_p99_ms"] = Round(Percentile(fight.Times, 0.99)),
                 ["frame_median_ms"] = Round(Percentile(fight.Times, 0.5)),
+                ["frame_max_ms"] = Round(fight.Times.Count > 0 ? fight.Times.Max() : 0),
                 ["frame_bytes"] = (long)Percentile(fight.Bytes, 0.99),
+                ["frame_bytes_max"] = (long)(fight.Bytes.Count > 0 ? fight.Bytes.Max() : 0),
                 ["fight_enemies"] = fight.Enemies,
+                ["fight_enemies_at_end"] = fight.EnemiesAtEnd,
+                ["fight_most_shots"] = fight.MostShots,
+                ["fight_collections"] = fight.Collections,
                 ["fight_full_collections"] = fight.FullCollections,
-                ["room_p99_ms"] = Round(Percentile(walk.Builds, 0.99)),
-                ["room_median_ms"] = Round(Percentile(walk.Builds, 0.5)),
-                ["picture_p99_ms"] = Round(Percentile(walk.Pictures, 0.99)),
-                ["picture_median_ms"] = Round(Percentile(walk.Pictures, 0.5)),
+                ["room_p99_ms"] = Round(Percentile(walk.Pictures, 0.99)),
+                ["room_median_ms"] = Round(Percentile(walk.Pictures, 0.5)),
+                ["room_max_ms"] = Round(walk.Pictures.Count > 0 ? walk.Pictures.Max() : 0),
+                ["build_p99_ms"] = Round(Percentile(walk.Builds, 0.99)),
+                ["build_median_ms"] = Round(Percentile(walk.Builds, 0.5)),
                 ["painting_frame_p99_ms"] = Round(Percentile(walk.WaitingFrames, 0.99)),
                 ["rooms"] = walk.Builds.Count,
                 ["heap_growth_mb"] = Round(walk.HeapGrowth / (1024.0 * 1024.0)),
@@ -120,46 +131,151 @@ internal static class BenchVerb
         }
     }
 
-    private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int FullCollections);
+    private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int EnemiesAtEnd, int MostShots, int Collections, int FullCollections);
 
-    /// <summary>The busiest room of the floor, played with the hero swinging every half second.</summary>
+    /// <summary>Frames the hero walks one way across the fight before he turns.</summary>
+    private const int FramesPerPass = 150;
+
+    /// <summary>Frames between swings: two a second.</summary>
+    private const int FramesPerSwing = 30;
+
+    /// <summary>Frames between jumps, so flyers and throws meet him in the air too.</summary>
+    private const int FramesPerJump = 70;
+
+    /// <summary>The hardest fight floor 4 can field: its room with the most enemies, topped up to the most the floor ever
+    /// rolls, throwers first, played for <paramref name="frames"/> frames while the hero walks to and fro, jumps and swings.</summary>
+    /// <remarks>Neither side can die, so the fight stays as busy from the first frame to the last: the hero is healed and the
+    /// enemies' life is out of reach of his sword, which still hits, pushes, flashes and bleeds them.</remarks>
     private static FightFigures Fight(int frames)
     {
         var floor = MapManager.Instance!.currentMapData!;
-        var busiest = Busiest(floor);
-        BaseSceneManager.currentRoom = busiest;
+        BaseSceneManager.currentRoom = Busiest(floor);
         BaseSceneManager.exitDir = Int2.Zero;
         SceneLoader.LoadNow(DungeonScene.Name);
+        // The hero lands before the throwers are placed on his floor.
+        Frames(LandingFrames);
+        FillRoom(MapManager.Instance.currentMap!);
         WaitForPictures([]);
         var enemies = 0;
+        var mostShots = 0;
         var times = new List<double>(frames);
         var bytes = new List<double>(frames);
         var watch = new Stopwatch();
-        var collections = GC.CollectionCount(2);
+        int collections = 0, fullCollections = 0;
+        var heading = Key.D;
+        DeviceEvents.Add(DeviceEvent.KeyDown(heading));
         for (var i = -WarmFrames; i < frames; i++)
         {
             if (GameManager.Instance is { } game)
                 game.CurrentHealth = game.HealthMax;
-            if (i % 30 == 0)
-            {
-                DeviceEvents.Add(DeviceEvent.KeyDown(Key.J));
-                DeviceEvents.Add(DeviceEvent.KeyUp(Key.J));
-            }
+            Drive(i, ref heading);
             if (i == 0)
             {
-                enemies = BaseSceneManager.Instance?.enemyList.Count ?? 0;
-                collections = GC.CollectionCount(2);
+                enemies = LiveEnemies();
+                collections = GC.CollectionCount(0);
+                fullCollections = GC.CollectionCount(2);
             }
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
             watch.Restart();
             Runtime.RunFrame(FrameTime);
+            watch.Stop();
+            var spent = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             if (i < 0)
                 continue;
             times.Add(watch.Elapsed.TotalMilliseconds);
-            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            bytes.Add(spent);
+            mostShots = Math.Max(mostShots, Runtime.FindAll<Bullet>().Count);
         }
-        return new FightFigures(times, bytes, enemies, GC.CollectionCount(2) - collections);
+        DeviceEvents.Add(DeviceEvent.KeyUp(heading));
+        return new FightFigures(times, bytes, enemies, LiveEnemies(), mostShots,
+            GC.CollectionCount(0) - collections, GC.CollectionCount(2) - fullCollections);
     }
+
+    /// <summary>The hero's hands in the fight: a walk that turns every pass, a jump now and then, and a swing twice a second.</summary>
+    private static void Drive(int frame, ref Key heading)
+    {
+        if (frame % FramesPerPass == 0)
+        {
+            DeviceEvents.Add(DeviceEvent.KeyUp(heading));
+            heading = heading == Key.D ? Key.A : Key.D;
+            DeviceEvents.Add(DeviceEvent.KeyDown(heading));
+        }
+        if (frame % FramesPerJump == 0)
+        {
+            DeviceEvents.Add(DeviceEvent.KeyDown(Key.Space));
+            DeviceEvents.Add(DeviceEvent.KeyUp(Key.Space));
+        }
+        if (frame % FramesPerSwing == 0)
+        {
+            DeviceEvents.Add(DeviceEvent.KeyDown(Key.J));
+            DeviceEvents.Add(DeviceEvent.KeyUp(Key.J));
+        }
+    }
+
+    /// <summary>Frames for the hero to drop from the room's door to its floor.</summary>
+    private const int LandingFrames = 60;
+
+    /// <summary>Life no sword reaches in a bench's fight.</summary>
+    private const int EndlessLife = 1_000_000_000;
+
+    /// <summary>Adds enemies of the floor's kinds, throwers first, on the room's free cells until it holds as many as the floor
+    /// ever rolls; then makes every one of them outlast the fight.</summary>
+    private static void FillRoom(Map floor)
+    {
+        var scene = BaseSceneManager.Instance!;
+        var kinds = FloorRosters.ForFloor(Floor)
+            .Select(k => k.Kind)
+            .OrderByDescending(k => k == FloorRosters.Mushroom)
+            .ToList();
+        bool RoomForMore() => scene.enemyList.Count < floor.enemyCount.max;
+        for (var pass = 0; pass < floor.maxSameEnemy && RoomForMore(); pass++)
+        {
+            foreach (var kind in kinds.TakeWhile(_ => RoomForMore()))
+                Place(scene, kind, onHeroFloor: kind == FloorRosters.Mushroom);
+        }
+        Runtime.RunFrame(FrameTime);
+        foreach (var enemy in Runtime.FindAll<BaseEnemy>())
+            enemy.life = enemy.initialLife = EndlessLife;
+    }
+
+    /// <summary>One enemy of <paramref name="kind"/> on a free cell of the room; a thrower <paramref name="onHeroFloor"/>, where its
+    /// throws reach him, when there is room there.</summary>
+    private static void Place(BaseSceneManager scene, FloorRosters.Kind kind, bool onHeroFloor)
+    {
+        var template = new TemplateChanceObject
+        {
+            objectTemplate = () => FloorRosters.Make(kind, Floor, GameArt.Current!).Object,
+            spawnType = kind.Spawn,
+            bodySize = kind.Body,
+        };
+        var room = scene.room!;
+        var ground = room.groundTilesNoHollow;
+        if (!onHeroFloor || NearHero(ground) is not { Count: > 0 } near)
+        {
+            scene.Spawn(template);
+            return;
+        }
+        var offered = near.ToHashSet();
+        room.groundTilesNoHollow = near;
+        scene.Spawn(template);
+        room.groundTilesNoHollow = ground;
+        // The cells it used up, or found it could not stand on, go from the room's own list as well.
+        ground.RemoveAll(c => offered.Contains(c) && !near.Contains(c));
+    }
+
+    /// <summary>Cells of <paramref name="cells"/> on the hero's level, within a thrower's reach of where he walks.</summary>
+    private static List<Int2> NearHero(List<Int2> cells)
+    {
+        if (BaseCharacter.Instance is not { } hero)
+            return [];
+        var at = hero.Transform.Position;
+        return cells.FindAll(c => Math.Abs(c.y - MathF.Floor(at.Y)) <= 1 && Math.Abs(c.x + 0.5f - at.X) <= ThrowerSpread);
+    }
+
+    /// <summary>How far to either side of the hero a thrower may stand: his walk plus its reach.</summary>
+    private const float ThrowerSpread = 6;
+
+    private static int LiveEnemies() => Runtime.FindAll<BaseEnemy>().Count(e => e.IsAlive && !e.IsDummy);
 
     /// <summary>The room of the floor that fields the most enemies, entered once each to count them.</summary>
     private static Int2 Busiest(MapData floor)

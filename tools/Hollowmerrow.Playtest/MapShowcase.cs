@@ -29,6 +29,12 @@ internal static class MapShowcase
             });
             Chance.Seed(FloorSeed);
             var data = manager.CreateMap(manager.maps[0]);
+            // The maps draw the floor of the game's own floor service, which an earlier stop may already have made.
+            if (MapManager.Instance is { } running && running != manager)
+            {
+                running.currentMap = manager.maps[0];
+                running.currentMapData = data;
+            }
             var path = data.BossShortPath;
             // Explored along the way down, with a cart placed but not used in one of the cleared rooms.
             foreach (var position in path.Take(RoomsCleared))

@@ -1,6 +1,7 @@
 using Hollowmerrow.Content.Screens;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Player;
 
 namespace Hollowmerrow.Playtest;
 
@@ -26,6 +27,20 @@ internal static class VillageTour
         record.armorBluePrints = [0, 1, 3, 6];
         record.craftAlert = true;
         SceneLoader.LoadNow(Content.Scenes.VillageScene.Name);
+    }
+
+    /// <summary>The village with the dwarf standing at <paramref name="x"/> on the street and the camera on him.</summary>
+    public static void StandAt(float x)
+    {
+        Enter();
+        // The scene puts him at his point of arrival on its first frames; move him after that.
+        for (var i = 0; i < 5; i++)
+            Runtime.RunFrame(1f / 60);
+        if (BaseCharacter.Instance is not { } hero)
+            return;
+        var at = new System.Numerics.Vector2(x, 0.02f);
+        hero.Transform.Position = at;
+        Runtime.FindFirst<CameraFolow>()?.SnapTo(at);
     }
 
     public static void Open(Func<Component> screen)
@@ -62,6 +77,10 @@ internal static class VillageTour
         }
         yield return ("village.png", () => Enter());
         yield return ("village-first-meeting.png", () => Enter(metSmith: false));
+        // The street from the west end to the yard, one picture each stretch.
+        yield return ("village-west.png", () => StandAt(4));
+        yield return ("village-forge.png", () => StandAt(18));
+        yield return ("village-yard.png", () => StandAt(31));
         yield return ("shop-attributes.png", () => Open(StatsScreenTemplate.Build));
         yield return ("shop-forge.png", () => Open(CraftScreenTemplate.Build));
         yield return ("shop-pedlar.png", () => Open(MerchantScreenTemplate.Build));

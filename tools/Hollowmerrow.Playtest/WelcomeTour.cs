@@ -35,6 +35,12 @@ internal static class WelcomeTour
             yield return new TourCommand.Stop($"tutorial-{number}-pt.png", () => InPortuguese(() => Tutorial(number)));
         }
         yield return new TourCommand.Stop("intro-1-pt.png", () => InPortuguese(() => VillageTour.Intro(0)));
+        // The shops and the pause sheet in the longer language, where a label is likeliest to run over.
+        yield return new TourCommand.Stop("shop-attributes-pt.png", () => InPortuguese(() => VillageTour.Open(Content.Screens.StatsScreenTemplate.Build)));
+        yield return new TourCommand.Stop("shop-forge-pt.png", () => InPortuguese(() => VillageTour.Open(Content.Screens.CraftScreenTemplate.Build)));
+        yield return new TourCommand.Stop("shop-pedlar-pt.png", () => InPortuguese(() => VillageTour.Open(Content.Screens.MerchantScreenTemplate.Build)));
+        yield return new TourCommand.Stop("shop-runes-pt.png", () => InPortuguese(() => VillageTour.Open(Content.Screens.RuneScreenTemplate.Build)));
+        yield return new TourCommand.Stop("pause-village-pt.png", () => InPortuguese(() => VillageTour.Enter()), () => InputManager.Instance!.OpenPauseScreen());
         yield return new TourCommand.Stop("death.png", () => SceneLoader.LoadNow(CaveScene.Name), () =>
         {
             CharacterManager.Instance!.Die(ignoreRevive: true);
@@ -55,7 +61,10 @@ internal static class WelcomeTour
     /// <summary>The longer of the game's two languages, to see that no text runs over.</summary>
     private static void InPortuguese(Action enter)
     {
-        Terms.Active.CurrentLanguage = Terms.Active.Languages[^1];
+        // Chosen as the settings choose it, kept for the next start too: the first room's input setup reads the kept one.
+        var language = Terms.Active.Languages[^1];
+        PlayerSaves.SetString(InputManager.LanguageKey, language);
+        Terms.Active.CurrentLanguage = language;
         enter();
     }
 

@@ -25,6 +25,10 @@ public static class InputManagerTemplate
     /// <summary>The on-screen buttons in the order the layout editor stores them.</summary>
     public static readonly string[] LayoutOrder = ["Left", "Right", "Jump", "Attack", "Mine", "Camera", "Map", "Pause"];
 
+    /// <summary>How far down from the top the phone build's small buttons reach, with a gap below: what else
+    /// stands in the top-right corner starts there so that the buttons do not cover it.</summary>
+    public static float TopButtonsDepth(GameArt art) => Margin + GlyphTable.TouchGlyph(art, "Pause").Region.Height + Gap;
+
     /// <summary>The template the game-state manager builds at its creation.</summary>
     public static SceneObject Build() => Create().Object;
 

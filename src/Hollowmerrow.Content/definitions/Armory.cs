@@ -37,6 +37,7 @@ public static class Armory
             id = id,
             weaponName = "weapon" + id,
             icon = "weapon" + id,
+            spriteBase = "w" + id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             weaponType = type,
             minDamage = min,
             maxDamage = max,

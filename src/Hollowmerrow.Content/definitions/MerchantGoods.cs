@@ -16,8 +16,9 @@ public static class MerchantGoods
         HermesShoes(),
     ];
 
-    /// <summary>The sharpened pick: one more blow of strength on stone, one more crystal from each.</summary>
-    public static ItemData Pike() => new() { itemName = "pickUpgrade", icon = "pickUpgrade", itemType = ItemData.ItemType.Pike, price = 60, modifier = 1, modifier2 = 1 };
+    /// <summary>The sharpened pick: strokes a quarter quicker (its first number is the change of mining speed in percent),
+    /// one more crystal from each stone.</summary>
+    public static ItemData Pike() => new() { itemName = "pickUpgrade", icon = "pickUpgrade", itemType = ItemData.ItemType.Pike, price = 60, modifier = 25, modifier2 = 1 };
 
     /// <summary>The winged boots: one cell a second faster.</summary>
     public static ItemData HermesShoes() => new() { itemName = "hermesShoes", icon = "hermesShoes", itemType = ItemData.ItemType.HermesShoes, price = 50, modifier = 1 };

@@ -3,7 +3,8 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Content.Definitions;
 
-/// <summary>The eight runes found in chests, with the strength of each effect and the colour it glows in.</summary>
+/// <summary>The eight runes found in chests, with the strength of each effect and the colour it glows in; each one's
+/// chance or threshold is the record's own 20 percent.</summary>
 public static class RuneTable
 {
     public static List<RuneData> All() =>
@@ -14,7 +15,8 @@ public static class RuneTable
         Make(Rune.CounterAttack, 50, new Rgba(245, 154, 60)),
         Make(Rune.WildFuria, 50, new Rgba(216, 104, 108)),
         Make(Rune.Resurrection, 50, new Rgba(140, 240, 220)),
-        Make(Rune.DoubleAttack, 20, new Rgba(84, 160, 214)),
+        // The twin strike's number multiplies the blow: the second strike lands as hard as the first.
+        Make(Rune.DoubleAttack, 1, new Rgba(84, 160, 214)),
         Make(Rune.NoKnockBack, 30, new Rgba(130, 170, 56)),
     ];
 

@@ -38,7 +38,10 @@ public static class IntroScene
         var canvas = new SceneObject("pages");
         canvas.Add(new Canvas { SortOrder = MenuParts.ModalSortOrder - 10 });
         var pages = IntroSlides.All(art).Select((picture, i) => Page(canvas, i, picture)).ToList();
-        var panel = new SceneObject("caption", canvas.Transform).Add(new UIRect());
+        // The caption keeps to the foot of the picture, not of the window: in a squarer window the two stay together.
+        var stage = new SceneObject("stage", canvas.Transform).Add(new UIRect());
+        stage.Place(UIAlignment.Center, Vector2.Zero, PageSize);
+        var panel = new SceneObject("caption", stage.Transform).Add(new UIRect());
         panel.Place(UIAlignment.Bottom, new Vector2(0, -CaptionBottom), CaptionSize);
         panel.Object.Add(new UIImage { Image = MenuFrames.Panel(art.Palette), Kind = UIImageKind.Sliced, Border = MenuFrames.PanelSlices });
         var text = MenuParts.Label(panel.Transform, "text", "", UIAlignment.Center, Vector2.Zero, CaptionSize - new Vector2(32, 16),

@@ -8,7 +8,7 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Content.Scenes;
 
-/// <summary>The street from west to east: cottage, Tamsin's house, the forge, the pedlar's corner, the rune stone,
+/// <summary>The street from west to east: cottage, Tamsin's house, the forge, the pedlar's stall, the rune stone,
 /// the training yard and the mine door, with lanterns between.</summary>
 public static partial class VillageScene
 {
@@ -32,9 +32,10 @@ public static partial class VillageScene
         Prop(art, "forge", new Vector2(18.5f, 0), -4);
         Light(new Vector2(18.5f - 0.8f, 0.8f), 3.8f, ForgeLight, new Rgba(90, 34, 0));
         KeeperTemplates.Smith(art, new Vector2(20.1f, 0), new Vector2(20.1f, 1.9f));
-        Prop(art, "barrel", new Vector2(24, 0), -2);
-        Prop(art, "villagecrate", new Vector2(24.6f, 0), -1);
-        Prop(art, "villagecrate", new Vector2(25.1f, 0.45f), -1);
+        Prop(art, "barrel", new Vector2(23, 0), -2);
+        Prop(art, "villagecrate", new Vector2(23.6f, 0), -1);
+        Prop(art, "villagecrate", new Vector2(24.1f, 0.45f), -1);
+        Prop(art, "stall", new Vector2(26.5f, 0), -3);
         KeeperTemplates.Pedlar(art, new Vector2(26.5f, 0));
         Lantern(art, 28.5f);
         KeeperTemplates.RuneStone(art, new Vector2(32, 0));

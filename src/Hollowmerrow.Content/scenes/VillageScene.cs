@@ -90,8 +90,9 @@ public static partial class VillageScene
     {
         var p = art.Palette;
         Far("sky", Sprite.Centred(VillageBackdrop.Sky(p)), new Vector2(20, 5.5f), 0.94f, SortingLayers.Background);
-        Far("far mountains", Sprite.Feet(VillageBackdrop.Mountains(p, "slate", 1100, 170, 31, 1)), new Vector2(20, -0.5f), 0.75f, SortingLayers.Background + 1);
+        Far("far mountains", Sprite.Feet(VillageBackdrop.Mountains(p, "slate", 1100, 170, 31, 1, snow: "steel")), new Vector2(20, -0.5f), 0.75f, SortingLayers.Background + 1);
         Far("near mountains", Sprite.Feet(VillageBackdrop.Mountains(p, "haze", 1500, 120, 57, 1)), new Vector2(20, -0.5f), 0.5f, SortingLayers.Background + 2);
+        Far("pines", Sprite.Feet(VillageBackdrop.Pines(p, 1600, 46, 83)), new Vector2(20, -0.2f), 0.3f, SortingLayers.Background + 3);
     }
 
     private static void Far(string name, Sprite sprite, Vector2 at, float follow, int layer)

@@ -79,7 +79,7 @@ public static class CraftScreenTemplate
         var upgrade = ShopParts.WordButton(window, "upgrade", "upgrade", NpcCanvas.CraftAction, new Vector2(InfoLeft, ButtonsY), new Vector2(120, 22));
         var wear = ShopParts.WordButton(window, "wear", "equip", NpcCanvas.ConfirmAction, new Vector2(InfoLeft + 128, ButtonsY), new Vector2(110, 22));
         var worn = ShopParts.Text(window, "worn", new Vector2(InfoLeft + 128, ButtonsY), new Vector2(110, 22), "equipped", TextAlignment.Center, ShopParts.Good);
-        ShopParts.CloseButton(window, WindowSize.X, ButtonsY, screen);
+        screen.closeBt = ShopParts.CloseButton(window, WindowSize.X, ButtonsY, screen);
         (screen.craftBt, screen.craftBtText, screen.craftBtKeyIcon) = craft;
         (screen.upgradeBt, screen.upgradeBtText, screen.upgradeBtKeyIcon) = upgrade;
         (screen.equipeBt, screen.equipeBtText, screen.equipeBtKeyIcon) = wear;

@@ -40,9 +40,10 @@ public static class PauseTemplate
         var panel = MenuParts.Panel(menu.Transform, "panel", PanelSize);
         MenuParts.Label(panel.Transform, "title", "PauseTitle", UIAlignment.TopLeft, new Vector2(14, 16), new Vector2(EntrySize.X, 16), color: MenuParts.TitleColor);
         var frame = MenuParts.CursorFrame(panel.Transform);
-        var entries = new List<(UIButton Button, UIText Text)>();
-        for (var i = 0; i < EntryTerms.Length; i++)
-            entries.Add(MenuParts.Entry(panel.Transform, EntryTerms[i], EntryTerms[i], UIAlignment.TopLeft, new Vector2(14, FirstEntryTop + i * EntryStep), EntrySize));
+        // A column, so that the entry hidden where it means nothing (back to the village, in the village) leaves no gap.
+        var list = new SceneObject("entries", panel.Transform).Add(new UIRect());
+        list.Place(UIAlignment.TopLeft, new Vector2(14, FirstEntryTop), new Vector2(EntrySize.X, EntryTerms.Length * EntryStep));
+        var entries = MenuParts.EntryColumn(list, EntryTerms, EntrySize, EntryStep);
         MenuParts.HintRow(menu.Transform, new Vector2(0, PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
             (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"), (MenuScreen.BackAction, "Resume"));
 

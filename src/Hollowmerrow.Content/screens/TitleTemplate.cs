@@ -4,6 +4,7 @@ using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Engine.Graphics.Art;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
@@ -18,8 +19,7 @@ public static class TitleTemplate
     public static readonly Vector2 EntrySize = new(170, 22);
     public const float FirstEntryTop = 150;
     public const float EntryStep = 25;
-    public const int LogoScale = 3;
-    public const float LogoTop = 46;
+    public const float LogoTop = 34;
     public const float LogoDrop = 18;
     public static readonly Vector2 BestRunSize = new(150, 70);
     public static readonly Vector2 CreditsSize = new(400, 200);
@@ -43,13 +43,13 @@ public static class TitleTemplate
         var logo = new SceneObject("logo", menu.Transform).Add(new UIRect());
         logo.Place(UIAlignment.Top, new Vector2(0, LogoTop), new Vector2(600, 70));
         var logoGroup = logo.Object.Add(new CanvasGroup { Alpha = 0 });
-        var name = MenuParts.Label(logo.Transform, "name", "", UIAlignment.Top, Vector2.Zero, new Vector2(600, 30), color: p["gold"][4]);
-        name.Text = "HOLLOWMERROW";
-        name.Scale = LogoScale;
-        name.Wrap = false;
-        name.Shadow = p["gold"][0];
-        name.ShadowOffset = new Vector2(0, 2);
-        var tagline = MenuParts.Label(logo.Transform, "tagline", "titleTagline", UIAlignment.Top, new Vector2(0, 40), new Vector2(600, 14), color: p["bone"][4]);
+        var painted = TitleLogo.Paint(art.Body.Font, p);
+        var name = new SceneObject("name", logo.Transform).Add(new UIRect());
+        name.Place(UIAlignment.Top, Vector2.Zero, new Vector2(painted.Width, painted.Height));
+        name.Object.Add(new UIImage { Image = painted, RaycastTarget = false });
+        var tagline = MenuParts.Label(logo.Transform, "tagline", "titleTagline", UIAlignment.Top, new Vector2(0, painted.Height + 2), new Vector2(600, 14), color: p["bone"][4]);
+        tagline.Shadow = p.Ink;
+        tagline.ShadowOffset = new Vector2(0, 1);
         tagline.Wrap = false;
 
         var choices = new SceneObject("choices", menu.Transform);
@@ -59,17 +59,17 @@ public static class TitleTemplate
         // A column, so that the entries hidden in this game (Continue without a save) leave no gap.
         var list = new SceneObject("entries", choices.Transform).Add(new UIRect());
         list.Place(UIAlignment.Top, new Vector2(0, FirstEntryTop), new Vector2(EntrySize.X, EntryTerms.Length * EntryStep));
-        list.Object.Add(new ColumnLayout { Spacing = EntryStep - EntrySize.Y, ChildAlignment = UIAlignment.Top, ControlChildWidth = true, ControlChildHeight = true });
-        var entries = new List<(UIButton Button, UIText Text)>();
-        foreach (var term in EntryTerms)
-        {
-            var entry = MenuParts.Entry(list.Transform, term, term, UIAlignment.Top, Vector2.Zero, EntrySize);
-            var rect = entry.Button.Get<UIRect>()!;
-            rect.PreferredWidth = EntrySize.X;
-            rect.PreferredHeight = EntrySize.Y;
-            entries.Add(entry);
-        }
-        MenuParts.HintRow(choices.Transform, new Vector2(0, 160), 400, (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"));
+        // A dusky plate under the entries shown, so they read over the cave's rock and moss at any window shape.
+        var plate = new SceneObject("plate", list.Transform).Add(new UIRect { IgnoreLayout = true });
+        plate.Stretch(new RectPadding(-PlateMargin, -PlateMargin / 2, -PlateMargin, -PlateMargin / 2));
+        plate.Object.Add(new UIImage { Image = Plate(p), Kind = UIImageKind.Sliced, Border = PixelBorder.All(PlateFade), RaycastTarget = false });
+        var entries = MenuParts.EntryColumn(list, EntryTerms, EntrySize, EntryStep);
+        list.Object.Get<ColumnLayout>()!.FitHeight = true;
+        foreach (var (_, text) in entries)
+            text.Outline = p.Ink;
+        // At the foot of the screen whatever its shape, under the cave rather than adrift in it.
+        var hints = MenuParts.HintRow(choices.Transform, Vector2.Zero, 400, (MenuScreen.UpAction, "hintChoose"), (MenuScreen.ConfirmAction, "Confirm"));
+        hints.Object.Get<UIRect>()!.Place(UIAlignment.Bottom, new Vector2(0, -HintsAboveBottom), new Vector2(400, MenuParts.HintRowHeight));
 
         var version = MenuParts.Label(root.Transform, "version", "", UIAlignment.BottomRight, new Vector2(-8, -6), new Vector2(80, 12), TextAlignment.Right, p["bone"][2]);
         var (best, bestTime, bestDeaths, bestLevel) = BestRun(menu.Transform);
@@ -112,6 +112,34 @@ public static class TitleTemplate
         MenuParts.HoverSelects(screen);
         screen.animator = Opening(root, logo, logoGroup, menuGroup, screen);
         return screen;
+    }
+
+    private const float PlateMargin = 24;
+    private const float HintsAboveBottom = 13;
+    private const int PlateFade = 10;
+    private const float PlateAlpha = 170;
+
+    /// <summary>Ink at most of its strength, fading out over its rim in dithered steps, with round corners.</summary>
+    private static Image Plate(Palette p)
+    {
+        const int Size = 2 * PlateFade + 2;
+        var image = new Image(Size, Size);
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var dx = Math.Max(0, PlateFade - Math.Min(x, Size - 1 - x));
+                var dy = Math.Max(0, PlateFade - Math.Min(y, Size - 1 - y));
+                var fade = MathF.Sqrt(dx * dx + dy * dy) / PlateFade;
+                if (fade >= 1)
+                    continue;
+                // Eight even steps of strength, a checker between two steps, as the rest of the art blends.
+                var level = Math.Clamp(MathF.Floor(((1 - fade) * 8) + ((x + y) % 2 == 0 ? 0.5f : 0f)), 0, 8);
+                if (level > 0)
+                    image[x, y] = p.Ink.WithAlpha((byte)(PlateAlpha * level / 8));
+            }
+        }
+        return image;
     }
 
     /// <summary>"Empty" holds everything hidden; "Start" drops the name in and fades the entries up, and its end lets the title listen.</summary>

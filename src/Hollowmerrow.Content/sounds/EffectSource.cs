@@ -18,6 +18,9 @@ internal sealed class EffectSource : ISoundSource
 
     private static int plays;
 
+    /// <summary>Starts the count that seeds each play's noise again, so a measurement repeats whatever played before it.</summary>
+    internal static void RestartPlayCount() => Interlocked.Exchange(ref plays, 0);
+
     private readonly SynthVoice voice;
     private readonly SoundRecipe recipe;
     private readonly int epoch = SceneEpoch.Current;

@@ -3,18 +3,20 @@ using Hollowmerrow.Engine.Graphics.Art;
 
 namespace Hollowmerrow.Content.Templates;
 
-/// <summary>The top <see cref="Height"/> rows of a baked frame: the hero's head for the HUD portrait.</summary>
-public readonly record struct BakedFrameCrop(BakedFrame Frame, int Height)
+/// <summary>A window of a baked frame, placed from the feet: the hero's head for the HUD portrait.</summary>
+/// <param name="Left">Column of the window's left edge, in pixels from the feet (negative is behind).</param>
+/// <param name="Top">Row of the window's top edge, in pixels from the feet (negative is above).</param>
+/// <remarks>Pixels of the window that fall outside the frame are transparent.</remarks>
+public readonly record struct BakedFrameCrop(BakedFrame Frame, int Left, int Top, int Width, int Height)
 {
     public Image Cut()
     {
         var source = Frame.Image;
-        var rows = Math.Min(Height, source.Height);
-        var image = new Image(source.Width, rows);
-        for (var y = 0; y < rows; y++)
+        var image = new Image(Width, Height);
+        for (var y = 0; y < Height; y++)
         {
-            for (var x = 0; x < source.Width; x++)
-                image[x, y] = source[x, y];
+            for (var x = 0; x < Width; x++)
+                image[x, y] = source.GetOrTransparent(Frame.OriginX + Left + x, Frame.OriginY + Top + y);
         }
         return image;
     }

@@ -16,10 +16,21 @@ public static class FeedbackTemplate
     public const float TextRise = 0.8f;
     public const float TextLife = 0.8f;
 
+    /// <summary>Damage numbers are drawn at twice the font's size, so a blow's worth reads in the thick of a fight.</summary>
+    public const int DamageScale = 2;
+
+    /// <summary>Damage numbers start this far above the spot they are given, clear of the enemy's health bar there.</summary>
+    public const float DamageLift = 0.4f;
+
     public static CharacterManager Spawn(GameArt art)
     {
         var obj = new SceneObject("hero manager");
-        var manager = new CharacterManager();
+        var manager = new CharacterManager
+        {
+            // A critical blow bites deeper into time than an ordinary one and takes a little longer to let go.
+            criticalHitTimeScaleMin = 0.1f,
+            criticalHitTimeScaleSlowingTime = 0.14f,
+        };
         var palette = art.Palette;
         manager.damageText = [.. Enumerable.Range(0, DamageTexts).Select(i => DamageNumber(art, obj, i))];
         manager.healthTextFx = Pool(art, obj, "health", palette["red"][4]);
@@ -43,7 +54,8 @@ public static class FeedbackTemplate
 
     private static DamageText DamageNumber(GameArt art, SceneObject parent, int index)
     {
-        var obj = Rising($"damage {index}", art, parent, out var text, out var clip);
+        var obj = Rising($"damage {index}", art, parent, out var text, out var clip, DamageLift);
+        text.PixelScale = DamageScale;
         var number = obj.Add(new DamageText
         {
             textMesh = text,
@@ -69,13 +81,15 @@ public static class FeedbackTemplate
         }),
     ];
 
-    private static SceneObject Rising(string name, GameArt art, SceneObject parent, out WorldText text, out AnimationClip clip)
+    /// <summary>A hidden text that rises from <paramref name="lift"/> units above its spot, quickly at first.</summary>
+    private static SceneObject Rising(string name, GameArt art, SceneObject parent, out WorldText text, out AnimationClip clip, float lift = 0)
     {
         var obj = new SceneObject(name, parent.Transform);
         var holder = new SceneObject("text", obj.Transform);
         text = holder.Add(new WorldText { Font = art.Hud, OutlineColor = art.Palette.Ink, SortingLayer = SortingLayers.Foreground });
+        var start = new Vector2(0, lift);
         clip = new AnimationClip("rise", TextLife, loop: false)
-            .Curve([new(0, Vector2.Zero), new(TextLife * 0.3f, new Vector2(0, TextRise * 0.7f)), new(TextLife, new Vector2(0, TextRise))], p => holder.Transform.LocalPosition = p);
+            .Curve([new(0, start), new(TextLife * 0.3f, start + new Vector2(0, TextRise * 0.7f)), new(TextLife, start + new Vector2(0, TextRise))], p => holder.Transform.LocalPosition = p);
         obj.Add(new Animator()).AddLayer("Base").AddState("Rise", clip);
         obj.SetActive(false);
         return obj;

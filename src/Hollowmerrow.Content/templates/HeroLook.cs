@@ -5,12 +5,10 @@ using Hollowmerrow.Engine.Graphics;
 
 namespace Hollowmerrow.Content.Templates;
 
-/// <summary>Chooses the hero's picture: the body clip's pose, overridden by the swing's, in the old or the young look.</summary>
+/// <summary>Chooses the hero's picture: the body clip's pose, overridden by the swing's, in the old or the young look,
+/// with the weapon he carries in his hand.</summary>
 public sealed class HeroLook : Component, ILateUpdate
 {
-    public const string OldSprite = "hero";
-    public const string YoungSprite = "heroyoung";
-
     /// <summary>The animator layer whose weight switches the young look on.</summary>
     public const int YoungLayer = 1;
 
@@ -20,17 +18,19 @@ public sealed class HeroLook : Component, ILateUpdate
     /// <summary>The swing object; its pose counts only while it is shown.</summary>
     public SceneObject? swing;
 
-    private readonly Dictionary<string, Sprite> old = [];
-    private readonly Dictionary<string, Sprite> young = [];
+    private HeroPictures? pictures;
     private string bodyPose = "idle0";
     private string? swingPose;
 
-    public void Load(GameArt art)
+    public void Load(GameArt art) => pictures = new HeroPictures(art);
+
+    /// <summary>Draws the weapon of hand look <paramref name="weapon"/> in the hero's hand from now on.</summary>
+    public void Hold(string weapon)
     {
-        foreach (var frame in art.Sprites[OldSprite].Frames)
-            old[frame.Name] = Sprite.From(frame);
-        foreach (var frame in art.Sprites[YoungSprite].Frames)
-            young[frame.Name] = Sprite.From(frame);
+        if (pictures == null)
+            return;
+        pictures.Weapon = weapon;
+        Refresh();
     }
 
     public bool IsYoung => animator.Layers.Count > YoungLayer && animator.Layers[YoungLayer].Weight > 0;
@@ -53,8 +53,7 @@ public sealed class HeroLook : Component, ILateUpdate
 
     private void Refresh()
     {
-        var set = IsYoung ? young : old;
-        if (set.TryGetValue(ShownPose, out var sprite))
+        if (pictures?.Pose(IsYoung, ShownPose) is { } sprite)
             body.Sprite = sprite;
     }
 }

@@ -22,7 +22,9 @@ public static class HeroRig
         var hero = BaseCharacter.Instance ?? HeroTemplate.Spawn(art, at).Get<BaseCharacter>()!;
         hero.canApplyVelocity = true;
         camera.Add(new CameraFolow { view = camera.Get<Camera>()! }).SnapTo(at);
-        camera.Add(new ShakeEffect());
+        // Stronger than the bare default, so a sword hit moves the view by whole pixels, and decaying faster in
+        // step, so each kind of blow keeps its length: ten frames for a hit, twenty-five for a critical one.
+        camera.Add(new ShakeEffect { shakeStrength = 0.14f, shakeDecay = 0.007f });
         return hero;
     }
 
@@ -35,8 +37,9 @@ public static class HeroRig
         hud.Transform.SetParent(manager.Transform, keepWorldPosition: false);
         if (manager.PrincipalHudPanel is { } main)
         {
-            // Hidden until a room of a floor mounts it.
-            var corner = MiniMapTemplate.Hud(main.Transform);
+            // Hidden until a room of a floor mounts it. The phone build's small buttons hold the very corner.
+            var top = GameContent.Options.IsTouch ? InputManagerTemplate.TopButtonsDepth(art) : MiniMapTemplate.CornerMargin;
+            var corner = MiniMapTemplate.Hud(main.Transform, top);
             corner.HideMap();
             manager.miniMap = corner;
         }

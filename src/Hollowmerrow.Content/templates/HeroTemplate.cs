@@ -38,6 +38,10 @@ public static class HeroTemplate
         wallJumpForce = new Vector2(2.5f, 7.5f),
         wallJumpTimer = 0.25f,
         recoilPower = 6,
+        // A quick flicker through the invulnerable moment rather than half a second with no hero on screen.
+        blinkAmount = 8,
+        blinkDuration = 0.12f,
+        blinkInterval = 0.07f,
         enemyJumpForce = 8,
         dashForce = new Vector2(12, 0.5f),
         dashTimer = 0.25f,
@@ -74,6 +78,7 @@ public static class HeroTemplate
         look.swing = swing;
         hero.weapon = swing;
         hero.weaponAnimator = weaponAnimator;
+        hero.holdWeapon = look.Hold;
         var pick = PickHead(obj);
         var events = obj.Add(new AnimationEvents());
         HeroAnimations.Build(animator, look, body, () => pick.SetActive(true), () =>
@@ -148,7 +153,8 @@ public static class HeroTemplate
     {
         var lamp = new SceneObject("lamp", hero.Transform);
         lamp.Transform.LocalPosition = new Vector2(0, 0.6f);
-        lamp.Add(new Light2D { Radius = 100 / 32f, Color = new Vector3(0.55f, 0.5f, 0.25f) });
+        // Warm enough to pick the dwarf out of a whole room at a glance, softer than a torch.
+        lamp.Add(new Light2D { Radius = 116 / 32f, Color = new Vector3(0.85f, 0.66f, 0.26f), Glow = new Rgba(66, 42, 8) });
         return lamp;
     }
 }

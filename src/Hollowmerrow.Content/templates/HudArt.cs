@@ -56,6 +56,23 @@ public static class HudArt
         return image;
     }
 
+    /// <summary>A long bar's fill, with a second lit line and a dark notch at every <paramref name="notches"/>th of its length,
+    /// so the share of life left can be read at a glance.</summary>
+    public static Image NotchedBar(Palette palette, string ramp, int width, int height, int notches)
+    {
+        var tones = palette[ramp];
+        var image = Bar(palette, ramp, width, height);
+        for (var x = 0; x < width; x++)
+            image[x, 1] = tones[4];
+        for (var k = 1; k < notches; k++)
+        {
+            var x = k * width / notches;
+            for (var y = 1; y < height; y++)
+                image[x, y] = tones[2];
+        }
+        return image;
+    }
+
     public static Image Heart(Palette palette)
     {
         string[] rows = [".aa.aa.", "abbabba", "abbbbba", ".abbba.", "..aba..", "...a..."];

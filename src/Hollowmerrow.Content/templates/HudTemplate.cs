@@ -19,6 +19,14 @@ public static class HudTemplate
     public const int XpWidth = 96;
     public const int XpHeight = 11;
     public const int IconSize = 12;
+    public const int BossBarWidth = 240;
+    public const int BossBarHeight = 14;
+
+    /// <summary>The boss bar is notched in tenths of the boss's life.</summary>
+    public const int BossBarNotches = 10;
+
+    /// <summary>The portrait's window onto the standing hero, from his feet: helmet, lamp and beard at whole pixels.</summary>
+    public const int FaceLeft = -9, FaceTop = -31, FaceWidth = 20, FaceHeight = 22;
 
     /// <summary>The ore column sits under the icon row.</summary>
     public const int OreTop = Margin + Portrait + 4 + IconSize + 14;
@@ -37,8 +45,9 @@ public static class HudTemplate
         main.Get<UIRect>()!.Stretch();
 
         Framed("portrait", main, frame, new Vector2(Margin, Margin), new Vector2(Portrait, Portrait));
-        var face = Image("face", main, new BakedFrameCrop(art.Sprites["hero"].Frame("idle0"), 20).Cut(), new Vector2(Margin + 4, Margin + 5), new Vector2(22, 20));
-        face.PreserveAspect = true;
+        var head = HudArt.Face(new BakedFrameCrop(art.Sprites["hero"].Frame("idle0"), FaceLeft, FaceTop, FaceWidth, FaceHeight));
+        var inset = new Vector2((Portrait - FaceWidth) / 2, (Portrait - FaceHeight) / 2);
+        Image("face", main, head, new Vector2(Margin, Margin) + inset, new Vector2(FaceWidth, FaceHeight));
 
         Framed("health frame", main, frame, new Vector2(BarLeft, Margin), new Vector2(HealthWidth, HealthHeight));
         manager.hudImage = Filled("health", main, HudArt.Bar(palette, "red", HealthWidth - 6, HealthHeight - 6), new Vector2(BarLeft + 3, Margin + 3));
@@ -111,14 +120,14 @@ public static class HudTemplate
     private static SceneObject BossBar(GameArt art, SceneObject root, Image frame, CharacterManager manager)
     {
         var obj = new SceneObject("boss bar", root.Transform);
-        obj.Add(new UIRect()).Place(UIAlignment.Bottom, new Vector2(0, -Margin), new Vector2(240, 14));
+        obj.Add(new UIRect()).Place(UIAlignment.Bottom, new Vector2(0, -Margin), new Vector2(BossBarWidth, BossBarHeight));
         obj.Add(new UIImage { Image = frame, Kind = UIImageKind.Sliced, Border = PixelBorder.All(HudArt.FrameBorder), RaycastTarget = false });
         var fill = new SceneObject("boss health", obj.Transform);
         fill.Add(new UIRect()).Stretch(RectPadding.All(3));
-        manager.bossHudImage = fill.Add(new UIImage { Image = HudArt.Bar(art.Palette, "violet", 234, 8), Kind = UIImageKind.Filled, RaycastTarget = false });
+        manager.bossHudImage = fill.Add(new UIImage { Image = HudArt.NotchedBar(art.Palette, "violet", BossBarWidth - 6, BossBarHeight - 6, BossBarNotches), Kind = UIImageKind.Filled, RaycastTarget = false });
         var name = new SceneObject("boss name", obj.Transform);
-        name.Add(new UIRect()).Place(UIAlignment.Top, new Vector2(0, -12), new Vector2(240, 10));
-        manager.bossName = name.Add(new UIText { Font = art.Body, Alignment = TextAlignment.Center, Outline = art.Palette.Ink, Wrap = false });
+        name.Add(new UIRect()).Place(UIAlignment.Top, new Vector2(0, -12), new Vector2(BossBarWidth, 10));
+        manager.bossName = name.Add(new UIText { Font = art.Body, Alignment = TextAlignment.Center, Outline = art.Palette.Ink, Wrap = false, Color = art.Palette["gold"][5] });
         obj.SetActive(false);
         return obj;
     }

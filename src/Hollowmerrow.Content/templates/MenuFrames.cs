@@ -11,7 +11,9 @@ public static class MenuFrames
     public const int PanelSize = 32;
     public const int PanelBorder = 12;
     public const int CursorSize = 16;
-    public const int CursorBorder = 6;
+    /// <summary>The bracket's arm and the ink tip that ends it stay inside the corner slices: the stretched edges then hold
+    /// only the faint line, and it runs the whole way from bracket to bracket.</summary>
+    public const int CursorBorder = CornerArm + 1;
     public const int KeyCapSize = 9;
     public const int KeyCapBorder = 3;
 

@@ -91,6 +91,23 @@ public static class MenuParts
         return (button, text);
     }
 
+    /// <summary>A column of entries <paramref name="step"/> apart from the top of <paramref name="list"/>; an entry
+    /// hidden where it means nothing leaves no gap.</summary>
+    public static List<(UIButton Button, UIText Text)> EntryColumn(UIRect list, IEnumerable<string> termKeys, Vector2 size, float step)
+    {
+        list.Object.Add(new ColumnLayout { Spacing = step - size.Y, ChildAlignment = UIAlignment.Top, ControlChildWidth = true, ControlChildHeight = true });
+        var entries = new List<(UIButton Button, UIText Text)>();
+        foreach (var term in termKeys)
+        {
+            var entry = Entry(list.Transform, term, term, UIAlignment.Top, Vector2.Zero, size);
+            var rect = entry.Button.Get<UIRect>()!;
+            rect.PreferredWidth = size.X;
+            rect.PreferredHeight = size.Y;
+            entries.Add(entry);
+        }
+        return entries;
+    }
+
     /// <summary>Lets a mouse pointer over an entry select it.</summary>
     public static void HoverSelects(MenuScreen screen)
     {

@@ -34,14 +34,14 @@ public static class MiniMapTemplate
     private const int ExitLength = 2;
     private const int ExitWidth = 3;
 
-    /// <summary>The corner window: 5 × 3 cells centred on the hero's room.</summary>
-    public static HudMiniMap Hud(Transform canvas)
+    /// <summary>The corner window: 5 × 3 cells centred on the hero's room, <paramref name="top"/> units down from the top edge.</summary>
+    public static HudMiniMap Hud(Transform canvas, float top = CornerMargin)
     {
         var inset = MiniMapPictures.FrameDepth + WindowPadding;
         var gridSize = new Vector2(WindowColumns, WindowRows) * CellSize;
         var size = gridSize + new Vector2(2 * inset);
         var panel = Framed("minimap", canvas);
-        panel.Get<UIRect>()!.Place(UIAlignment.TopRight, new Vector2(-CornerMargin, CornerMargin), size);
+        panel.Get<UIRect>()!.Place(UIAlignment.TopRight, new Vector2(-CornerMargin, top), size);
         var content = Ui("cells", panel.Transform);
         content.Get<UIRect>()!.Stretch(new RectPadding(inset, inset, inset, inset));
         var grid = content.Add(new GridLayout { CellSize = new Vector2(CellSize), Constraint = GridConstraint.FixedColumns, Count = WindowColumns });

@@ -9,10 +9,26 @@ public sealed partial class SlidePainter
     public SlidePainter Ground(int groundY, string ramp)
     {
         var ground = Palette[ramp];
+        var soil = Palette["stone"];
         for (var y = Math.Max(0, groundY); y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
-                image[x, y] = ground[y < groundY + 2 ? 4 : y < groundY + 6 ? 3 : 1];
+            {
+                // The lip runs a pixel deeper here and there, so it reads as turf or gravel and not a ruled band.
+                var lip = groundY + 2 + (((x * 7) + (x / 5 * 3)) % 11 == 0 ? 1 : 0);
+                image[x, y] = ground[y < lip ? 4 : y < groundY + 6 ? 3 : 1];
+            }
+        }
+        // Stones bedded in the soil below the lip.
+        var random = new Random(groundY * 31 + ramp.Length);
+        for (var i = 0; i < Width / 6; i++)
+        {
+            var x = random.Next(1, Width - 3);
+            var y = random.Next(groundY + 8, Math.Max(groundY + 9, Height - 2));
+            Plot(x, y, soil[3]);
+            Plot(x + 1, y, soil[2]);
+            Plot(x, y + 1, soil[1]);
+            Plot(x + 1, y + 1, soil[1]);
         }
         return this;
     }
@@ -58,19 +74,38 @@ public sealed partial class SlidePainter
         return this;
     }
 
-    /// <summary>A ridge of mountains standing on <paramref name="baseY"/> in one flat tone of <paramref name="ramp"/>,
-    /// its crest caught by the light one tone brighter. Nearer ridges are painted later, lower and darker.</summary>
+    /// <summary>A ridge of mountains standing on <paramref name="baseY"/> in <paramref name="tone"/> of <paramref name="ramp"/>,
+    /// its crest caught by the light one tone brighter. Flanks that face the light (up and to the left, as on every
+    /// sprite) keep that brighter tone some way down, thinning out through a dither; nearer ridges are painted later,
+    /// lower and darker.</summary>
     public SlidePainter Ridge(string ramp, int tone, int baseY, int height, int seed, float roughness = 0.035f)
     {
         var tones = Palette[ramp];
+        var lit = tones[Math.Min(tone + 1, 5)];
+        var crests = new int[Width + 1];
+        for (var x = 0; x <= Width; x++)
+            crests[x] = baseY - (int)(Noise(x * roughness, seed) * height);
         for (var x = 0; x < Width; x++)
         {
-            var crest = baseY - (int)(Noise(x * roughness, seed) * height);
+            var crest = crests[x];
+            var facing = crests[x + 1] < crest || (crests[x + 1] == crest && x > 0 && crests[x - 1] > crest);
+            var litDepth = facing ? 6 + (int)(4 * Noise(x * 0.09f, seed + 7)) : 0;
             for (var y = Math.Max(0, crest); y < Height; y++)
-                image[x, y] = tones[y == crest && tone < 5 ? tone + 1 : tone];
+            {
+                var below = y - crest;
+                var shine = below == 0 && tone < 5
+                    || below < litDepth
+                    || (below < litDepth + 6 && (below - litDepth) * 2 < Dither(x, y));
+                image[x, y] = shine ? lit : tones[tone];
+            }
         }
         return this;
     }
+
+    /// <summary>A 4x4 ordered threshold from 0 to 15, for fading one tone into another.</summary>
+    private static int Dither(int x, int y) => OrderedDither[((y & 3) * 4) + (x & 3)];
+
+    private static readonly int[] OrderedDither = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 
     /// <summary>The mine's mouth in a hillside: a dark arch under a timber lintel on two posts, feet on <paramref name="groundY"/>.</summary>
     public SlidePainter MineMouth(int cx, int groundY, int halfWidth, int height, Rgba inside)

@@ -35,18 +35,47 @@ public sealed partial class SlidePainter
         return this;
     }
 
-    /// <summary>Jagged rock hanging from the top and rising from the floor, in two tones of <paramref name="ramp"/>.</summary>
+    /// <summary>Jagged rock hanging from the top and rising from the floor, in tones of <paramref name="ramp"/>: tapering
+    /// stalactites, and two rows of stalagmites standing back in the gloom, the far row fainter.</summary>
     public SlidePainter Cave(string ramp, int floorY, int seed)
     {
         var tones = Palette[ramp];
+        var random = new Random(seed * 97 + 5);
+        // The far row melts into the backdrop; the near row stands darker against it.
+        foreach (var (share, tall, step) in new[] { (0.35f, 70, 18), (0.7f, 46, 26) })
+        {
+            for (var cx = random.Next(0, step); cx < Width + 20; cx += step + random.Next(0, step))
+            {
+                var height = tall / 2 + random.Next(0, tall / 2);
+                var half = 4 + random.Next(0, 6);
+                for (var y = floorY - height; y < floorY; y++)
+                {
+                    var w = (int)(half * (float)(y - (floorY - height)) / height) + 1;
+                    for (var x = cx - w; x <= cx + w; x++)
+                    {
+                        if (x < 0 || x >= Width || y < 0)
+                            continue;
+                        // The lit left edge, a pixel wide, keeps each one apart from the next.
+                        var over = x == cx - w ? tones[2] : tones[1];
+                        image[x, y] = Rgba.Lerp(image[x, y], over, share);
+                    }
+                }
+            }
+        }
+        var drips = new List<(int X, int HalfWidth, int Length)>();
+        for (var x = random.Next(4, 14); x < Width; x += 10 + random.Next(0, 22))
+            drips.Add((x, 2 + random.Next(0, 3), 10 + random.Next(0, 20)));
         for (var x = 0; x < Width; x++)
         {
-            var hang = 14 + (int)(Noise(x * 0.05f, seed) * 16) + (Spike(x, seed) ? 22 : 0);
+            var hang = 14 + (int)(Noise(x * 0.05f, seed) * 16);
+            var drip = 0;
+            foreach (var (dx, halfWidth, length) in drips)
+                drip = Math.Max(drip, (int)(length * (1 - (MathF.Abs(x - dx) / (halfWidth + 0.5f)))));
             var rise = floorY - (int)(Noise(x * 0.04f, seed + 7) * 6);
             for (var y = 0; y < Height; y++)
             {
-                if (y < hang)
-                    image[x, y] = tones[y > hang - 2 ? 2 : 1];
+                if (y < hang + drip)
+                    image[x, y] = tones[y > hang + drip - 2 ? 2 : y >= hang && x < Width && IsLitEdge(x, drips) ? 2 : 1];
                 else if (y >= rise)
                     image[x, y] = tones[y < rise + 2 ? 3 : y < rise + 6 ? 2 : 1];
             }
@@ -54,27 +83,17 @@ public sealed partial class SlidePainter
         return this;
     }
 
-    /// <summary>Roofs and a chimney line against the sky: the village.</summary>
+    /// <summary>Whether a column is the left, lit pixel of one of the stalactites.</summary>
+    private static bool IsLitEdge(int x, List<(int X, int HalfWidth, int Length)> drips) =>
+        drips.Exists(d => x == d.X - d.HalfWidth);
+
+    /// <summary>The village street as the game draws it: a cottage, Tamsin's tall house and a second cottage turned the
+    /// other way, their windows lit, on a strip of grass.</summary>
     public SlidePainter Village(int groundY)
     {
-        var wood = Palette["wood"];
-        var roofs = new[] { (40, 70, 46), (96, 140, 58), (170, 214, 42), (236, 292, 52) };
-        foreach (var (left, right, height) in roofs)
-        {
-            var top = groundY - height;
-            for (var x = left; x < right; x++)
-            {
-                var mid = (left + right) / 2f;
-                var roof = top - (int)((1 - (MathF.Abs(x - mid) / ((right - left) / 2f))) * 16);
-                for (var y = roof; y < groundY; y++)
-                    image[x, y] = y < top ? wood[y == roof ? 3 : 2] : wood[((x - left) % 12 == 0) ? 0 : 1];
-            }
-            for (var y = top + 10; y < top + 18; y++)
-            {
-                for (var x = left + 8; x < left + 14; x++)
-                    image[x, y] = Palette["gold"][4];
-            }
-        }
+        Stamp("cottage", null, Width * 3 / 20, groundY, 1);
+        Stamp("house", null, Width / 2 + 4, groundY, 1);
+        Stamp("cottage", null, Width * 17 / 20, groundY, 1, flip: true);
         return Ground(groundY, "moss");
     }
 
@@ -185,5 +204,4 @@ public sealed partial class SlidePainter
         return (a + b + c + 1) / 2;
     }
 
-    private static bool Spike(int x, int seed) => ((x * 7) + (seed * 13)) % 37 < 3;
 }

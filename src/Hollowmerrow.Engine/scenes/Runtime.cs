@@ -46,12 +46,21 @@ public static partial class Runtime
         Systems.RemoveAll(s => s.GetType() == system.GetType());
         Systems.Add(system);
         Systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        systemsSnapshot = null;
     }
 
-    public static void RemoveSystem(IEngineSystem system) => Systems.Remove(system);
+    public static void RemoveSystem(IEngineSystem system)
+    {
+        Systems.Remove(system);
+        systemsSnapshot = null;
+    }
 
     /// <summary>Removes every system (tests that build their own engine).</summary>
-    public static void RemoveAllSystems() => Systems.Clear();
+    public static void RemoveAllSystems()
+    {
+        Systems.Clear();
+        systemsSnapshot = null;
+    }
 
     public static T? GetSystem<T>()
         where T : class, IEngineSystem
@@ -190,9 +199,11 @@ public static partial class Runtime
         {
             if (!obj.ActiveInHierarchy)
                 continue;
-            foreach (var c in obj.Components)
+            // By index: walking the list through its interface would box an enumerator for every object.
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is T t && c.IsActiveAndEnabled)
+                if (components[i] is T t && components[i].IsActiveAndEnabled)
                     found.Add(t);
             }
         }
@@ -206,9 +217,10 @@ public static partial class Runtime
         {
             if (!obj.ActiveInHierarchy)
                 continue;
-            foreach (var c in obj.Components)
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is T t && c.IsActiveAndEnabled)
+                if (components[i] is T t && components[i].IsActiveAndEnabled)
                     return t;
             }
         }
@@ -239,5 +251,9 @@ public static partial class Runtime
             Lifecycle.Guard((Component)listener, listener.OnQuit, "OnQuit");
     }
 
-    private static IEngineSystem[] SystemsSnapshot() => [.. Systems];
+    /// <summary>The systems as they were when the list last changed: a system added or removed while they run waits for the next stage.</summary>
+    /// <remarks>Kept until the list changes, so a frame makes no copy.</remarks>
+    private static IEngineSystem[] SystemsSnapshot() => systemsSnapshot ??= [.. Systems];
+
+    private static IEngineSystem[]? systemsSnapshot;
 }

@@ -3,10 +3,12 @@ using Hollowmerrow.Engine.Graphics;
 namespace Hollowmerrow.Engine.Tiles;
 
 /// <summary>Pictures painted on a worker thread: the painter gets a frozen copy of the layer, and the picture lands in the first frame after it is done.</summary>
+/// <remarks>A layer painted on a <see cref="reference"/> that is itself being painted starts on the worker as soon as that picture
+/// is done, on a copy that already holds it, so the room's pictures need no frame between them; it still lands after it.</remarks>
 public sealed partial class TileLayer : IUpdate
 {
-    /// <summary>What a background painting was started from: the cache key and a copy of the cells it paints.</summary>
-    private sealed record Painting(PictureCache.Key Key, IReadOnlyDictionary<Int2, uint> Cells, Task<Image> Picture);
+    /// <summary>What a background painting was started from: a copy of the cells it paints, and the cache key it ends with and its picture.</summary>
+    private sealed record Painting(IReadOnlyDictionary<Int2, uint> Cells, Task<(PictureCache.Key Key, Image Picture)> Work);
 
     private Painting? painting;
 
@@ -20,16 +22,18 @@ public sealed partial class TileLayer : IUpdate
     {
         if (waitsForReference && reference is not { IsPainting: true })
             MakePicture(inBackground: true);
-        if (painting is not { Picture.IsCompleted: true } done)
+        // A picture painted on the reference's new one waits for that to be shown first.
+        if (painting is not { Work.IsCompleted: true } done || reference is { painting: not null })
             return;
         painting = null;
-        if (done.Picture.Exception is { } failure)
+        if (done.Work.Exception is { } failure)
         {
             Log.Exception(failure.GetBaseException(), $"painting the tile layer {Object.Name}");
             ShowPicture(null, PictureMinCell);
             return;
         }
-        ShowPicture(PictureCache.Shared.Keep(done.Key, done.Cells, done.Picture.Result), done.Key.Min);
+        var (key, picture) = done.Work.Result;
+        ShowPicture(PictureCache.Shared.Keep(key, done.Cells, picture), key.Min);
     }
 
     protected override void OnDestroy() => painting = null;
@@ -37,7 +41,24 @@ public sealed partial class TileLayer : IUpdate
     private void PaintInBackground(ITilePainter painter, PictureCache.Key key)
     {
         var frozen = Frozen();
-        painting = new Painting(key, frozen.grid.Snapshot(), Task.Run(() => painter.Paint(frozen, key.Min, key.Max)));
+        painting = new Painting(frozen.grid.Snapshot(), Task.Run(() => (key, painter.Paint(frozen, key.Min, key.Max))));
+    }
+
+    /// <summary>Paints on the picture <paramref name="under"/> is making for the reference, once it is done.</summary>
+    private void PaintAfter(Painting under, ITilePainter painter, Int2 min, Int2 max)
+    {
+        var frozen = Frozen();
+        var ppc = tileSet!.PixelsPerCell;
+        var hash = grid.ContentHash();
+        painting = new Painting(frozen.grid.Snapshot(), under.Work.ContinueWith(
+            done =>
+            {
+                var (underKey, underPicture) = done.Result;
+                frozen.reference!.Picture = underPicture;
+                frozen.reference.PictureMinCell = underKey.Min;
+                return (new PictureCache.Key(painter, ppc, min, max, hash, underPicture), painter.Paint(frozen, min, max));
+            },
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default));
     }
 
     /// <summary>A copy of the layer on no object, for a painter on another thread: the same cells, tile set and margin, and a copy of the layer it paints on.</summary>

@@ -80,7 +80,7 @@ public sealed partial class TileLayer : Component
     {
         painting = null;
         waitsForReference = false;
-        if (inBackground && reference is { IsPainting: true })
+        if (inBackground && reference is { painting: null, waitsForReference: true })
         {
             waitsForReference = true;
             return;
@@ -93,6 +93,11 @@ public sealed partial class TileLayer : Component
         }
         var min = b.Min - new Int2(paintMargin, paintMargin);
         var max = b.Max + new Int2(paintMargin, paintMargin);
+        if (inBackground && reference?.painting is { } under)
+        {
+            PaintAfter(under, painter, min, max);
+            return;
+        }
         var key = new PictureCache.Key(painter, tileSet.PixelsPerCell, min, max, grid.ContentHash(), reference?.Picture);
         if (PictureCache.Shared.Find(key, grid) is { } kept)
             ShowPicture(kept, min);

@@ -121,8 +121,9 @@ public sealed class UIText : UIGraphic, ILayoutContent
                 TextAlignment.Right => box.Right - width,
                 _ => box.X,
             };
-            // Whole canvas units keep every letter on the pixel grid.
-            DrawLine(context, drawn[i], new Vector2(MathF.Round(left), MathF.Round(top + i * LineStep * scale)));
+            // Whole canvas units keep every letter on the pixel grid; halves always go the same way, or lines a
+            // whole step apart would alternate a unit closer and further.
+            DrawLine(context, drawn[i], new Vector2(MathF.Floor(left + 0.5f), MathF.Floor(top + (i * LineStep * scale) + 0.5f)));
         }
     }
 

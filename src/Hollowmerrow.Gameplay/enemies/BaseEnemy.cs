@@ -97,6 +97,25 @@ public partial class BaseEnemy : Component, IStrikable, ISpittable
         dir = -dir;
     }
 
+    /// <summary>Whether the body's picture looks away from <paramref name="x"/>: the point lies right of it while it faces
+    /// left, or left of it while it faces right. A point straight above or below is never behind it.</summary>
+    protected bool FacesAwayFrom(float x)
+    {
+        var facing = Transform.LocalScale.X;
+        var here = Transform.Position.X;
+        return (x > here && facing < 0) || (x < here && facing > 0);
+    }
+
+    /// <summary>Whether the body moves against the way its picture looks.</summary>
+    protected bool MovesBackward()
+    {
+        if (_rigid == null)
+            return false;
+        var vx = _rigid.Velocity.X;
+        var facing = Transform.LocalScale.X;
+        return (vx > 0 && facing < 0) || (vx < 0 && facing > 0);
+    }
+
     /// <summary>Whether a probe circle at <paramref name="point"/> touches any of <paramref name="mask"/>.</summary>
     protected static bool Touches(Vector2 point, int mask) => Physics.OverlapCircle(point, ProbeRadius, mask, triggers: false) != null;
 }

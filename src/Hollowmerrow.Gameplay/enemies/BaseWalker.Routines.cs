@@ -6,16 +6,7 @@ namespace Hollowmerrow.Gameplay.Enemies;
 /// <summary>The walker's probes and the steps every walker's story is made of: patrol, face the hero, walk back.</summary>
 public abstract partial class BaseWalker
 {
-    public override IEnumerator WallCheck()
-    {
-        FirstGroundProbe();
-        var wait = Wait.Seconds(verifyPositionRate);
-        while (alive)
-        {
-            CheckGround();
-            yield return wait;
-        }
-    }
+    public override IEnumerator WallCheck() => ProbeEvery(CheckGround);
 
     /// <summary>Wall ahead: turn. Edge ahead: turn, or, in an attack, stop there.</summary>
     public void CheckGround()

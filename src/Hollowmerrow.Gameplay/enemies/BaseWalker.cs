@@ -43,34 +43,40 @@ public abstract partial class BaseWalker : BaseEnemy
             return false;
         var hero = Hero!.Transform.Position;
         var body = Transform.Position;
-        return MathF.Abs(hero.Y - body.Y) < SightHeightLimit && HeroWithin(SightRange, SightHeight);
+        return MathF.Abs(hero.Y - body.Y) < SightHeightLimit && HeroWithin(SightRange, SightHeight, PatrolAimHeight);
     }
 
-    /// <summary>The hero alive, closer than <paramref name="range"/>, and a clear line to him from <paramref name="raise"/> above the body.</summary>
-    protected bool HeroWithin(float range, float raise)
+    /// <summary>The height above its feet from which the patrol's sight line is aimed at the hero.</summary>
+    protected virtual float PatrolAimHeight => SightHeight;
+
+    /// <summary>The hero alive, closer than <paramref name="range"/>, and a clear line to him from <paramref name="raise"/> above the body,
+    /// aimed from <paramref name="aimFrom"/> above it (the same height unless given).</summary>
+    protected bool HeroWithin(float range, float raise, float? aimFrom = null)
     {
         if (HeroIsDead)
             return false;
-        var up = new Vector2(0, raise);
-        var from = Transform.Position + up;
-        var to = Hero!.Transform.Position + up;
+        var from = Transform.Position + new Vector2(0, raise);
+        var to = Hero!.Transform.Position + new Vector2(0, raise);
+        var aim = to - (Transform.Position + new Vector2(0, aimFrom ?? raise));
         var d = Vector2.Distance(Hero.Transform.Position, Transform.Position);
         if (d >= range)
             return false;
-        return d <= 0 || !Physics.Raycast(from, Vector2.Normalize(to - from), d, SightMask, out _, triggers: false);
+        return d <= 0 || aim.LengthSquared() <= 0 || !Physics.Raycast(from, Vector2.Normalize(aim), d, SightMask, out _, triggers: false);
     }
 
     /// <summary>Turns to face <paramref name="lastPlayerPosition"/>, even in the middle of an attack.</summary>
     public void CheckNeedFlip(Vector2 lastPlayerPosition)
     {
-        var scale = Transform.LocalScale.X;
-        var x = Transform.Position.X;
-        if ((lastPlayerPosition.X > x && scale < 0) || (lastPlayerPosition.X < x && scale > 0))
+        if (FacesAwayFrom(lastPlayerPosition.X))
         {
-            onCliff = false;
+            if (TurningLeavesTheEdge)
+                onCliff = false;
             base.Flip();
         }
     }
+
+    /// <summary>Whether turning to the hero forgets an edge met in the attack; a thrower keeps it, to back off only as far as it is safe.</summary>
+    protected virtual bool TurningLeavesTheEdge => true;
 
     protected void FaceHero()
     {
@@ -90,10 +96,14 @@ public abstract partial class BaseWalker : BaseEnemy
     public override void ReceiveDamage(int d, bool isCritical)
     {
         base.ReceiveDamage(d, isCritical);
-        if (!alive || Hero is not { } hero)
-            return;
-        var x = hero.Transform.Position.X;
-        if ((x > Transform.Position.X && dir < 0) || (x < Transform.Position.X && dir > 0))
+        if (alive && Hero != null)
+            TurnToBlow(Hero.Transform.Position.X);
+    }
+
+    /// <summary>How a blow from the hero at <paramref name="heroX"/> turns the walker: as any turn, so not in an attack.</summary>
+    protected virtual void TurnToBlow(float heroX)
+    {
+        if ((heroX > Transform.Position.X && dir < 0) || (heroX < Transform.Position.X && dir > 0))
             Flip();
     }
 

@@ -37,11 +37,10 @@ public sealed class EnemyCrazyFly : BaseEnemy, IFixedStep
             CheckNeedFlip();
     }
 
+    /// <summary>Turns the body to face the way it flies.</summary>
     public void CheckNeedFlip()
     {
-        var vx = _rigid!.Velocity.X;
-        var sx = Transform.LocalScale.X;
-        if ((vx > 0 && sx < 0) || (vx < 0 && sx > 0))
+        if (MovesBackward())
             base.Flip();
     }
 

@@ -23,6 +23,11 @@ public class EnemyDaggerGoblin : BaseWalker
 
     protected override float SightRange => minDistance;
 
+    /// <summary>It sights from its waist, a little lower than where its line of sight leaves.</summary>
+    protected override float PatrolAimHeight => 0.25f;
+
+    protected override bool TurningLeavesTheEdge => false;
+
     protected virtual string WalkState => "DaggerGoblinWalk";
 
     protected virtual string WarningState => "DaggerGoblinWarning";
@@ -42,12 +47,7 @@ public class EnemyDaggerGoblin : BaseWalker
     }
 
     /// <summary>A hit turns it to the hero, even in the middle of a throw.</summary>
-    public override void ReceiveDamage(int d, bool isCritical)
-    {
-        base.ReceiveDamage(d, isCritical);
-        if (alive)
-            FaceHero();
-    }
+    protected override void TurnToBlow(float heroX) => FaceHero();
 
     public const string ThrowSound = "event:/SFX/Enemies/GoblinDagger";
 

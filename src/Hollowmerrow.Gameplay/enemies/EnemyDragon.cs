@@ -73,8 +73,7 @@ public sealed class EnemyDragon : FlyingEnemy
         var v = _rigid?.Velocity ?? Vector2.Zero;
         if (!forceToFlip && (MathF.Abs(v.X) >= velMinToFlip || MathF.Abs(v.Y) >= velMinToFlip))
             return;
-        var sx = Transform.LocalScale.X;
-        if ((lastPlayerPosition.X > Position.X && sx < 0) || (lastPlayerPosition.X < Position.X && sx > 0))
+        if (FacesAwayFrom(lastPlayerPosition.X))
             base.Flip();
     }
 

@@ -50,31 +50,12 @@ public sealed class EnemyUndergroundWorm : BaseEnemy
             Flip();
     }
 
-    public override IEnumerator WallCheck()
-    {
-        FirstGroundProbe();
-        var wait = Wait.Seconds(verifyPositionRate);
-        while (alive)
-        {
-            CheckGround();
-            yield return wait;
-        }
-    }
+    public override IEnumerator WallCheck() => ProbeEvery(CheckGround);
 
-    /// <summary>Turns at walls and edges; at an edge while about to strike it only stops.</summary>
-    public void CheckGround()
-    {
-        if (Touches(wallChecker!.Position, whatIsWall))
-            Flip();
-        else if (Touches(groundChecker!.Position, whatIsGround))
-            isGrounded = true;
-        else if (Touches(Transform.Position, whatIsGround))
-        {
-            if (currentVelFactor == 0)
-                return;
-            Flip();
-        }
-    }
+    /// <summary>Turns at walls and edges; at an edge while it stands to strike it stays as it is.</summary>
+    public void CheckGround() => ProbeAhead();
+
+    protected override bool TurnsAtEdge => currentVelFactor != 0;
 
     private IEnumerator Behaviour()
     {

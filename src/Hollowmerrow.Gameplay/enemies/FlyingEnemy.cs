@@ -53,11 +53,7 @@ public abstract class FlyingEnemy : BaseEnemy, IFixedStep
     /// <summary>Turns the body to face the way it flies.</summary>
     public void CheckNeedFlip()
     {
-        if (_rigid == null)
-            return;
-        var vx = _rigid.Velocity.X;
-        var sx = Transform.LocalScale.X;
-        if ((vx > 0 && sx < 0) || (vx < 0 && sx > 0))
+        if (MovesBackward())
             base.Flip();
     }
 

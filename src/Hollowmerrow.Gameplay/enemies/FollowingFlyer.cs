@@ -44,22 +44,4 @@ public abstract class FollowingFlyer : FlyingEnemy
         base.ReceiveDamage(d, isCritical);
         attacking = was;
     }
-
-    /// <summary>Heads for the hero at its own speed, once a frame, until it is out of range or in its attack position.</summary>
-    protected IEnumerator Follow()
-    {
-        Chase();
-        currentVelocity = default;
-        while (Following && !InAttackPosition)
-        {
-            yield return null;
-            Chase();
-        }
-    }
-
-    private void Chase()
-    {
-        CheckNeedFlip();
-        targetVelocity = Toward(Hero!.Transform.Position) * Velocity;
-    }
 }

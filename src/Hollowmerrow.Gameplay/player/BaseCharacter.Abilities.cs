@@ -30,7 +30,7 @@ public sealed partial class BaseCharacter
         grounded = false;
         _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X, dobleJumpForce);
         ResetJumpsBehaviours();
-        anim.Play("Jumping", 0);
+        anim.Play("StompRolling", 0);
     }
 
     public void DisableThisTovik() => Object.SetActive(false);

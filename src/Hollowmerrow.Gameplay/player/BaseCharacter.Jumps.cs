@@ -75,6 +75,9 @@ public sealed partial class BaseCharacter
                 _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X + 12 * lookingDirection, dobleJumpForce);
                 anim.Play("JumpFalling", 0);
                 break;
+            case TovikState.QuickSand:
+                _transform.Position += new Vector2(0, QuickSandHop);
+                break;
         }
     }
 
@@ -93,7 +96,8 @@ public sealed partial class BaseCharacter
         Flip();
         anim.Play("Jumping", 0);
         CharacterManager.Instance?.WallJumpFx(wallSlideDirection);
-        var factorX = (wallJumpForce.X - maxSpeed) / wallJumpTimer * Step;
+        // Spread over no time at all, the correction is nothing rather than an infinite speed.
+        var factorX = wallJumpTimer > 0 ? (wallJumpForce.X - maxSpeed) / wallJumpTimer * Step : 0;
         canStillJump = true;
         jumpTimer = Now + WallJumpHoldTime;
         _rigidbody.Velocity = new Vector2(wallJumpForce.X * wallSlideDirection * WallJumpKick, wallJumpForce.Y);

@@ -24,6 +24,10 @@ public sealed partial class BaseCharacter
     /// <summary>Upward speed above which the hero counts as leaving the ground.</summary>
     public const float GroundedRiseLimit = 1f;
 
+    /// <summary>The share of the run left to a hero in quicksand, and how far a jump lifts him out of it.</summary>
+    public const float QuickSandRunShare = 0.2f;
+    public const float QuickSandHop = 0.2f;
+
     public void HandleInput()
     {
         var x = HeroInput.AxisX;
@@ -113,10 +117,7 @@ public sealed partial class BaseCharacter
         var v = _rigidbody.Velocity;
         if (canApplyVelocity)
         {
-            var target = Holding
-                ? velMultiplyer * maxSpeed * (velAditive + _normalizeHorizontalSpeed)
-                : velMultiplyer * maxSpeed * velAditive * 0.5f;
-            v = Vector2.Lerp(v, new Vector2(target, v.Y), Math.Clamp(Step * (Holding ? acel : desacel), 0, 1));
+            v = Vector2.Lerp(v, new Vector2(RunTarget(), v.Y), Math.Clamp(Step * (Holding ? acel : desacel), 0, 1));
             _rigidbody.Velocity = v;
             isGliding = canGlide && !grounded && pressingJumpBt && v.Y < 0;
         }
@@ -130,6 +131,20 @@ public sealed partial class BaseCharacter
             StartWallSlide();
         if (_rigidbody.Velocity.Y < -maxFallSpeed)
             _rigidbody.Velocity = new Vector2(_rigidbody.Velocity.X, -maxFallSpeed);
+    }
+
+    /// <summary>The horizontal speed the run eases toward: the held direction, or the drift alone when none is held.</summary>
+    private float RunTarget() => Holding
+        ? velMultiplyer * maxSpeed * (velAditive + _normalizeHorizontalSpeed)
+        : velMultiplyer * maxSpeed * velAditive * 0.5f;
+
+    /// <summary>Wading through quicksand: a fifth of the run, always picked up at the run's own rate.</summary>
+    private void StepQuickSand()
+    {
+        if (!canApplyVelocity)
+            return;
+        var v = _rigidbody.Velocity;
+        _rigidbody.Velocity = Vector2.Lerp(v, new Vector2(RunTarget() * QuickSandRunShare, v.Y), Math.Clamp(Step * acel, 0, 1));
     }
 
     private void Land()

@@ -129,18 +129,18 @@ public sealed partial class BaseCharacter
         _rigidbody.Velocity = new Vector2(dir * dashForce.X * (velAditive * _transform.LocalScale.X + 1), dashForce.Y);
         currentDashTimer = Now + dashTimer;
         var slowing = groundStompTimer > 0 ? (groundStopForce.X - maxSpeed) / groundStompTimer * Step * (1 - velAditive) : 0;
-        while (currentDashTimer > Now && _tovikState == TovikState.Moving && MathF.Abs(_rigidbody.Velocity.X) >= DashEndSpeed)
-        {
-            var v = _rigidbody.Velocity;
-            _rigidbody.Velocity = new Vector2(v.X - MathF.Sign(v.X) * slowing, v.Y);
+        do
             yield return Wait.Step;
-        }
+        while (currentDashTimer > Now && _tovikState == TovikState.Moving && SlowDown(slowing, DashEndSpeed));
         isDashing = false;
         canApplyVelocity = true;
     }
 
     public IEnumerator WallDash()
     {
+        // Like the dash, it owns the horizontal speed while it brakes: the run's easing would cancel it in a few steps.
+        isDashing = true;
+        canApplyVelocity = false;
         _tovikState = TovikState.Moving;
         RestoreGravity();
         _rigidbody.Velocity = new Vector2(
@@ -150,11 +150,23 @@ public sealed partial class BaseCharacter
         anim.Play("JumpFlipping", 0);
         currentWalljumpTimer = Now + wallStompTimer;
         var slowing = wallJumpTimer > 0 ? (wallJumpForce.X - maxSpeed) / wallJumpTimer * Step / 2 : 0;
-        while (currentWalljumpTimer > Now && MathF.Abs(_rigidbody.Velocity.X) > WallDashEndSpeed)
-        {
-            var v = _rigidbody.Velocity;
-            _rigidbody.Velocity = new Vector2(v.X - MathF.Sign(v.X) * slowing, v.Y);
+        do
             yield return Wait.Step;
-        }
+        while (currentWalljumpTimer > Now && SlowDown(slowing, WallDashEndSpeed));
+        isDashing = false;
+        canApplyVelocity = true;
+    }
+
+    /// <summary>One step of a dash's braking: the horizontal speed loses <paramref name="slowing"/> (its size: a run
+    /// faster than the push it brakes toward must not turn the brake into a boost); false once the speed is down to
+    /// <paramref name="endSpeed"/>.</summary>
+    private bool SlowDown(float slowing, float endSpeed)
+    {
+        var v = _rigidbody.Velocity;
+        if (MathF.Abs(v.X) <= endSpeed)
+            return false;
+        var x = MathF.Max(MathF.Abs(v.X) - MathF.Abs(slowing), 0);
+        _rigidbody.Velocity = new Vector2(MathF.Sign(v.X) * x, v.Y);
+        return true;
     }
 }

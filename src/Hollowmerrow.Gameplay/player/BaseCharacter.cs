@@ -58,8 +58,9 @@ public sealed partial class BaseCharacter : Component, IFixedStep
     public SceneObject? totemBuffFx;
     public SceneObject? levelUpFx;
 
-    /// <summary>The sprite a weapon shows in the hand; set by the art.</summary>
-    public Func<Weapon, Sprite?>? weaponSprite;
+    /// <summary>Puts a weapon's hand look (its <see cref="Weapon.spriteBase"/>) in the hero's hand; set by the art, which
+    /// draws the hand's weapon into the hero's own picture.</summary>
+    public Action<string>? holdWeapon;
 
     public Body _rigidbody = null!;
     public Transform _transform = null!;
@@ -149,6 +150,8 @@ public sealed partial class BaseCharacter : Component, IFixedStep
             StepMoving(wallHit);
         else if (_tovikState == TovikState.WallSliding)
             StepWallSliding(wallHit);
+        else if (_tovikState == TovikState.QuickSand)
+            StepQuickSand();
         if (isGliding)
             _rigidbody.Velocity = Vector2.Lerp(_rigidbody.Velocity, new Vector2(_rigidbody.Velocity.X, glideVel), Math.Clamp(Step * acel, 0, 1));
         UpdateAnimator();
@@ -173,13 +176,12 @@ public sealed partial class BaseCharacter : Component, IFixedStep
         Replay(recoverHpFx);
     }
 
-    /// <summary>Shows the hand's weapon, the current one's picture.</summary>
+    /// <summary>The current weapon in the hand and in the swing: its picture and its kind's swing.</summary>
     public void SetWeaponSprite()
     {
         if (GameManager.Instance?.CurrentWeapon is not { } w)
             return;
-        if (weaponSprite?.Invoke(w) is { } sprite && handRenderer != null)
-            handRenderer.Sprite = sprite;
+        holdWeapon?.Invoke(w.spriteBase);
         weaponAnimator?.UseWeapon(w.weaponType);
     }
 

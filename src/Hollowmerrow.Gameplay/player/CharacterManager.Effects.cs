@@ -35,6 +35,15 @@ public sealed partial class CharacterManager
         wallJumpFx.Transform.LocalScale = new Vector2(dir, 1);
     }
 
+    // The dash and the wall stomp raise no puff: the hero's own streak is all they show.
+    public static void DashFx()
+    {
+    }
+
+    public static void WallStompFx(int dir)
+    {
+    }
+
     public void HitAnEnemy(Vector2 pos) => Replay(hitFx, pos);
 
     public void HitBlood(IStrikable enemy, bool isCritical)

@@ -32,6 +32,9 @@ public sealed partial class CraftCanvas : NpcCanvas, IUpdate
     public UIImage? craftedPanelIcon;
     public float timeShowCraftedPanel = 3;
     public Rgba resourceInsuficientTextColor = new(220, 50, 50);
+
+    /// <summary>The on-screen close control; it closes the screen as the back key does.</summary>
+    public UIButton? closeBt;
     public UIButton? equipeBt;
     public UIText? equipeBtText;
     public SceneObject? equipeBtKeyIcon;

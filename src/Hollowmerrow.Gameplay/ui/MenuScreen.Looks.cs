@@ -9,13 +9,16 @@ namespace Hollowmerrow.Gameplay.UI;
 public abstract partial class MenuScreen
 {
     /// <summary>Real seconds between two steps of the pulse.</summary>
-    public const float PulseStep = 0.05f;
+    public const float PulseStep = MenuLabels.PulseStep;
 
-    private float pulse;
-    private double lastPulseStep;
+    private MenuLabels? labels;
+
+    /// <summary>The labels' plain and selected looks and the pulse, from this screen's look fields.</summary>
+    private MenuLabels Labels => labels ??= new MenuLabels(() => new MenuLabels.Look(
+        defaultColor, selectedColor, selectedFadeAnimationTime, defoultFont, defoultFontSize, SelectedFont, SelectedFontSize));
 
     /// <summary>Where the pulse stands, 0 at the plain colour and 1 at the selected one.</summary>
-    public float PulseLevel => pulse;
+    public float PulseLevel => Labels.PulseLevel;
 
     /// <summary>Lays the highlight frame over the selected entry, as laid out this very moment.</summary>
     public virtual void SetFramePosition()
@@ -31,27 +34,7 @@ public abstract partial class MenuScreen
 
     /// <summary>The pulse: the selected label fades to the selected colour and back, over and over, while the screen is shown.
     /// A new selection carries on from where the pulse stands.</summary>
-    public IEnumerator SelectedColor()
-    {
-        pulse = 0;
-        lastPulseStep = Time.RealNow - PulseStep;
-        if (!Object.ActiveInHierarchy)
-            yield break;
-        while (true)
-        {
-            while (pulse < 1)
-            {
-                yield return PulseTo(+1);
-            }
-            while (pulse > 0)
-            {
-                yield return PulseTo(-1);
-            }
-            yield return null;
-            if (!Object.ActiveInHierarchy)
-                yield break;
-        }
-    }
+    public IEnumerator SelectedColor() => Labels.Pulse(() => Object.ActiveInHierarchy, () => selectedText);
 
     /// <summary>A screen shown for the first time is laid out only at the end of its frame: the frame follows then.</summary>
     private IEnumerator PlaceFrameOnceLaidOut()
@@ -65,17 +48,5 @@ public abstract partial class MenuScreen
     {
         StopAllRoutines();
         StartRoutine(SelectedColor());
-    }
-
-    /// <summary>One step of the pulse, as long as the real time that passed since the last, so whole frames of waiting do not slow it.</summary>
-    private object PulseTo(int direction)
-    {
-        var fade = selectedFadeAnimationTime > 0 ? selectedFadeAnimationTime : PulseStep;
-        var elapsed = (float)(Time.RealNow - lastPulseStep);
-        lastPulseStep = Time.RealNow;
-        pulse = Math.Clamp(pulse + direction * elapsed / fade, 0, 1);
-        if (selectedText != null)
-            selectedText.Color = Rgba.Lerp(defaultColor, selectedColor, pulse);
-        return Wait.RealSeconds(PulseStep);
     }
 }

@@ -63,13 +63,9 @@ public abstract partial class MenuScreen : Component
             Log.Error($"{Object.Name} has no entry {slot} ({buttons.Count} buttons, {buttonsTexts.Count} labels)");
             return;
         }
-        foreach (var label in buttonsTexts)
-            LookPlain(label);
         selectedButton = buttons[slot];
         selectedText = buttonsTexts[slot];
-        selectedText.Scale = SelectedFontSize;
-        if (SelectedFont != null)
-            selectedText.Font = SelectedFont;
+        Labels.Select(buttonsTexts, selectedText);
         SetFramePosition();
     }
 
@@ -144,13 +140,5 @@ public abstract partial class MenuScreen : Component
             MenuSounds.Cursor();
         var count = buttons.Count;
         ItemSelected(((SelectedIndex + direction) % count + count) % count);
-    }
-
-    private void LookPlain(UIText label)
-    {
-        label.Color = defaultColor;
-        label.Scale = defoultFontSize;
-        if (defoultFont != null)
-            label.Font = defoultFont;
     }
 }

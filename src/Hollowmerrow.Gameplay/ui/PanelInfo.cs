@@ -17,6 +17,8 @@ public sealed class PanelInfo : Component, ITriggerEnter, ITriggerExit
     public bool startOpenned;
     public bool eventAdded;
 
+    private bool started;
+
     /// <summary>Raised when the prompt opens.</summary>
     public Signal OnShow { get; } = new();
 
@@ -93,13 +95,15 @@ public sealed class PanelInfo : Component, ITriggerEnter, ITriggerExit
             button.key = key;
             button.SetSprite();
         }
-        GameManager.OnChangeHudVisibility.Add(this, ChangeHudVisibility);
-        ChangeHudVisibility(GameManager.HudIsVisible);
-        eventAdded = true;
+        started = true;
+        FollowHud();
     }
 
     protected override void OnEnable()
     {
+        // Switched off and on again, the prompt follows the HUD once more (it stops following it while off).
+        if (started)
+            FollowHud();
         if (InputManager.Instance == null)
             return;
         InputManager.inputPlayer.ControllerConnected.Add(this, OnPadConnected);
@@ -125,13 +129,9 @@ public sealed class PanelInfo : Component, ITriggerEnter, ITriggerExit
         StopFollowingHud();
     }
 
-    private void StopFollowingHud()
-    {
-        if (!eventAdded || GameManager.Instance == null)
-            return;
-        GameManager.OnChangeHudVisibility.Remove(ChangeHudVisibility);
-        eventAdded = false;
-    }
+    private void FollowHud() => GameManager.FollowHud(this, ChangeHudVisibility, ref eventAdded);
+
+    private void StopFollowingHud() => GameManager.StopFollowingHud(ChangeHudVisibility, ref eventAdded);
 
     private void OnPadConnected(ControllerEvent change)
     {

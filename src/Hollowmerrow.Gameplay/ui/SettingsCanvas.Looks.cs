@@ -26,7 +26,11 @@ public sealed partial class SettingsCanvas
     public Rgba arrowOn = Rgba.White;
     public Rgba arrowOff = new(120, 120, 120);
 
-    private float pulse;
+    private MenuLabels? labels;
+
+    /// <summary>The rows' labels look and pulse as the menus' entries do.</summary>
+    private MenuLabels Labels => labels ??= new MenuLabels(() => new MenuLabels.Look(
+        defaultColor, selectedColor, selectedFadeAnimationTime, defoultFont, defoultFontSize, SelectedFont, SelectedFontSize));
 
     private static bool TapsOnly => InputManager.IsMobile && InputManager.JoystickCount <= 0;
 
@@ -56,18 +60,9 @@ public sealed partial class SettingsCanvas
             frameObj?.Object.SetActive(false);
             return;
         }
-        foreach (var label in buttonsTexts)
-        {
-            label.Color = defaultColor;
-            label.Scale = defoultFontSize;
-            if (defoultFont != null)
-                label.Font = defoultFont;
-        }
+        Labels.Select(buttonsTexts, SelectedLabel);
         if (SelectedLabel is not { } selected)
             return;
-        selected.Scale = SelectedFontSize;
-        if (SelectedFont != null)
-            selected.Font = SelectedFont;
         LayoutSystem.ForceRebuild();
         if (frameObj != null)
         {
@@ -89,24 +84,11 @@ public sealed partial class SettingsCanvas
             StartRoutine(Pulse());
     }
 
-    /// <summary>The selected label fades towards the selected colour and back, on real time, while the screen is shown.</summary>
+    /// <summary>The menus' pulse on the selected row's label; with only a touch screen it hides the frame and ends.</summary>
     private IEnumerator Pulse()
     {
-        var fade = Math.Max(selectedFadeAnimationTime, MenuScreen.PulseStep);
-        var direction = 1;
-        pulse = 0;
-        var last = Time.RealNow;
-        while (Object.ActiveInHierarchy && !TapsOnly)
-        {
-            yield return Wait.RealSeconds(MenuScreen.PulseStep);
-            var now = Time.RealNow;
-            pulse = Math.Clamp(pulse + direction * (float)(now - last) / fade, 0, 1);
-            last = now;
-            if (pulse is 0 or 1)
-                direction = -direction;
-            if (SelectedLabel is { } label)
-                label.Color = Rgba.Lerp(defaultColor, selectedColor, pulse);
-        }
-        frameObj?.Object.SetActive(!TapsOnly && frameObj.Object.ActiveSelf);
+        yield return Labels.Pulse(() => Object.ActiveInHierarchy && !TapsOnly, () => SelectedLabel);
+        if (TapsOnly)
+            frameObj?.Object.SetActive(false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.UI;
@@ -93,7 +94,7 @@ public sealed partial class StatsNPC
     private void WriteExperience()
     {
         if (level != null)
-            level.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", Game.CurrentLevel);
+            level.Text = string.Format(CultureInfo.InvariantCulture, Terms.Get("pauseLevel"), Game.CurrentLevel);
         if (Game.IsMaxLevel)
         {
             if (experience != null)

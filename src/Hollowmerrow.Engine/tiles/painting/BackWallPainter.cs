@@ -28,7 +28,7 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         var worldTop = -(max.y + 1) * ppc;
         var stones = StonePattern.For(Style, worldLeft, worldTop, w, h);
         var opening = Openings(stones, distance, worldLeft, worldTop, w, h);
-        var haze = new HazeBackdrop(Style.Wall, w, h, worldLeft);
+        var haze = new HazeBackdrop(Style.Haze ?? Style.Wall, w, h, worldLeft);
         var tones = StoneTones();
         var overhang = PixelField.BoxMean(Shifted(rock, w, h, 2, 5), w, h, 5);
         var cellsW = max.x - min.x + 1;
@@ -38,25 +38,38 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
             for (var cx = 0; cx < cellsW; cx++)
                 walled[cy * cellsW + cx] = layer.HasTile(min.x + cx, max.y - cy);
         }
-        Parallel.For(0, h, y =>
-        {
-            for (var x = 0; x < w; x++)
-            {
-                var i = y * w + x;
-                if (!walled[y / ppc * cellsW + x / ppc])
-                    continue;
-                if (opening[i])
-                {
-                    image.Pixels[i] = haze.At(x, y);
-                    continue;
-                }
-                var look = (stones.Random[i] > 0.6f ? Pale : 0) | (stones.High[i] ? Lit : 0) | (stones.Low[i] ? Shaded : 0)
-                    | (stones.Gap[i] ? Crack : 0) | (NextToOpening(opening, w, h, x, y) ? Rim : 0) | (overhang[i] > 0.25f ? Overhung : 0);
-                image.Pixels[i] = tones[look];
-            }
-        });
+        var walls = new WallRows(stones, opening, overhang, walled, cellsW, ppc, haze, tones, image.Pixels);
+        Parallel.For(0, h, walls.Paint);
         image.MarkChanged();
         return image;
+    }
+
+    /// <summary>What painting a row of the wall reads, held in fields the row copies to locals so its loop stays in registers.</summary>
+    private sealed class WallRows(StonePattern stones, bool[] opening, float[] overhang, bool[] walled, int cellsW, int ppc, HazeBackdrop haze, Rgba[] tones, Rgba[] pixels)
+    {
+        public void Paint(int y)
+        {
+            int w = stones.Width, h = stones.Height;
+            bool[] open = opening, high = stones.High, low = stones.Low, gap = stones.Gap;
+            var random = stones.Random;
+            var shade = overhang;
+            var walledRow = y / ppc * cellsW;
+            for (int x = 0, i = y * w; x < w; x++, i++)
+            {
+                if (!walled[walledRow + x / ppc])
+                    continue;
+                if (open[i])
+                {
+                    pixels[i] = haze.At(x, y);
+                    continue;
+                }
+                // Beside an opening, outside the picture counting as none.
+                var rim = (x > 0 && open[i - 1]) || (x + 1 < w && open[i + 1]) || (y > 0 && open[i - w]) || (y + 1 < h && open[i + w]);
+                var look = (random[i] > 0.6f ? Pale : 0) | (high[i] ? Lit : 0) | (low[i] ? Shaded : 0)
+                    | (gap[i] ? Crack : 0) | (rim ? Rim : 0) | (shade[i] > 0.25f ? Overhung : 0);
+                pixels[i] = tones[look];
+            }
+        }
     }
 
     /// <summary>What a wall pixel's tone depends on, one bit each.</summary>
@@ -129,9 +142,6 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         }
         return wobble;
     }
-
-    private static bool NextToOpening(bool[] open, int w, int h, int x, int y) =>
-        PixelField.At(open, w, h, x - 1, y) || PixelField.At(open, w, h, x + 1, y) || PixelField.At(open, w, h, x, y - 1) || PixelField.At(open, w, h, x, y + 1);
 
     /// <summary>The mask moved right by dx and down by dy.</summary>
     private static bool[] Shifted(bool[] m, int w, int h, int dx, int dy)

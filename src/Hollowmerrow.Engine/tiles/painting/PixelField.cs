@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Hollowmerrow.Engine.Tiles.Painting;
 
 /// <summary>Whole-picture operations on masks and fields stored row by row, top row first.</summary>
@@ -6,31 +8,33 @@ internal static class PixelField
     /// <summary>Columns a vertical pass works through together.</summary>
     private const int ColumnBand = 64;
 
-    /// <summary>A run length that stands for "none in this direction".</summary>
-    private const int Never = int.MaxValue / 2;
-
     /// <summary>The mean of each pixel's (2r + 1)² neighbourhood of a mask, read as 1 where set and 0 elsewhere, edges repeated outward.</summary>
     public static float[] BoxMean(bool[] mask, int w, int h, int r)
     {
         var tmp = new float[mask.Length];
         var n = 2 * r + 1;
-        // Rows are independent, so they run side by side; every sum keeps its own order.
+        // Rows are independent, so they run side by side. A row's sums are whole numbers, counted exactly.
         Parallel.For(0, h, y =>
         {
-            var row = y * w;
-            float sum = 0;
+            var row = mask.AsSpan(y * w, w);
+            var means = tmp.AsSpan(y * w, w);
+            var sum = 0;
             for (var k = -r; k <= r; k++)
-                sum += mask[row + Math.Clamp(k, 0, w - 1)] ? 1 : 0;
+                sum += row[Math.Clamp(k, 0, w - 1)] ? 1 : 0;
             for (var x = 0; x < w; x++)
             {
-                tmp[row + x] = sum / n;
-                sum += (mask[row + Math.Min(x + r + 1, w - 1)] ? 1 : 0) - (mask[row + Math.Max(x - r, 0)] ? 1 : 0);
+                means[x] = (float)sum / n;
+                var enter = x + r + 1;
+                var leave = x - r;
+                sum += (row[enter < w ? enter : w - 1] ? 1 : 0) - (row[leave > 0 ? leave : 0] ? 1 : 0);
             }
         });
         return ColumnMeans(tmp, w, h, r);
     }
 
     /// <summary>The vertical half of a box mean: columns go down the picture together, a band of them at a time, so memory is read row by row.</summary>
+    /// <remarks>Each column keeps a running sum, added to and taken from in the same order whatever the band's width, so the
+    /// result does not depend on how many columns are summed at once.</remarks>
     private static float[] ColumnMeans(float[] tmp, int w, int h, int r)
     {
         var dst = new float[tmp.Length];
@@ -38,28 +42,40 @@ internal static class PixelField
         Parallel.For(0, (w + ColumnBand - 1) / ColumnBand, band =>
         {
             var x0 = band * ColumnBand;
-            var x1 = Math.Min(x0 + ColumnBand, w);
+            var width = Math.Min(x0 + ColumnBand, w) - x0;
             Span<float> sums = stackalloc float[ColumnBand];
             sums.Clear();
+            var live = sums[..width];
             for (var k = -r; k <= r; k++)
-            {
-                var row = Math.Clamp(k, 0, h - 1) * w;
-                for (var x = x0; x < x1; x++)
-                    sums[x - x0] += tmp[row + x];
-            }
+                Add(live, tmp.AsSpan(Math.Clamp(k, 0, h - 1) * w + x0, width));
+            var divisor = new Vector<float>(n);
             for (var y = 0; y < h; y++)
             {
-                var at = y * w;
-                var enter = Math.Min(y + r + 1, h - 1) * w;
-                var leave = Math.Max(y - r, 0) * w;
-                for (var x = x0; x < x1; x++)
+                var at = dst.AsSpan(y * w + x0, width);
+                var enter = tmp.AsSpan(Math.Min(y + r + 1, h - 1) * w + x0, width);
+                var leave = tmp.AsSpan(Math.Max(y - r, 0) * w + x0, width);
+                var x = 0;
+                for (; x + Vector<float>.Count <= width; x += Vector<float>.Count)
                 {
-                    dst[at + x] = sums[x - x0] / n;
-                    sums[x - x0] += tmp[enter + x] - tmp[leave + x];
+                    var s = new Vector<float>(live[x..]);
+                    (s / divisor).CopyTo(at[x..]);
+                    (s + (new Vector<float>(enter[x..]) - new Vector<float>(leave[x..]))).CopyTo(live[x..]);
+                }
+                for (; x < width; x++)
+                {
+                    at[x] = live[x] / n;
+                    live[x] += enter[x] - leave[x];
                 }
             }
         });
         return dst;
+    }
+
+    /// <summary>Adds <paramref name="row"/> into <paramref name="sums"/>, element by element.</summary>
+    private static void Add(Span<float> sums, ReadOnlySpan<float> row)
+    {
+        for (var x = 0; x < sums.Length; x++)
+            sums[x] += row[x];
     }
 
     /// <summary>Depth of each set pixel below the nearest unset one (1 on the edge), counted up to <paramref name="cap"/>.</summary>
@@ -116,43 +132,6 @@ internal static class PixelField
             var row = (y + 1) * pw + 1;
             for (var x = 0; x < w; x++)
                 d[y * w + x] = Math.Min((f[row + x] + 1) / Straight, cap);
-        }
-        return d;
-    }
-
-    /// <summary>For each pixel, how many rows down the nearest pixel whose mask equals <paramref name="value"/> lies (1 for the next row); past the bottom counts as never.</summary>
-    /// <remarks>One pass over the rows, so a test for "any such pixel within n below" costs one lookup.</remarks>
-    public static int[] RunBelow(bool[] m, int w, int h, bool value)
-    {
-        var d = new int[m.Length];
-        var next = new int[w];
-        Array.Fill(next, Never);
-        for (var y = h - 1; y >= 0; y--)
-        {
-            var row = y * w;
-            for (var x = 0; x < w; x++)
-            {
-                d[row + x] = next[x];
-                next[x] = m[row + x] == value ? 1 : next[x] + 1;
-            }
-        }
-        return d;
-    }
-
-    /// <summary>For each pixel, how many rows up the nearest pixel whose mask equals <paramref name="value"/> lies; past the top counts as never.</summary>
-    public static int[] RunAbove(bool[] m, int w, int h, bool value)
-    {
-        var d = new int[m.Length];
-        var next = new int[w];
-        Array.Fill(next, Never);
-        for (var y = 0; y < h; y++)
-        {
-            var row = y * w;
-            for (var x = 0; x < w; x++)
-            {
-                d[row + x] = next[x];
-                next[x] = m[row + x] == value ? 1 : next[x] + 1;
-            }
         }
         return d;
     }

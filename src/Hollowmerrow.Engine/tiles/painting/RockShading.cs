@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Tiles.Painting;
 
 /// <summary>The tone of every rock pixel: one per stone by its depth, lit tops and shaded bottoms, dark cracks, a bright rim.</summary>
@@ -8,6 +10,24 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
 
     /// <summary>How far a stone's mean depth is jittered, in pixels either way.</summary>
     private const float DepthJitter = 4.5f;
+
+    /// <summary>Where single pixels of a stone are a tone darker (−1) or lighter (+1), kept with its stretch of stones: it depends on the world pixel alone.</summary>
+    private static readonly ConditionalWeakTable<StonePattern, sbyte[]> Speckles = [];
+
+    private sbyte[] SpecklesOver(StonePattern pattern, int worldLeft, int worldTop)
+    {
+        var noise = new ValueNoise(style.Seed + 3, 4, 2);
+        var speckles = new sbyte[pattern.Width * pattern.Height];
+        Parallel.For(0, pattern.Height, y =>
+        {
+            for (var x = 0; x < pattern.Width; x++)
+            {
+                var sp = noise.At(worldLeft + x, worldTop + y);
+                speckles[y * pattern.Width + x] = (sbyte)(sp > 0.86f ? -1 : sp < 0.06f ? 1 : 0);
+            }
+        });
+        return speckles;
+    }
 
     public float[] Tones()
     {
@@ -23,12 +43,11 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
         }
         // A stone's tone follows its mean depth, jittered by its own random value.
         var stoneTone = new int[stones.StoneCount];
-        for (var i = 0; i < solid.Length; i++)
+        for (var id = 0; id < stoneTone.Length; id++)
         {
-            if (!solid[i])
+            if (count[id] == 0)
                 continue;
-            var id = stones.Id[i];
-            var meanDepth = depthSum[id] / Math.Max(count[id], 1) + (stones.Random[i] - 0.5f) * 2 * DepthJitter;
+            var meanDepth = depthSum[id] / count[id] + (stones.StoneRandom[id] - 0.5f) * 2 * DepthJitter;
             var tone = 3;
             foreach (var step in DepthSteps)
             {
@@ -37,41 +56,47 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
             }
             stoneTone[id] = tone;
         }
-        var speckle = new ValueNoise(style.Seed + 3, 4, 2);
+        var speckle = Speckles.GetValue(stones, s => SpecklesOver(s, canvas.WorldLeft, canvas.WorldTop));
         var tones = new float[solid.Length];
-        Parallel.For(0, h, y =>
-        {
-            for (var x = 0; x < w; x++)
-            {
-                var i = y * w + x;
-                if (!solid[i])
-                    continue;
-                var rnd = stones.Random[i];
-                var baseTone = stoneTone[stones.Id[i]];
-                bool hi = stones.High[i], lo = stones.Low[i], gap = stones.Gap[i];
-                float t = baseTone + (hi ? 1 : 0) - (lo && baseTone > 0 ? 1 : 0);
-                if (!hi && !lo && baseTone > 1)
-                {
-                    var sp = speckle.At(canvas.WorldLeft + x, canvas.WorldTop + y);
-                    t += sp > 0.86f ? -1 : sp < 0.06f ? 1 : 0;
-                }
-                if (baseTone == 0)
-                    t = (rnd > 0.6f || (hi && rnd > 0.3f)) ? 0.5f : 0;
-                if (gap)
-                    t = baseTone == 3 ? 1 : 0;
-                var under = !PixelField.At(solid, w, h, x, y + 2, true) || !PixelField.At(solid, w, h, x, y + 3, true);
-                if (under)
-                    t = Math.Min(t, 2);
-                var d = depth[i];
-                if (d == 2 && !under && !gap)
-                    t = 4;
-                else if (d == 3 && !under && !gap && !lo)
-                    t = 4;
-                if (d == 1)
-                    t = 0;
-                tones[i] = t;
-            }
-        });
+        Parallel.For(0, h, y => ToneRow(y, stoneTone, speckle, tones));
         return tones;
+    }
+
+    /// <summary>The tones of one row's rock pixels; what the loop reads is held in locals, so it stays in registers.</summary>
+    private void ToneRow(int y, int[] stoneTone, sbyte[] speckle, float[] tones)
+    {
+        int w = canvas.Width, h = canvas.Height;
+        bool[] rock = solid, high = stones.High, low = stones.Low, gaps = stones.Gap;
+        int[] ids = stones.Id, depths = depth;
+        float[] random = stones.Random;
+        var twoDown = y + 2 < h;
+        var threeDown = y + 3 < h;
+        for (int i = y * w, end = i + w; i < end; i++)
+        {
+            if (!rock[i])
+                continue;
+            var rnd = random[i];
+            var baseTone = stoneTone[ids[i]];
+            bool hi = high[i], lo = low[i], gap = gaps[i];
+            float t = baseTone + (hi ? 1 : 0) - (lo && baseTone > 0 ? 1 : 0);
+            if (!hi && !lo && baseTone > 1)
+                t += speckle[i];
+            if (baseTone == 0)
+                t = (rnd > 0.6f || (hi && rnd > 0.3f)) ? 0.5f : 0;
+            if (gap)
+                t = baseTone == 3 ? 1 : 0;
+            // Rock two or three pixels down is open air: the stone's underside.
+            var under = (twoDown && !rock[i + 2 * w]) || (threeDown && !rock[i + 3 * w]);
+            if (under)
+                t = Math.Min(t, 2);
+            var d = depths[i];
+            if (d == 2 && !under && !gap)
+                t = 4;
+            else if (d == 3 && !under && !gap && !lo)
+                t = 4;
+            if (d == 1)
+                t = 0;
+            tones[i] = t;
+        }
     }
 }

@@ -12,7 +12,7 @@ public enum RockGrowth
 /// <summary>How one kind of rock looks: its ramps, the size and shape of its stones, and what grows on it.</summary>
 /// <param name="Rock">Ramp of the stones.</param>
 /// <param name="Cap">Ramp of the layer on top of floors (moss, ash, crystal, flesh).</param>
-/// <param name="Wall">Ramp of the back wall and the haze beyond it.</param>
+/// <param name="Wall">Ramp of the back wall, and of the haze beyond it unless <see cref="Haze"/> names another.</param>
 /// <param name="StoneWidth">Mean stone width in pixels.</param>
 /// <param name="StoneHeight">Mean stone height in pixels.</param>
 /// <param name="Roundness">Exponent of the stone metric: 2 round, high square, near 1 diamond.</param>
@@ -32,6 +32,10 @@ public sealed record RockStyle(
     float CapScale = 1,
     int Seed = 1)
 {
+    /// <summary>Ramp of the far cave seen through the back wall, whose tones 3 to 5 it uses; none for the wall's own.</summary>
+    /// <remarks>A wall ramp whose top tones are pale would open onto a glare brighter than the hero.</remarks>
+    public Graphics.Art.ColourRamp? Haze { get; init; }
+
     /// <summary>A ramp that glows in the cracks between stones (lava), or none.</summary>
     public Graphics.Art.ColourRamp? Seams { get; init; }
 

@@ -41,6 +41,9 @@ internal sealed class StonePattern
     /// <summary>Pixels of each stone within the stretch.</summary>
     public float[] Size { get; private set; } = [];
 
+    /// <summary>Each stone's fixed random value, the one <see cref="Random"/> holds for every pixel of it.</summary>
+    public float[] StoneRandom { get; private set; } = [];
+
     /// <summary>The pattern over the pixels whose world pixel coordinates start at (x0, top) and run right and down.</summary>
     public static StonePattern For(RockStyle style, int x0, int top, int w, int h)
     {
@@ -99,8 +102,12 @@ internal sealed class StonePattern
         }
         p.StoneCount = ids.Count;
         p.Size = new float[ids.Count];
-        foreach (var id in p.Id)
-            p.Size[id]++;
+        p.StoneRandom = new float[ids.Count];
+        for (var k = 0; k < p.Id.Length; k++)
+        {
+            p.Size[p.Id[k]]++;
+            p.StoneRandom[p.Id[k]] = p.Random[k];
+        }
         p.FindRims();
         return p;
     }

@@ -100,6 +100,9 @@ public sealed partial class AudioManager
     public void FinalCinematics(int state)
     {
         currentStateCinematics = state;
+        // Each ending counts its pictures from the first: a game finished again in the same sitting starts its music afresh.
+        if (state == 0)
+            currentCinematicsIndex = 1;
         if (state < 3 && state >= 0)
         {
             StopMusic();

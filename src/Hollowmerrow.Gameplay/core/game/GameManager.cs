@@ -112,6 +112,25 @@ public sealed partial class GameManager : Component
         OnChangeHudVisibility.Raise(isVisible);
     }
 
+    /// <summary>Has <paramref name="onChange"/> follow the HUD flag from now on, starting with its present value; <paramref name="following"/> records it.</summary>
+    public static void FollowHud(Component owner, Action<bool> onChange, ref bool following)
+    {
+        if (following)
+            return;
+        OnChangeHudVisibility.Add(owner, onChange);
+        onChange(HudIsVisible);
+        following = true;
+    }
+
+    /// <summary>Stops <paramref name="onChange"/> following the HUD flag, when it did and the manager is still there.</summary>
+    public static void StopFollowingHud(Action<bool> onChange, ref bool following)
+    {
+        if (!following || Instance == null)
+            return;
+        OnChangeHudVisibility.Remove(onChange);
+        following = false;
+    }
+
     private static void ResetStatics()
     {
         instance = null;

@@ -6,7 +6,8 @@ namespace Hollowmerrow.Gameplay.Core;
 /// <summary>The bridge to the device that vibrates: the phone's vibrator there, the gamepad's rumble on the desktop.</summary>
 public static class VibrationDroid
 {
-    public static bool isAndroid => true;
+    /// <summary>True in the phone build; the desktop build vibrates through a gamepad instead.</summary>
+    public static bool isAndroid => InputManager.IsMobile;
 
     public static bool HasVibrator => true;
 

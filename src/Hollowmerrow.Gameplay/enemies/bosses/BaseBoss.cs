@@ -81,9 +81,7 @@ public abstract partial class BaseBoss : BaseEnemy
     /// <summary>Turns to face <paramref name="lastPlayerPosition"/>; a point straight above or below turns nothing.</summary>
     public void CheckNeedFlip(Vector2 lastPlayerPosition)
     {
-        var x = Transform.Position.X;
-        var scale = Transform.LocalScale.X;
-        if ((lastPlayerPosition.X > x && scale < 0) || (lastPlayerPosition.X < x && scale > 0))
+        if (FacesAwayFrom(lastPlayerPosition.X))
             Flip();
     }
 

@@ -68,6 +68,9 @@ public sealed partial class BossDung2 : FlyingBoss
     /// <summary>Which fireball attacks were chosen, in order (true: the aimed series); read by the fight's checks.</summary>
     public List<bool> ShotKinds { get; } = [];
 
+    /// <summary>Should its probes ever run, a leap would not count as meeting a ledge.</summary>
+    protected override bool MindsLedges => state != BossState.Jumping;
+
     protected override IEnumerator Behaviour()
     {
         yield return Wait.Seconds(initialDelay);

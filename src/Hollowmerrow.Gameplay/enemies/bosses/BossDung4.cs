@@ -74,6 +74,9 @@ public sealed partial class BossDung4 : FlyingBoss
     public bool isLaserAttackAnimationEnded;
     public BossState state;
 
+    /// <summary>Should its probes ever run, a leap would not count as meeting a ledge.</summary>
+    protected override bool MindsLedges => state != BossState.Jumping;
+
     protected override IEnumerator Behaviour()
     {
         yield return Wait.Seconds(initialDelay);

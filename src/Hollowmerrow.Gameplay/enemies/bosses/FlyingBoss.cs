@@ -42,11 +42,7 @@ public abstract class FlyingBoss : BaseBoss, IFixedStep
     /// <summary>Faces the way the body is flying.</summary>
     public void CheckNeedFlipForVelocity()
     {
-        if (_rigid == null)
-            return;
-        var vx = _rigid.Velocity.X;
-        var scale = Transform.LocalScale.X;
-        if ((vx > 0 && scale < 0) || (vx < 0 && scale > 0))
+        if (MovesBackward())
             Flip();
     }
 

@@ -25,6 +25,8 @@ public sealed class DungeonPassage : Component, IExitPassage, ITriggerEnter
     /// <summary>The passage has sent the hero on; the hero's other colliders, or a second touch, do nothing more.</summary>
     public bool used;
 
+    private bool started;
+
     public bool IsUnlocked => block is not { ActiveSelf: true };
 
     public void Unlock()
@@ -53,20 +55,22 @@ public sealed class DungeonPassage : Component, IExitPassage, ITriggerEnter
 
     protected override void OnStart()
     {
-        GameManager.OnChangeHudVisibility.Add(this, ChangeHudVisibility);
-        ChangeHudVisibility(GameManager.HudIsVisible);
-        eventAdded = true;
+        started = true;
+        Listen();
+    }
+
+    // Switched off and on again, the marker follows the HUD once more.
+    protected override void OnEnable()
+    {
+        if (started)
+            Listen();
     }
 
     protected override void OnDisable() => StopListening();
 
+    private void Listen() => GameManager.FollowHud(this, ChangeHudVisibility, ref eventAdded);
+
     protected override void OnDestroy() => StopListening();
 
-    private void StopListening()
-    {
-        if (!eventAdded || GameManager.Instance == null)
-            return;
-        eventAdded = false;
-        GameManager.OnChangeHudVisibility.Remove(ChangeHudVisibility);
-    }
+    private void StopListening() => GameManager.StopFollowingHud(ChangeHudVisibility, ref eventAdded);
 }

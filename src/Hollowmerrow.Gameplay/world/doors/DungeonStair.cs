@@ -82,17 +82,11 @@ public sealed class DungeonStair : TravelDoor, IDungeonStair, IRoomStair
             if (MapManager.Instance is { } maps)
                 maps.lastDungeonID = GameManager.CurrentMap;
             BaseSceneManager.exitDir = Int2.Zero;
-            if (!PortalShown)
-            {
-                if (MapManager.Instance is { } m)
-                    m.isOtherDungeon = true;
-                GameManager.CurrentMap = mapID;
-                GameManager.Instance?.OpenBossScene();
-            }
-            else if (MapManager.Instance?.currentMapData is { bossKilled: false })
+            // The floor's own boss, still alive, is asked about first; any other way down goes at once.
+            if (PortalShown && MapManager.Instance?.currentMapData is { bossKilled: false })
                 bossScreen?.OpenScreen();
             else
-                GameManager.Instance?.OpenBossScene();
+                EnterInBossScene();
             yield break;
         }
     }

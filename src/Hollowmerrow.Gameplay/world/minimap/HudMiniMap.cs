@@ -57,11 +57,16 @@ public sealed partial class HudMiniMap : Component, IMapView, IHudMap
         panel?.SetActive(false);
     }
 
-    /// <summary>Lays out and fills the cells for the current floor, then shows the map.</summary>
+    /// <summary>Lays out and fills the cells for the current floor, then shows the map; with no floor laid out, hides it.</summary>
+    /// <remarks>Shown without a floor, the cells would keep whatever they last drew, or their unfilled look.</remarks>
     public void MountMap()
     {
-        var data = MapManager.Instance?.currentMapData;
-        if (data != null && content != null)
+        if (MapManager.Instance?.currentMapData is not { } data)
+        {
+            HideMap();
+            return;
+        }
+        if (content != null)
         {
             var (origin, columns) = isCompleteMap ? LayOutWholeFloor(data) : LayOutWindow();
             Fill(data, origin, columns);

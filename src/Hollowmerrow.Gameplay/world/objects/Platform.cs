@@ -111,6 +111,11 @@ public sealed class Platform : Component, IDropThroughPlatform, IRoomPlatform
         SetSize();
     }
 
+    /// <summary>Kept for the level editor's button; the width is set with <see cref="AddWidth"/> and <see cref="SubtractWidth"/>.</summary>
+    public void AdapteWidth()
+    {
+    }
+
     private void Fit(BoxCollider? box)
     {
         if (box == null)

@@ -9,9 +9,6 @@ public sealed partial class BaseSceneManager
     /// <summary>Chance rolls are percentages.</summary>
     public const int PercentRoll = 100;
 
-    /// <summary>A restored mine cart stands this far into its cell (it was first placed at the half).</summary>
-    public const float RestoredCartInset = 0.75f;
-
     /// <summary>Cells the first visit gave to the torch, totem and chest, so a cart is not put over them.</summary>
     private readonly HashSet<Int2> furnishedCells = [];
 
@@ -91,8 +88,8 @@ public sealed partial class BaseSceneManager
         var template = Floor?.mineCarTemplate;
         if (r.mineCarPosition != Int2.Zero)
         {
-            var at = new Vector2(r.mineCarPosition.x + RestoredCartInset, r.mineCarPosition.y);
-            PlaceObject(template?.objectTemplate, at, o => o.Get<IRoomMineCart>()?.SetConsumed(r.mineCarConsumed), jitterDepth: false);
+            // Back where the first visit put it, so the cart does not shift between visits.
+            PlaceObject(template?.objectTemplate, OnCell(r.mineCarPosition), o => o.Get<IRoomMineCart>()?.SetConsumed(r.mineCarConsumed), jitterDepth: false);
             return;
         }
         if (r.mineCarInserted)

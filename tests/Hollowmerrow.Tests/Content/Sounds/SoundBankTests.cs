@@ -98,6 +98,7 @@ public sealed class SoundBankTests : EngineTestBase
     {
         const float HoldSeconds = 0.5f;
         Hollowmerrow.Engine.Chance.Seed(SeedForLevels);
+        EffectSource.RestartPlayCount();
         var measured = Bank.Effects.Keys.ToDictionary(p => p, p => SoundMeasure.Of(SoundRenderer.Effect(Bank, p, HoldSeconds)));
         foreach (var group in measured.GroupBy(m => Bank.Effects[m.Key].Bus))
         {

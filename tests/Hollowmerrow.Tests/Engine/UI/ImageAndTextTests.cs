@@ -136,6 +136,29 @@ public class ImageAndTextTests : UITestBase
         Assert.Equal(new Vector2(TestFont.GlyphWidth, TestFont.GlyphHeight) * 2 * 2, letters[0].Size);
     }
 
+    /// <summary>Labels a whole step apart whose text centres on half a unit must still land a whole step apart:
+    /// rounding halves to even once set every other line of a list a unit off.</summary>
+    [Fact]
+    public void MiddledLinesAnOddStepApartStayEvenlySpaced()
+    {
+        var font = new TestFont();
+        const int Step = 15;
+        var labels = Enumerable.Range(0, 4).Select(i => With(Box("line " + i, Canvas, new Vector2(0, i * Step), new Vector2(100, 13)), new UIText
+        {
+            Font = font,
+            Text = "L",
+            VerticalAlignment = TextVerticalAlignment.Middle,
+            Alignment = TextAlignment.Center,
+            Color = new Rgba(10, 20, (byte)(30 + i)),
+        })).ToList();
+
+        var quads = Draw();
+
+        var tops = labels.Select(l => quads.Single(q => q.Tint == l.Color).Position.Y).ToList();
+        var gaps = tops.Zip(tops.Skip(1), (a, b) => b - a).Distinct().ToList();
+        Assert.Equal(Step * 2, Assert.Single(gaps));
+    }
+
     [Fact]
     public void TextWithoutAFontIsReportedOnce()
     {

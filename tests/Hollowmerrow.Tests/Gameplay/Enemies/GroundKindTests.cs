@@ -37,8 +37,10 @@ public sealed class GroundKindTests : IDisposable
         var goblin = Foes.Place(() => DaggerGoblinTemplate.Spawn(Art, new Vector2(6.5f, 1.02f)), g => g.FlipInInspector());
         room.Until(() => goblin._anim!.IsInState("DaggerGoblinAttack"), limit: 4);
         room.Hero.Transform.Position = new Vector2(8.5f, 1.02f);
+        goblin.onCliff = true;
         goblin.ReceiveDamage(1, false);
         Assert.Equal(1, goblin.dir);
+        Assert.True(goblin.onCliff, "turning does not forget the edge it stands at, so it backs off only a short way");
     }
 
     [Fact]

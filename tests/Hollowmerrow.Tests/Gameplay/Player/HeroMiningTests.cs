@@ -26,6 +26,22 @@ public class HeroMiningTests
     }
 
     [Fact]
+    public void TheSharpenedPickFromThePedlarStrikesNoticeablyFaster()
+    {
+        static int StrokesIn(float seconds, bool sharpened)
+        {
+            using var room = new HeroRoom(new Vector2(5.5f, 1.02f));
+            var stone = TestStone.Spawn(new Vector2(6.1f, 1));
+            HeroRoom.Game.PikeUpgraded = sharpened;
+            room.Land().Hold(Key.E).Wait(seconds);
+            return stone.Hits;
+        }
+
+        var plain = StrokesIn(6, false);
+        Assert.True(StrokesIn(6, true) >= plain + 1, "the pick sold as quicker is quicker");
+    }
+
+    [Fact]
     public void AHitWhileMiningPutsTheHeroBackToMovingAtOnce()
     {
         using var room = new HeroRoom(new Vector2(5.5f, 1.02f));

@@ -72,6 +72,18 @@ public class HeroMovementTests
     }
 
     [Fact]
+    public void AWallJumpTunedWithNoCorrectionTimeStillLeapsAwayCleanly()
+    {
+        using var room = new HeroRoom(new Vector2(13.5f, 4f));
+        room.Hero.wallJumpTimer = 0;
+        room.Hold(Key.Right).Until(() => room.Hero._tovikState == BaseCharacter.TovikState.WallSliding);
+        var onWall = room.Position;
+        room.Release(Key.Right).Tap(Key.Space).Wait(0.15f);
+        Assert.True(float.IsFinite(room.Velocity.X) && float.IsFinite(room.Position.X));
+        Assert.True(room.Position.X < onWall.X - 0.5f);
+    }
+
+    [Fact]
     public void PushingIntoAWallInTheAirSlidesAndJumpingLeapsAwayAndReArmsTheDoubleJump()
     {
         using var room = new HeroRoom(new Vector2(13.5f, Floor + 0.02f));

@@ -90,6 +90,21 @@ public class HudPromptTests : EngineTestBase
     }
 
     [Fact]
+    public void APromptSwitchedOffAndOnAgainStillFollowsTheHud()
+    {
+        prompt.Object.SetActive(false);
+        game.ChangeHudVisibility(false);
+        prompt.Object.SetActive(true);
+        HeroEnters();
+        Assert.False(Shown);
+        game.ChangeHudVisibility(true);
+        Assert.True(Shown);
+        game.ChangeHudVisibility(false);
+        Assert.False(Shown);
+        Assert.Equal(1, GameManager.OnChangeHudVisibility.ListenerCount);
+    }
+
+    [Fact]
     public void ATapClosesThePromptBeforeItIsReported()
     {
         HeroEnters();

@@ -17,10 +17,10 @@ public sealed class DungeonRun : IDisposable
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-dungeon-");
     private readonly HashSet<Key> held = [];
 
-    public DungeonRun(int floor = 1, int seed = 5)
+    public DungeonRun(int floor = 1, int seed = 5, bool touch = false)
     {
         DeviceEvents.Clear();
-        GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: seed));
+        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: seed));
         GameContent.EnterFloor(floor);
         SettleIn();
     }

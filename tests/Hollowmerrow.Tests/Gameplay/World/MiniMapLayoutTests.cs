@@ -75,4 +75,14 @@ public class MiniMapLayoutTests : MiniMapFixture
         Assert.False(map.IsOpen);
         Assert.False(map.panel.ActiveSelf);
     }
+
+    [Fact]
+    public void WithNoFloorLaidOutTheMapStaysHiddenRatherThanShowBlankCells()
+    {
+        var map = Window(1, 1);
+        Floors.currentMapData = null;
+        map.ChangeScene();
+        Assert.False(map.IsOpen);
+        Assert.False(map.panel!.ActiveSelf);
+    }
 }

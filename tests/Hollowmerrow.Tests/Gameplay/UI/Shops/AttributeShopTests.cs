@@ -1,5 +1,6 @@
 using Hollowmerrow.Content.Screens;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Text;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
 
@@ -98,6 +99,15 @@ public class AttributeShopTests : ShopTestBase
         Assert.Equal(12, Game.Experience);
         Assert.Equal(0, Game.Blood);
         Assert.Equal("Level 5", screen.level!.Text);
+    }
+
+    [Fact]
+    public void TheLevelIsWrittenInTheChosenLanguage()
+    {
+        Terms.Active.CurrentLanguage = Terms.Active.Languages[^1];
+        var screen = Open(StatsScreenTemplate.Build);
+        Seconds(1);
+        Assert.Equal("Nível 1", screen.level!.Text);
     }
 
     [Fact]

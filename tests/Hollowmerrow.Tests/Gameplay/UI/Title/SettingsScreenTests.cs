@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Text;
@@ -91,6 +92,27 @@ public class SettingsScreenTests : TitleTestBase
         Assert.Equal(1f, Settings.musicSlider!.Value);
     }
 
+    [Fact]
+    public void AFingerOnTheKnobWhereItStandsBeyondTheTrackDragsTheVolume()
+    {
+        OpenSettings(touch: true);
+        var slider = Settings.sfxSlider!;
+        var scale = slider.Rect.Canvas!.Scale;
+        var track = slider.Rect.CanvasRect;
+        var knob = slider.Handle!.CanvasRect;
+        Assert.True(knob.Right > track.Right, "at full volume the knob no longer reaches past the track's end");
+        var grab = new Vector2((track.Right + knob.Right) / 2, track.Center.Y) * scale;
+        var middle = track.Center * scale;
+        DeviceEvents.Add(DeviceEvent.PointerDown(0, grab.X, grab.Y));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerMove(0, middle.X, middle.Y));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerUp(0, middle.X, middle.Y));
+        Frame();
+        Assert.Equal(0.5f, slider.Value, 2);
+        Assert.Equal(0.5f, PlayerSaves.GetFloat(SettingsCanvas.SfxVolumeKey), 2);
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f)]
     [InlineData(3f, 1f)]
@@ -129,6 +151,34 @@ public class SettingsScreenTests : TitleTestBase
         PlayerSaves.DeleteKey(SettingsCanvas.ResolutionKey);
         Tap(Key.Backspace);
         Assert.False(PlayerSaves.HasKey(SettingsCanvas.ResolutionKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSelectedRowPulsesAsTheMenusDoWhileGameTimeIsStoppedButNotOnATouchScreenAlone(bool touch)
+    {
+        OpenSettings(touch);
+        GameManager.PauseGameTime();
+        var label = Settings.buttonsTexts[Settings.currentSelected];
+        var start = Time.RealNow;
+        double? lit = null;
+        RunWhile(() =>
+        {
+            if (lit == null && label.Color == Settings.selectedColor)
+                lit = Time.RealNow - start;
+            return Time.RealNow - start < 1.5;
+        }, 3);
+        if (touch)
+        {
+            Assert.Null(lit);
+            Assert.False(Settings.frameObj!.Object.ActiveSelf);
+        }
+        else
+        {
+            Assert.InRange(lit ?? -1, Settings.selectedFadeAnimationTime - 0.1, Settings.selectedFadeAnimationTime + 0.1);
+            Assert.True(Settings.frameObj!.Object.ActiveSelf);
+        }
     }
 
     private static void RunUntil(double from, float seconds)

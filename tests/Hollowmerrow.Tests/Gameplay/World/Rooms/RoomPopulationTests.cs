@@ -51,7 +51,7 @@ public class RoomPopulationTests : RoomFixture
         Assert.Equal(first["torch"], again["torch"]);
         Assert.Equal(first["chest"], again["chest"]);
         Assert.Equal(first["totem"], again["totem"]);
-        Assert.Equal(first["cart"][0] + new Vector2(0.25f, 0), again["cart"][0]);
+        Assert.Equal(first["cart"], again["cart"]);
         Assert.DoesNotContain(new Vector2(broken.x + 0.5f, broken.y), again["stone"]);
         Assert.Equal(first["stone"].Count - 1, again["stone"].Count);
         Assert.True(Named("chest").Single().Get<ChestProbe>()!.Consumed);

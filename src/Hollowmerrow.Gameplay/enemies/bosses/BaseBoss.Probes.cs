@@ -3,8 +3,8 @@ using Hollowmerrow.Engine;
 
 namespace Hollowmerrow.Gameplay.Enemies.Bosses;
 
-/// <summary>The probes that turn a walking boss at walls and ledges.</summary>
-public abstract partial class GroundRowBoss
+/// <summary>The probes that turn a walking boss at walls and ledges; the flying bosses carry them unused, as they steer.</summary>
+public abstract partial class BaseBoss
 {
     /// <summary>Set when a probe met a wall or a ledge; the attack under way reads and clears it.</summary>
     public bool flipped;
