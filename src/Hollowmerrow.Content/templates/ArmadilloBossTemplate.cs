@@ -40,8 +40,8 @@ public static class ArmadilloBossTemplate
         var boss = body.Wire(new BossDung3
         {
             life = 1600,
-            damage = 22,
-            blood = 700,
+            damage = 34,
+            blood = 500,
             vel = 1.6f,
             rollingBehaviourVel = 3.6f,
             _damageType = EnemyDamageType.Simple,
@@ -91,7 +91,7 @@ public static class ArmadilloBossTemplate
         var spike = obj.Add(new BossArmadilloSpike
         {
             _rigid = rigid,
-            damage = 14,
+            damage = 22,
             _damageType = EnemyDamageType.Spike,
             startMoving = false,
             _canBlink = false,
