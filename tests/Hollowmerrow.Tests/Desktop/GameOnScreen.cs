@@ -86,6 +86,9 @@ internal sealed class GameOnScreen : IDisposable
         Xdotool(["key", "--delay", "30", .. keys]);
     }
 
+    /// <summary>The pause after each key of <see cref="PressInTurn"/>: longer than the slowest frames of a busy machine.</summary>
+    private static readonly TimeSpan KeyGap = TimeSpan.FromMilliseconds(400);
+
     /// <summary>Presses real keys one at a time, letting frames pass after each: a menu's cursor counts one step a frame, so
     /// two taps that a slow frame takes in together would move it once.</summary>
     public void PressInTurn(params string[] keys)
@@ -93,7 +96,7 @@ internal sealed class GameOnScreen : IDisposable
         foreach (var key in keys)
         {
             Press(key);
-            LetFramesPass();
+            Thread.Sleep(KeyGap);
         }
     }
 
