@@ -56,9 +56,17 @@ internal sealed class WorldPainter(GraphicsDevice device, SpriteBatch batch, Tex
         if (area.IsEmpty)
             return;
         device.SetRenderTarget(runTarget);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        batch.Draw(white, area, Color.Transparent);
-        batch.End();
+        // A run over the whole picture (a back wall) is cleared outright, far cheaper than covering it.
+        if (area == runTarget.Bounds)
+        {
+            device.Clear(Color.Transparent);
+        }
+        else
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            batch.Draw(white, area, Color.Transparent);
+            batch.End();
+        }
         quads.Draw(items, frame, view);
 
         // The light is applied as the run is laid over: one pass over the area where a multiply and then a
