@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 
@@ -47,15 +48,33 @@ public sealed partial class BaseCharacter
         manager?.Die(false);
     }
 
+    /// <summary>How far beyond his side a wall still stops a knock-back that way.</summary>
+    public const float RecoilWallReach = 0.1f;
+
     /// <summary>Thrown away from <paramref name="posX"/>; steering comes back after a moment.</summary>
     public IEnumerator Recoil(float posX)
     {
         canApplyVelocity = false;
         _normalizeHorizontalSpeed = 0;
         var side = _transform.Position.X < posX ? -1 : 1;
+        // Against a wall he is thrown out past what hit him: thrown into the rock, he would stay pinned under a body
+        // that goes on hitting him there.
+        if (WallAtSide(side))
+            side = -side;
         _rigidbody.Velocity = new Vector2(recoilPower * side, RecoilLift);
         yield return Wait.Seconds(RecoilTime);
         canApplyVelocity = true;
+    }
+
+    /// <summary>Whether rock stands right against his body on <paramref name="side"/> (+1 right, -1 left).</summary>
+    private bool WallAtSide(int side)
+    {
+        var body = _collider?.GetBounds();
+        if (body is not { } b)
+            return false;
+        var edge = side > 0 ? b.Max.X : b.Min.X;
+        var a = new Vector2(edge, b.Min.Y + (b.Size.Y * 0.25f));
+        return Physics.OverlapArea(a, a + new Vector2(RecoilWallReach * side, b.Size.Y * 0.5f), whatIsWall, triggers: false) != null;
     }
 
     /// <summary>Visible, hidden, visible...: as long as the invulnerability after a hit.</summary>

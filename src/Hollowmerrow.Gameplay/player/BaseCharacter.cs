@@ -63,6 +63,9 @@ public sealed partial class BaseCharacter : Component, IFixedStep
     public Action<string>? holdWeapon;
 
     public Body _rigidbody = null!;
+
+    /// <summary>The solid body box, for the probes that need its sides.</summary>
+    private Collider? _collider;
     public Transform _transform = null!;
 
     // Run-time state.
@@ -115,6 +118,7 @@ public sealed partial class BaseCharacter : Component, IFixedStep
         if (!KeptOne.Claim(ref instance, this))
             return;
         _rigidbody = Require<Body>();
+        _collider = Get<Collider>();
         _transform = Transform;
     }
 

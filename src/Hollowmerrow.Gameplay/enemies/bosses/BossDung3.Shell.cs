@@ -17,6 +17,9 @@ public sealed partial class BossDung3
     {
         state = BossState.Rolling;
         FaceHero();
+        // A hero caught between the shell and the wall would see it roll into the rock and stop at once, over and
+        // over: the shell rolls out across the hall instead, and the fight moves on.
+        TurnFromNearWall();
         touchWalll = false;
         onShellComplete = false;
         Play("StartRolling");
@@ -58,11 +61,17 @@ public sealed partial class BossDung3
         }
     }
 
-    public IEnumerator SpikeAttackBehaviour()
+    /// <summary>Turns round when a wall stands closer ahead than <see cref="wallDistanceToStartAttack"/>.</summary>
+    private void TurnFromNearWall()
     {
         var from = wallChecker?.Position ?? Transform.Position;
         if (Physics.Raycast(from, new Vector2(dir, 0), wallDistanceToStartAttack, whatIsWall, out _, triggers: false))
             Flip();
+    }
+
+    public IEnumerator SpikeAttackBehaviour()
+    {
+        TurnFromNearWall();
         spikeStompingShoot = false;
         onExitShellComplete = false;
         animator?.Play("SpikeStomp", 0, 0);
