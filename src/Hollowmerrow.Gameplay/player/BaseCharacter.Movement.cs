@@ -104,6 +104,24 @@ public sealed partial class BaseCharacter
         return Physics.OverlapArea(a, b, whatIsGround, triggers: false) != null;
     }
 
+    /// <summary>Least upward part of a contact's normal for the hero to be standing on what he touches.</summary>
+    public const float StandingNormalY = 0.7f;
+
+    /// <summary>Set when the last physics step found the body resting on ground; read and cleared by the next step.</summary>
+    /// <remarks>The probe spans a little less than the feet: on a corner that only the edge of his box still covers
+    /// it finds nothing, though he stands there as firmly as anywhere.</remarks>
+    private bool restingOnGround;
+
+    public void OnCollisionEnter(Collision collision) => NoteFooting(collision);
+
+    public void OnCollisionStay(Collision collision) => NoteFooting(collision);
+
+    private void NoteFooting(Collision collision)
+    {
+        if (collision.Collider == _collider && collision.Normal.Y >= StandingNormalY && LayerMask.Contains(whatIsGround, collision.Other.Layer))
+            restingOnGround = true;
+    }
+
     private bool ProbeWall()
     {
         if (wallChecker == null)

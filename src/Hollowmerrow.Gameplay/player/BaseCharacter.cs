@@ -8,7 +8,7 @@ using Hollowmerrow.Gameplay.Core;
 namespace Hollowmerrow.Gameplay.Player;
 
 /// <summary>The hero: reads the actions, moves the body every physics step and drives its animator.</summary>
-public sealed partial class BaseCharacter : Component, IFixedStep
+public sealed partial class BaseCharacter : Component, IFixedStep, ICollisionEnter, ICollisionStay
 {
     private static BaseCharacter? instance;
 
@@ -143,7 +143,8 @@ public sealed partial class BaseCharacter : Component, IFixedStep
             Move();
         wasGrounded = grounded;
         lookingDirection = _isFacingRight ? 1 : -1;
-        grounded = ProbeGround() && _rigidbody.Velocity.Y < 1;
+        grounded = (ProbeGround() || restingOnGround) && _rigidbody.Velocity.Y < 1;
+        restingOnGround = false;
         var wallHit = ProbeWall();
         if (_tovikState == TovikState.Moving)
             StepMoving(wallHit);

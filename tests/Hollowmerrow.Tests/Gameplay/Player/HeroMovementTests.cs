@@ -140,4 +140,33 @@ public class HeroMovementTests
         Assert.True(room.Position.Y < 3);
         Assert.Equal(0, room.Velocity.X, 3);
     }
+
+    /// <summary>A single block of rock, x 6..7 with its top at 3, standing free above the floor.</summary>
+    private static readonly string[] Block =
+    [
+        "################",
+        "#..............#",
+        "#..............#",
+        "#..............#",
+        "#..............#",
+        "#.....#........#",
+        "#..............#",
+        "################",
+    ];
+
+    [Theory]
+    [InlineData(7.288f)]
+    [InlineData(5.712f)]
+    public void RestingOnTheVeryCornerOfABlockCountsAsGroundAndJumps(float x)
+    {
+        // Only the outermost hundredth of his box is over the rock: past the reach of the feet probe.
+        using var room = new HeroRoom(new Vector2(x, 3.02f), Block);
+        room.Wait(0.5f);
+        Assert.InRange(room.Position.Y, 2.98f, 3.02f);
+        Assert.Equal(0, room.Velocity.Y, 2);
+        Assert.True(room.Hero.grounded, "standing still on rock is standing on the ground");
+        room.Tap(Key.Space).Frame();
+        Assert.True(room.Velocity.Y > 5, "and he can jump from there");
+        Assert.False(room.Hero.doubleJumped);
+    }
 }
