@@ -33,8 +33,9 @@ internal static class BenchVerb
     private const int Floor = 4;
     private const float FrameTime = 1f / 60;
 
-    /// <summary>Room changes before the live heap is first measured, so that first-use caches are already built.</summary>
-    private const int WarmRooms = 20;
+    /// <summary>Room changes before the live heap is first measured, so that first-use caches are already built: each room is
+    /// played until its wipe lifts, and what its enemies and objects first bring in takes that many rooms to be met.</summary>
+    private const int WarmRooms = 100;
 
     /// <summary>Frames of the fight before timing starts: the entry's slow motion and the first swing's caches.</summary>
     private const int WarmFrames = 120;
