@@ -17,10 +17,10 @@ internal static class WindowModes
     public static void Connect(Game game, GraphicsDeviceManager graphics)
     {
         ProgramWindow.Quit = game.Exit;
-        ProgramWindow.ApplyMode = mode => Apply(graphics, mode);
+        ProgramWindow.ApplyMode = mode => Apply(game, graphics, mode);
     }
 
-    private static void Apply(GraphicsDeviceManager graphics, int mode)
+    private static void Apply(Game game, GraphicsDeviceManager graphics, int mode)
     {
         var full = mode == FullScreen;
         if (full)
@@ -36,7 +36,26 @@ internal static class WindowModes
         }
         // A borderless full screen: no change of the display's own mode, so switching back is quick.
         graphics.HardwareModeSwitch = false;
+        if (full && !graphics.IsFullScreen)
+        {
+            // First a window of the display's size over the whole of it: where nothing on the desktop answers the
+            // request for the whole screen, a larger window would otherwise keep its size around the smaller picture.
+            graphics.ApplyChanges();
+            Centre(game, graphics);
+        }
         graphics.IsFullScreen = full;
         graphics.ApplyChanges();
+        if (!full)
+            Centre(game, graphics);
+    }
+
+    /// <summary>A new size keeps the window's old centre, which after a window larger than the display leaves the smaller one
+    /// partly off it: the window is put in the middle of the display instead, its title bar on it when it does not fit.</summary>
+    private static void Centre(Game game, GraphicsDeviceManager graphics)
+    {
+        var display = graphics.GraphicsDevice.Adapter.CurrentDisplayMode;
+        var x = Math.Max(0, (display.Width - graphics.PreferredBackBufferWidth) / 2);
+        var y = Math.Max(0, (display.Height - graphics.PreferredBackBufferHeight) / 2);
+        game.Window.Position = new Point(x, y);
     }
 }

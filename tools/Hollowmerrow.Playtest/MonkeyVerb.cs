@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Playtest.Monkey;
 
@@ -30,11 +31,14 @@ internal static class MonkeyVerb
         var errors = 0;
         var stuck = 0;
         var episodes = 0;
+        var played = 0f;
+        var playing = 0f;
         var loads = 0;
         void Loaded(string scene) => loads++;
-        var where = "";
+        var place = "";
+        var phone = false;
         var told = new HashSet<string>();
-        void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {where}: {what}");
+        void Tell(string what) => Console.WriteLine($"seed {seed} episode {episodes} {place} ({(phone ? "phone" : "desktop")}): {what}");
         void Logged(LogLevel level, string message)
         {
             if (level != LogLevel.Error)
@@ -51,18 +55,20 @@ internal static class MonkeyVerb
             var pick = new Random(seed);
             MonkeyEpisode.Install(phone: false, seed, data.FullName);
             var places = MonkeyPlaces.All();
-            for (var played = 0f; played < minutes * 60 && (only == null || episodes < only);)
+            while (played < minutes * 60 && (only == null || episodes < only))
             {
                 episodes++;
-                var phone = pick.Next(2) == 1;
-                var place = places[pick.Next(places.Count)];
+                var start = places[pick.Next(places.Count)];
+                var episodePhone = pick.Next(2) == 1 || start.Touch;
                 var episodeSeed = pick.Next();
                 var span = ShortestEpisode + pick.NextSingle() * (LongestEpisode - ShortestEpisode);
                 if (only != null && episodes != only)
                     continue;
-                where = $"{place.Name} ({(phone ? "phone" : "desktop")})";
+                (place, phone) = (start.Name, episodePhone);
                 told.Clear();
-                var episode = new MonkeyEpisode(episodeSeed, phone, place, span, data.FullName);
+                var episode = new MonkeyEpisode(episodeSeed, episodePhone, start, span, data.FullName);
+                // Some places switch to the phone build on their way in: findings name the build played.
+                episode.Entered += () => phone = GameContent.Options.IsTouch;
                 try
                 {
                     played += episode.Play(Tell);
@@ -73,6 +79,7 @@ internal static class MonkeyVerb
                     played += span;
                 }
                 stuck += episode.Stuck;
+                playing += episode.PlayingSeconds;
             }
         }
         finally
@@ -82,7 +89,7 @@ internal static class MonkeyVerb
             Runtime.Reset();
             data.Delete(recursive: true);
         }
-        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["errors"] = errors, ["stuck"] = stuck };
+        var result = new Dictionary<string, object> { ["seed"] = seed, ["minutes"] = minutes, ["episodes"] = episodes, ["scene_loads"] = loads, ["playing_share"] = MathF.Round(played > 0 ? playing / played : 0, 2), ["errors"] = errors, ["stuck"] = stuck };
         Console.WriteLine(JsonSerializer.Serialize(result));
         return errors == 0 && stuck == 0 ? 0 : 1;
     }

@@ -3,7 +3,7 @@ using Hollowmerrow.Gameplay.Enemies;
 
 namespace Hollowmerrow.Content.Definitions;
 
-/// <summary>Makes a freshly built enemy as strong as its floor: its life, its touch, and everything it breathes or shoots.</summary>
+/// <summary>Makes a freshly built enemy as strong as its floor: its life, its touch, everything it breathes or shoots, and the blood it pays.</summary>
 public static class EnemyStrength
 {
     /// <summary>Scales <paramref name="enemy"/> before it comes to life, so its health bar starts full at the new life.</summary>
@@ -11,6 +11,7 @@ public static class EnemyStrength
         where T : BaseEnemy
     {
         enemy.life = Scale(enemy.life, factors.Life);
+        enemy.blood = Scale(enemy.blood, factors.Blood);
         // The body and every hurting part of it: a breath, rocks it raises.
         foreach (var part in Parts(enemy))
             part.damage = Scale(part.damage, factors.Damage);

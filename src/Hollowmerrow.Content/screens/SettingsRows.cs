@@ -94,7 +94,8 @@ internal static class SettingsRows
         // The slider stretches the knob over the track's height; the knob stands out a little above and below it.
         handle.Pivot = new Vector2(0.5f, 0.5f);
         handle.SizeDelta = new Vector2(WidgetArt.KnobSize, WidgetArt.KnobSize - SettingsTemplate.SliderHeight);
-        var knob = handle.Object.Add(new UIImage { Sprite = WidgetArt.AsSprite(WidgetArt.Knob(p, selected: false)), RaycastTarget = false });
+        // The knob takes presses too: at either end half of it stands beyond the track, where a finger reaches for it.
+        var knob = handle.Object.Add(new UIImage { Sprite = WidgetArt.AsSprite(WidgetArt.Knob(p, selected: false)) });
         var slider = track.Object.Add(new UISlider { Fill = fill, Handle = handle, Navigation = NavigationMode.None });
         slider.SetValueWithoutNotify(1);
         return (slider, trackImage, knob);

@@ -89,7 +89,8 @@ public static class TouchEditorTemplate
         handle.Place(UIAlignment.Left, Vector2.Zero, Vector2.Zero);
         handle.Pivot = new Vector2(0.5f, 0.5f);
         handle.SizeDelta = new Vector2(WidgetArt.KnobSize, WidgetArt.KnobSize - 8);
-        handle.Object.Add(new UIImage { Sprite = WidgetArt.AsSprite(WidgetArt.Knob(p, selected: true)), RaycastTarget = false });
+        // The knob takes presses too, where it stands beyond the track's ends.
+        handle.Object.Add(new UIImage { Sprite = WidgetArt.AsSprite(WidgetArt.Knob(p, selected: true)) });
         var slider = track.Object.Add(new UISlider { Handle = handle, Navigation = NavigationMode.None });
         slider.Min = MinSize;
         slider.Max = MaxSize;

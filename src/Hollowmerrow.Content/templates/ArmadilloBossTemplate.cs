@@ -40,8 +40,8 @@ public static class ArmadilloBossTemplate
         var boss = body.Wire(new BossDung3
         {
             life = 1600,
-            damage = 22,
-            blood = 700,
+            damage = 34,
+            blood = 500,
             vel = 1.6f,
             rollingBehaviourVel = 3.6f,
             _damageType = EnemyDamageType.Simple,
@@ -91,7 +91,7 @@ public static class ArmadilloBossTemplate
         var spike = obj.Add(new BossArmadilloSpike
         {
             _rigid = rigid,
-            damage = 14,
+            damage = 22,
             _damageType = EnemyDamageType.Spike,
             startMoving = false,
             _canBlink = false,
@@ -113,7 +113,7 @@ public static class ArmadilloBossTemplate
 
         layer.AddState("Iddle", body.Clip("idle", art.Clip(Sprite, "idle"), 3));
         layer.AddState("Walking", body.Clip("walk", art.Clip(Sprite, "walk"), 8));
-        layer.AddState("Stomping", Timed("stomp", StompLength, false, (0, "rear"), (RearTime, "slam"))
+        layer.AddState("Stomping", Timed("stomp", StompLength, false, (0, "crouch"), (0.12f, "rear"), (RearTime, "slam"), (RearTime + 0.15f, "settle"))
             .On(RearTime, boss.StompShoot)
             .OnEnd(boss.EndStomp));
         layer.AddState("StartRolling", Timed("curl", CurlTime, false, (0, "curl0"), (CurlTime / 2, "curl1"))
@@ -122,7 +122,8 @@ public static class ArmadilloBossTemplate
         layer.AddTransition("StartRolling", "Rolling").AfterExitTime();
         layer.AddState("ExitRolling", Timed("uncurl", UncurlTime, false, (0, "curl1"), (0.2f, "curl0"), (0.4f, "idle0"))
             .OnEnd(boss.OnExitShellAnimationComplete));
-        layer.AddState("SpikeStomp", Timed("thorn fan", FanLength, false, (0, "hunch"), (HunchTime + 0.2f, "idle0"))
+        layer.AddState("SpikeStomp", Timed("thorn fan", FanLength, false,
+                (0, "hunch0"), (0.15f, "hunch"), (0.35f, "quiver"), (0.45f, "hunch"), (0.55f, "quiver"), (HunchTime, "fling"), (HunchTime + 0.2f, "idle0"))
             .On(HunchTime, boss.ShootSpikeAttack)
             .On(HunchTime, boss.PlaySpikeAttakSound)
             .OnEnd(boss.OnExitShellAnimationComplete));

@@ -25,10 +25,10 @@ public static partial class BeholderTemplate
     public static readonly Vector2[] StalkEyes = [new(-0.47f, 3.22f), new(0.97f, 2.88f), new(1.38f, 2.13f), new(-1f, 2.9f), new(0.09f, 3.25f)];
 
     public const int TentaclePool = 3;
-    public const int OrbDamage = 20;
+    public const int OrbDamage = 34;
     public const float OrbHitRadius = 0.15f;
-    public const int BeamDamage = 32;
-    public const int TentacleDamage = 26;
+    public const int BeamDamage = 55;
+    public const int TentacleDamage = 44;
 
     public static BossDung4 Spawn(GameArt art, Vector2 at, Transform left, Transform right, Transform centre, float groundY)
     {
@@ -38,7 +38,7 @@ public static partial class BeholderTemplate
         var boss = body.Wire(new BossDung4
         {
             life = 1000,
-            damage = 28,
+            damage = 48,
             blood = 900,
             _damageType = EnemyDamageType.Simple,
             animator = body.Animator,

@@ -43,7 +43,7 @@ public static class DragonTemplate
         var dragon = obj.Add(HitFlash.Apply(new BossDung2
         {
             life = 270,
-            damage = 18,
+            damage = 24,
             blood = 320,
             size = Height,
             spawnType = BaseEnemy.SpawnType.AirLarge,
@@ -73,7 +73,7 @@ public static class DragonTemplate
         var groundPoint = new SceneObject("fire ground point", obj.Transform);
         groundPoint.Transform.LocalPosition = new Vector2(1.7f, -2);
         dragon.fireGroundPoint = groundPoint.Transform;
-        dragon.fireGroundPoll = BossHazards.FlamePool(art, "burning ground", FireGroundPool, 12, 1.8f, 20, 20, new Vector2(0.55f, 0.55f));
+        dragon.fireGroundPoll = BossHazards.FlamePool(art, "burning ground", FireGroundPool, 16, 1.8f, 20, 20, new Vector2(0.55f, 0.55f));
         foreach (var fire in dragon.fireGroundPoll)
             fire.Transform.Position = new Vector2(0, groundY);
         Animations(art, animator, renderer, dragon);
@@ -84,7 +84,7 @@ public static class DragonTemplate
     {
         var mouth = new SceneObject("mouth", dragon.Transform);
         mouth.Transform.LocalPosition = Mouth;
-        var pool = Enumerable.Range(0, FireballPool).Select(i => BossHazards.Fireball(art, $"dragon fireball {i}", 12, 5)).ToArray();
+        var pool = Enumerable.Range(0, FireballPool).Select(i => BossHazards.Fireball(art, $"dragon fireball {i}", 16, 5)).ToArray();
         return mouth.Add(new Cannon { bullet = pool, bulletVel = 4.6f, autoShoot = false, bulletSpawnPosition = mouth.Transform });
     }
 

@@ -25,26 +25,36 @@ public static class FxArt
         return Sprite.Centred(image, $"puff{frame}");
     }
 
-    /// <summary>A hit spark: <paramref name="rays"/> rays of light from a white core, turned by <paramref name="turn"/>.</summary>
+    /// <summary>
+    /// A hit spark: <paramref name="rays"/> rays of light thrown from a white core, turned by <paramref name="turn"/>.
+    /// Short sparks are a flash with rays touching the core; as <paramref name="length"/> grows the rays leave it
+    /// as streaks with white-hot heads and cooling tails, and the core shrinks away, so a run of growing lengths
+    /// reads as a burst that opens and scatters.
+    /// </summary>
     public static Sprite Spark(Palette palette, int rays, float turn, float length, string ramp)
     {
-        const int Size = 25;
-        var image = new Image(Size, Size);
+        const float Streak = 6;
+        var size = (2 * (int)MathF.Ceiling(length)) + 5;
+        var image = new Image(size, size);
         var tones = palette[ramp];
-        const float C = Size / 2f;
+        var c = size / 2;
         for (var i = 0; i < rays; i++)
         {
-            var a = turn + i * MathF.Tau / rays;
+            var a = turn + (i * MathF.Tau / rays);
             var reach = length * (i % 2 == 0 ? 1 : 0.6f);
-            for (var t = 0f; t <= reach; t += 0.5f)
+            var start = MathF.Max(0, reach - Streak);
+            for (var t = start; t <= reach; t += 0.5f)
             {
-                var x = (int)(C + MathF.Cos(a) * t);
-                var y = (int)(C + MathF.Sin(a) * t);
-                if (image.Contains(x, y))
-                    image[x, y] = t < reach * 0.4f ? Rgba.White : tones[t < reach * 0.7f ? 5 : 4];
+                var x = c + (int)MathF.Round(MathF.Cos(a) * t);
+                var y = c + (int)MathF.Round(MathF.Sin(a) * t);
+                image[x, y] = start > 0 ? Streaked((t - start) / (reach - start)) : Flash(t / reach);
             }
         }
-        Disc(image, (int)C, (int)C, 2, Rgba.White);
+        Rgba Flash(float along) => along < 0.4f ? Rgba.White : tones[along < 0.7f ? 5 : 4];
+        Rgba Streaked(float along) => along > 0.7f ? Rgba.White : tones[along > 0.35f ? 5 : 3];
+        var core = length <= 6 ? 2 : length <= 10 ? 1 : 0;
+        if (core > 0)
+            Disc(image, c, c, core, Rgba.White);
         return Sprite.Centred(image);
     }
 

@@ -64,8 +64,7 @@ public sealed class FrameRenderer : IDisposable
 
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(area.Bounds);
-        device.Clear(Premultiplied.From(frame.Background));
-        PlaceWorld(picture, view);
+        PlaceWorld(picture, view, frame.Background);
         if (frame.Wipe is { } w)
             wipe.Paint(w, area.Width, area.Height);
         screen.Paint(frame.Screen, area);
@@ -92,12 +91,14 @@ public sealed class FrameRenderer : IDisposable
     /// window pixel would let a lone art pixel swell and shrink by a fifth as the camera glides; four samples a
     /// quarter pixel apart, each adding a quarter, come close to averaging what the window pixel covers.
     /// </summary>
-    private void PlaceWorld(RenderTarget2D picture, CameraView view)
+    private void PlaceWorld(RenderTarget2D picture, CameraView view, Rgba background)
     {
         var (topLeft, scale) = view.Placement();
         var at = new Vector2(topLeft.X, topLeft.Y);
+        // The picture, margins and all, covers the whole area: one clear, of what each way of laying it needs.
         if (MathF.Abs(scale - 1) < CameraView.WholeZoomTolerance)
         {
+            device.Clear(Premultiplied.From(background));
             batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
             batch.Draw(picture, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), Color.White);
             batch.End();

@@ -27,13 +27,6 @@ internal static class RenderBlends
     /// <summary>Keeps the larger of the two: the floor of a light buffer.</summary>
     public static readonly BlendState Max = Make("max", Blend.One, Blend.One, BlendFunction.Max);
 
-    /// <summary>
-    /// Multiplies what is drawn by a light buffer stored at half scale. A plain destination-colour multiply can
-    /// only darken; adding the same product again (source colour on the destination) doubles it, so a buffer
-    /// value of 0.8 lights to 1.6, the cap.
-    /// </summary>
-    public static readonly BlendState MultiplyHalfScale = Make("multiply light", Blend.DestinationColor, Blend.SourceColor, BlendFunction.Add);
-
     /// <summary>Writes the source colour and keeps the target's alpha, so the window picture stays opaque.</summary>
     public static readonly BlendState Cover = Make("cover", Blend.One, Blend.Zero, BlendFunction.Add);
 

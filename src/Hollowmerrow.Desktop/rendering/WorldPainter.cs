@@ -15,6 +15,7 @@ internal sealed class WorldPainter(GraphicsDevice device, SpriteBatch batch, Tex
     private readonly TargetSlot run = new(device, "lit run");
     private readonly LightBuffer light = new(device, batch, textures, white);
     private readonly QuadBatch quads = new(batch, textures, white);
+    private readonly LitLayer lit = new(device);
 
     /// <summary>Draws the world of <paramref name="frame"/> through <paramref name="view"/> into a target of its render size and returns it.</summary>
     public RenderTarget2D Paint(DrawList frame, CameraView view)
@@ -55,21 +56,23 @@ internal sealed class WorldPainter(GraphicsDevice device, SpriteBatch batch, Tex
         if (area.IsEmpty)
             return;
         device.SetRenderTarget(runTarget);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        batch.Draw(white, area, Color.Transparent);
-        batch.End();
+        // A run over the whole picture (a back wall) is cleared outright, far cheaper than covering it.
+        if (area == runTarget.Bounds)
+        {
+            device.Clear(Color.Transparent);
+        }
+        else
+        {
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            batch.Draw(white, area, Color.Transparent);
+            batch.End();
+        }
         quads.Draw(items, frame, view);
 
-        var scale = view.RenderScale;
-        var lightArea = new Rectangle(area.X / scale, area.Y / scale, area.Width / scale, area.Height / scale);
-        batch.Begin(SpriteSortMode.Deferred, RenderBlends.MultiplyHalfScale, SamplerState.PointClamp);
-        batch.Draw(light.Scenery, new Vector2(area.X, area.Y), lightArea, Color.White, 0, Vector2.Zero, scale, SpriteEffects.None, 0);
-        batch.End();
-
+        // The light is applied as the run is laid over: one pass over the area where a multiply and then a
+        // blend would take two.
         device.SetRenderTarget(worldTarget);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointClamp);
-        batch.Draw(runTarget, area, area, Color.White);
-        batch.End();
+        lit.Lay(runTarget, light.Scenery, area);
     }
 
     /// <summary>The pixels a run covers, widened to whole light texels and kept within the world picture.</summary>
@@ -98,5 +101,6 @@ internal sealed class WorldPainter(GraphicsDevice device, SpriteBatch batch, Tex
         world.Dispose();
         run.Dispose();
         light.Dispose();
+        lit.Dispose();
     }
 }

@@ -190,53 +190,6 @@ public static partial class Runtime
         });
     }
 
-    /// <summary>Every live, enabled component of a kind on an active object.</summary>
-    public static List<T> FindAll<T>()
-        where T : class
-    {
-        var found = new List<T>();
-        foreach (var obj in Objects)
-        {
-            if (!obj.ActiveInHierarchy)
-                continue;
-            // By index: walking the list through its interface would box an enumerator for every object.
-            var components = obj.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T t && components[i].IsActiveAndEnabled)
-                    found.Add(t);
-            }
-        }
-        return found;
-    }
-
-    public static T? FindFirst<T>()
-        where T : class
-    {
-        foreach (var obj in Objects)
-        {
-            if (!obj.ActiveInHierarchy)
-                continue;
-            var components = obj.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T t && components[i].IsActiveAndEnabled)
-                    return t;
-            }
-        }
-        return null;
-    }
-
-    public static SceneObject? FindObject(string name)
-    {
-        foreach (var obj in Objects)
-        {
-            if (obj.Name == name && obj.ActiveInHierarchy)
-                return obj;
-        }
-        return null;
-    }
-
     /// <summary>Tells every listener that the window gained or lost focus.</summary>
     public static void NotifyFocus(bool focused)
     {

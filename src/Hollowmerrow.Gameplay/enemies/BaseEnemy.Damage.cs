@@ -85,14 +85,7 @@ public partial class BaseEnemy
     {
         if (_renderer == null)
             yield break;
-        _renderer.FlashColor = _color;
-        for (var i = 0; i < _amount; i++)
-        {
-            _renderer.FlashAmount = 1;
-            yield return Engine.Wait.Seconds(_duration);
-            _renderer.FlashAmount = 0;
-            yield return Engine.Wait.Seconds(_interval);
-        }
+        yield return HitFlash.Blink(_renderer, _color, _amount, _duration, _interval);
     }
 
     private void Stop()

@@ -112,15 +112,10 @@ public sealed partial class BaseCharacter : Component, IFixedStep
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!KeptOne.Claim(ref instance, this))
             return;
-        }
         _rigidbody = Require<Body>();
         _transform = Transform;
-        instance = this;
-        Object.KeepAcrossLoads();
     }
 
     protected override void OnStart()

@@ -14,13 +14,8 @@ public sealed partial class CharacterManager : Component, IFixedStep
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!KeptOne.Claim(ref instance, this))
             return;
-        }
-        instance = this;
-        Object.KeepAcrossLoads();
     }
 
     protected override void OnStart() => StartRoutine(FirstFrame());

@@ -132,6 +132,21 @@ public abstract partial class MenuScreen : Component
         StartRoutine(PlaceFrameOnceLaidOut());
     }
 
+    /// <summary>The next entry shown, <paramref name="direction"/> steps on from the selected one, wrapping at both
+    /// ends and passing over hidden entries (the selected one again when every other is hidden).</summary>
+    protected int NextShownSlot(int direction)
+    {
+        var count = buttons.Count;
+        var slot = Math.Max(0, SelectedIndex);
+        for (var tries = 0; tries < count; tries++)
+        {
+            slot = ((slot + direction) % count + count) % count;
+            if (buttons[slot].Object.ActiveSelf)
+                break;
+        }
+        return slot;
+    }
+
     private void Step(int direction)
     {
         if (buttons.Count == 0)

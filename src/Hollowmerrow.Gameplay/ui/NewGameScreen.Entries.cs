@@ -19,15 +19,7 @@ public sealed partial class NewGameScreen
     {
         if (!CursorFree || buttons.Count == 0)
             return;
-        var count = buttons.Count;
-        var slot = Math.Max(0, SelectedIndex);
-        for (var tries = 0; tries < count; tries++)
-        {
-            slot = ((slot + direction) % count + count) % count;
-            if (buttons[slot].Object.ActiveSelf)
-                break;
-        }
-        Select(slot);
+        Select(NextShownSlot(direction));
     }
 
     private void Select(int slot)

@@ -4,7 +4,8 @@ using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.World;
 
-/// <summary>Turns the slideshow's page on a press of any of <see cref="actions"/> (or a click), whichever controller is in hand.</summary>
+/// <summary>Turns the slideshow's page on a press of any of <see cref="actions"/>, or a tap or click anywhere, whichever
+/// controller is in hand.</summary>
 public sealed class PageTurnPresses : Component, IUpdate
 {
     public string[] actions = [];
@@ -18,7 +19,11 @@ public sealed class PageTurnPresses : Component, IUpdate
         if (slideshow == null || InputManager.Instance == null)
             return;
         var player = InputManager.inputPlayer;
-        if (actions.Any(player.GetButtonDown) || player.GetKeyDown(Key.Enter))
+        if (actions.Any(player.GetButtonDown) || player.GetKeyDown(Key.Enter) || Tapped())
             slideshow.Press();
     }
+
+    /// <summary>On a phone a finger on the page is the only press there is.</summary>
+    private static bool Tapped() =>
+        Runtime.GetSystem<InputSystem>()?.Pointers.All.Any(p => p.WentDown && !p.OnTouchController) ?? false;
 }

@@ -1,5 +1,6 @@
 using Hollowmerrow.Content;
 using Hollowmerrow.Content.Definitions;
+using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Graphics.Art;
 
@@ -71,6 +72,33 @@ public class ArtAssetTests
         var icons = Armory.Weapons().Select(w => w.icon).Concat(Armours.All().Select(a => a.icon)).Concat(RuneTable.All().Select(r => r.icon))
             .Concat(MerchantGoods.All().Select(g => g.icon)).Append(MerchantGoods.Pike().icon).Append(MerchantGoods.HermesShoes().icon);
         Assert.Equal("", string.Join(' ', icons.Where(icon => !Sprites.TryGet(icon, out _))));
+    }
+
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(16f)]
+    [InlineData(26f)]
+    public void ASparksLongestRaysReachTheirLengthWithoutTouchingThePicturesEdge(float length)
+    {
+        var image = FxArt.Spark(Sprites.Palette, 8, 0, length, "fire").Image;
+        var c = image.Width / 2;
+        var lit = Enumerable.Range(0, image.Width * image.Height)
+            .Where(i => !image.Pixels[i].IsTransparent)
+            .Select(i => (X: i % image.Width, Y: i / image.Width)).ToList();
+        Assert.DoesNotContain(lit, p => p.X == 0 || p.Y == 0 || p.X == image.Width - 1 || p.Y == image.Height - 1);
+        Assert.InRange(lit.Max(p => MathF.Max(MathF.Abs(p.X - c), MathF.Abs(p.Y - c))), length - 1, length + 1);
+    }
+
+    [Fact]
+    public void ABurstOpensUpItsCoreAsItsSparksGrow()
+    {
+        bool CoreLit(float length)
+        {
+            var image = FxArt.Spark(Sprites.Palette, 8, 0.2f, length, "bone").Image;
+            return !image[image.Width / 2, image.Height / 2].IsTransparent;
+        }
+        Assert.True(CoreLit(4));
+        Assert.False(CoreLit(16));
     }
 
     [Fact]

@@ -11,9 +11,12 @@ internal sealed class GameOnScreen : IDisposable
 
     private readonly string display;
 
-    private GameOnScreen(string display, RunningProgram program, string dataDir)
+    private readonly bool ownsDataDir;
+
+    private GameOnScreen(string display, RunningProgram program, string dataDir, bool ownsDataDir)
     {
         this.display = display;
+        this.ownsDataDir = ownsDataDir;
         Program = program;
         DataDir = dataDir;
     }
@@ -28,7 +31,18 @@ internal sealed class GameOnScreen : IDisposable
     public static GameOnScreen Start(VirtualScreen screen, params string[] args)
     {
         screen.SkipUnlessAvailable();
-        var dataDir = Directory.CreateTempSubdirectory("hollowmerrow-test-").FullName;
+        return Start(screen, Directory.CreateTempSubdirectory("hollowmerrow-test-").FullName, ownsDataDir: true, args);
+    }
+
+    /// <summary>Starts the program on a data folder of the caller's, which outlives it: a later start finds what this one stored.</summary>
+    public static GameOnScreen StartIn(VirtualScreen screen, string dataDir, params string[] args)
+    {
+        screen.SkipUnlessAvailable();
+        return Start(screen, dataDir, ownsDataDir: false, args);
+    }
+
+    private static GameOnScreen Start(VirtualScreen screen, string dataDir, bool ownsDataDir, string[] args)
+    {
         var environment = new Dictionary<string, string?>
         {
             ["DISPLAY"] = screen.Display,
@@ -36,7 +50,7 @@ internal sealed class GameOnScreen : IDisposable
             ["ALSOFT_CONF"] = SilentSound.WriteConfig(dataDir),
         };
         var program = BuiltProgram.Start(["--data-dir", dataDir, .. args], environment);
-        var game = new GameOnScreen(screen.Display!, program, dataDir);
+        var game = new GameOnScreen(screen.Display!, program, dataDir, ownsDataDir);
         game.WaitForWindow();
         return game;
     }
@@ -58,11 +72,32 @@ internal sealed class GameOnScreen : IDisposable
         return X11.Capture(display, Window, width, height);
     }
 
+    /// <summary>The whole virtual screen, wherever the window stands on it.</summary>
+    public Screenshot CaptureScreen()
+    {
+        var size = (Xdotool("getdisplaygeometry") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return X11.CaptureScreen(display, int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Presses and releases real keys (X key names), with the window focused.</summary>
     public void Press(params string[] keys)
     {
         Xdotool("windowfocus", Id);
         Xdotool(["key", "--delay", "30", .. keys]);
+    }
+
+    /// <summary>The pause after each key of <see cref="PressInTurn"/>: longer than the slowest frames of a busy machine.</summary>
+    private static readonly TimeSpan KeyGap = TimeSpan.FromMilliseconds(400);
+
+    /// <summary>Presses real keys one at a time, letting frames pass after each: a menu's cursor counts one step a frame, so
+    /// two taps that a slow frame takes in together would move it once.</summary>
+    public void PressInTurn(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Press(key);
+            Thread.Sleep(KeyGap);
+        }
     }
 
     /// <summary>Holds a real key down for a while, with the window focused.</summary>
@@ -87,6 +122,8 @@ internal sealed class GameOnScreen : IDisposable
     public void Dispose()
     {
         Program.Dispose();
+        if (!ownsDataDir)
+            return;
         try
         {
             Directory.Delete(DataDir, recursive: true);

@@ -20,4 +20,22 @@ internal sealed record Screenshot(int Width, int Height, int[] Pixels)
         }
         return (double)changed / Pixels.Length;
     }
+
+    /// <summary>The share of pixels (0..1) inside <paramref name="part"/> (fractions of the picture) that differ from <paramref name="other"/>.</summary>
+    public double ShareChangedIn(Screenshot other, (double Left, double Top, double Right, double Bottom) part)
+    {
+        int X(double f) => (int)(f * Width);
+        int Y(double f) => (int)(f * Height);
+        var (changed, all) = (0, 0);
+        for (var y = Y(part.Top); y < Y(part.Bottom); y++)
+        {
+            for (var x = X(part.Left); x < X(part.Right); x++)
+            {
+                all++;
+                if (Pixels[y * Width + x] != other.Pixels[y * Width + x])
+                    changed++;
+            }
+        }
+        return (double)changed / all;
+    }
 }

@@ -132,6 +132,113 @@ public sealed class WindowTests(VirtualScreen screen)
         Thread.Sleep(FlashClears);
     }
 
+    /// <summary>The right of the middle of the picture, which the settings panel and the keys panel both cover whole: their
+    /// controls, the frame on the chosen row, but not the chosen label, which pulses.</summary>
+    private static readonly (double, double, double, double) PanelPart = (0.45, 0.24, 0.82, 0.70);
+
+    /// <summary>A new language, a quieter slider and a toggle show on a good part of it, a new key's letter on a little...</summary>
+    private const double MinShareOfChangedSettings = 0.01;
+    private const double MinShareOfANewKey = 0.0001;
+
+    /// <summary>...and a panel drawn again from what was stored matches the one left behind.</summary>
+    private const double MaxShareOfARedraw = 0.00005;
+
+    /// <summary>The title takes keys within 2 s of its first picture; a margin for a busy machine.</summary>
+    private static readonly TimeSpan TitleListens = TimeSpan.FromSeconds(4);
+
+    [Fact]
+    public void Settings_and_a_key_changed_in_the_window_hold_after_a_restart()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("hollowmerrow-test-").FullName;
+        try
+        {
+            Screenshot factory, factoryKeys, changed, changedKeys;
+            using (var game = GameOnScreen.StartIn(screen, dataDir))
+            {
+                OpenSettings(game);
+                factory = PanelAtRest(game);
+                game.PressInTurn("Right"); // the next language
+                game.PressInTurn("Down", "Down", "Left", "Left"); // sound effects two steps down
+                game.PressInTurn("Down", "Down", "Return"); // screen shake off
+                game.PressInTurn("Down", "Return", "Down", "Down", "Down"); // the keyboard's keys, on attack
+                factoryKeys = PanelAtRest(game);
+                game.PressInTurn("Return", "k"); // K for J
+                changedKeys = PanelAtRest(game);
+                game.PressInTurn("BackSpace"); // back on the settings, the cursor on the first row
+                changed = PanelAtRest(game);
+                game.PressInTurn("BackSpace");
+                game.RequestClose();
+                Assert.Equal(0, game.WaitForExit());
+            }
+
+            using (var game = GameOnScreen.StartIn(screen, dataDir))
+            {
+                OpenSettings(game);
+                var settings = PanelAtRest(game);
+                game.PressInTurn("Down", "Down", "Down", "Down", "Down", "Return", "Down", "Down", "Down");
+                var keys = PanelAtRest(game);
+
+                var settingsChanged = changed.ShareChangedIn(factory, PanelPart);
+                var keyChanged = changedKeys.ShareChangedIn(factoryKeys, PanelPart);
+                var settingsRedrawn = settings.ShareChangedIn(changed, PanelPart);
+                var keysRedrawn = keys.ShareChangedIn(changedKeys, PanelPart);
+                Assert.True(settingsChanged > MinShareOfChangedSettings, $"the changes never showed on the settings: {settingsChanged:P3}");
+                Assert.True(keyChanged > MinShareOfANewKey, $"the new key never showed: {keyChanged:P3}");
+                Assert.True(settingsRedrawn < MaxShareOfARedraw, $"{settingsRedrawn:P3} of the settings differ after the restart");
+                Assert.True(keysRedrawn < MaxShareOfARedraw, $"{keysRedrawn:P3} of the keys differ after the restart");
+            }
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    /// <summary>What of a corner of the screen may be bare: the picture's own darkest inks are not pure black.</summary>
+    private const double MaxShareOfBareScreen = 0.5;
+
+    [Theory]
+    [InlineData("Left")] // 1280 × 720 again, as large as the screen
+    [InlineData("Right")] // the whole screen
+    public void From_a_window_larger_than_the_screen_the_next_mode_stands_whole_on_it(string key)
+    {
+        using var game = GameOnScreen.Start(screen);
+        OpenSettings(game);
+        game.PressInTurn("Down", "Right"); // 1920 × 1080, more than the screen holds
+        Thread.Sleep(SceneChangeTime);
+        game.PressInTurn(key);
+        Thread.Sleep(SceneChangeTime);
+
+        var whole = game.CaptureScreen();
+        var bare = Enumerable.Range(0, whole.Height / 4)
+            .SelectMany(y => Enumerable.Range(0, whole.Width / 4).Select(x => whole.Pixels[y * whole.Width + x]))
+            .Count(p => p == 0) / (double)(whole.Width / 4 * (whole.Height / 4));
+        Assert.Equal((whole.Width, whole.Height), game.Size());
+        Assert.True(bare < MaxShareOfBareScreen, $"{bare:P0} of the screen's top left corner is bare: the window stands off it");
+    }
+
+    /// <summary>The second entry of the title, once the title takes keys.</summary>
+    private static void OpenSettings(GameOnScreen game)
+    {
+        Thread.Sleep(TitleListens);
+        game.PressInTurn("Down", "Return");
+    }
+
+    /// <summary>A picture once the panel has stopped changing: a slow frame may still be drawing the last key's answer.</summary>
+    private static Screenshot PanelAtRest(GameOnScreen game)
+    {
+        var last = game.Capture();
+        for (var i = 0; i < SettleTries; i++)
+        {
+            GameOnScreen.LetFramesPass();
+            var next = game.Capture();
+            if (next.ShareChangedIn(last, PanelPart) == 0)
+                return next;
+            last = next;
+        }
+        return last;
+    }
+
     [Fact]
     public void Closing_the_window_runs_the_quit_step_and_exits_cleanly()
     {

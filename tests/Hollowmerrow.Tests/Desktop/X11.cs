@@ -58,6 +58,20 @@ internal static class X11
         }
     }
 
+    /// <summary>The whole screen's pixels, every window on it and the bare screen between them.</summary>
+    public static Screenshot CaptureScreen(string display, int width, int height)
+    {
+        var d = Open(display);
+        try
+        {
+            return Capture(display, XDefaultRootWindow(d), width, height);
+        }
+        finally
+        {
+            XCloseDisplay(d);
+        }
+    }
+
     /// <summary>Sends the window the close request that a click on its close button would.</summary>
     public static void RequestClose(string display, ulong window)
     {
@@ -91,6 +105,9 @@ internal static class X11
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Library)]
+    private static extern ulong XDefaultRootWindow(nint display);
 
     [DllImport(Library)]
     private static extern nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);

@@ -1,6 +1,7 @@
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Graphics;
+using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Playtest.Monkey;
 
@@ -17,6 +18,12 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
     /// <summary>Counted stuck: the rules a frame broke (each told once), and a save that did not read back.</summary>
     public int Stuck { get; private set; }
 
+    /// <summary>Real seconds played with no screen open: the hero's own time.</summary>
+    public float PlayingSeconds { get; private set; }
+
+    /// <summary>Raised once the episode stands in its place, before the hands start.</summary>
+    public event Action? Entered;
+
     /// <summary>Installs the game for this episode; its scenes are then registered.</summary>
     public static void Install(bool phone, int seed, string dataDir)
     {
@@ -25,6 +32,7 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
     }
 
     /// <summary>Plays the episode, reporting each broken rule; returns the real seconds played.</summary>
+    /// <remarks>The episode ends early when the game asks to close, as the program would: its quit step runs first.</remarks>
     public float Play(Action<string> report)
     {
         void Broken(string what)
@@ -35,19 +43,25 @@ internal sealed class MonkeyEpisode(int seed, bool phone, MonkeyPlaces.Place pla
         var random = new Random(seed);
         Install(phone, seed, dataDir);
         place.Enter(random);
-        var hands = new MonkeyHands(random, phone);
+        Entered?.Invoke();
+        // Some places switch to the phone build on the way in: the hands follow the build the game is in.
+        var hands = new MonkeyHands(random, GameContent.Options.IsTouch);
         var watch = new MonkeyWatch();
         var bodies = new BodyWatch();
         var played = 0f;
-        while (played < span)
+        while (played < span && !ProgramWindow.QuitRequested)
         {
             var frame = FrameSeconds(random);
             hands.Play(frame);
             Runtime.RunFrame(frame);
             played += frame;
             watch.Check(frame, Broken);
+            if (!OpenScreens.Any())
+                PlayingSeconds += frame;
             bodies.Check(Time.FrameDelta, Broken);
         }
+        if (ProgramWindow.QuitRequested)
+            Runtime.NotifyQuit();
         if (SaveReadBack.Problem(dataDir) is { } problem)
             Broken(problem);
         return played;

@@ -12,8 +12,10 @@ internal sealed partial class MonkeyHands(Random random, bool phone)
     private const float KeyRate = 5;
     private const float PhoneKeyRate = 0.3f;
 
-    /// <summary>Presses that open or leave menus, rarer than play's so that most of the time is spent playing.</summary>
+    /// <summary>Presses that open or leave menus: rare in play, so that most of the time is spent playing, and more
+    /// often with a screen open, as a player backs out of one sooner than they open it.</summary>
     private const float MenuKeyRate = 0.15f;
+    private const float OpenMenuKeyRate = 0.6f;
     private const float PlugRate = 0.04f;
     private const float PadButtonRate = 4;
     private const float StickRate = 2;
@@ -56,16 +58,17 @@ internal sealed partial class MonkeyHands(Random random, bool phone)
     {
         now += seconds;
         Due();
+        var menuKeys = OpenScreens.Any() ? OpenMenuKeyRate : MenuKeyRate;
         if (Happens(phone ? PhoneKeyRate : KeyRate, seconds))
             Press(Keys);
-        if (Happens(MenuKeyRate, seconds))
+        if (Happens(menuKeys, seconds))
             Press(MenuKeys);
         if (Happens(WalkRate, seconds))
             Walk();
         if (Happens(PlugRate, seconds))
             Plug(random.Next(PadSlots));
         foreach (var pad in pads)
-            PlayPad(pad, seconds);
+            PlayPad(pad, seconds, menuKeys);
         Point(seconds);
         if (focusBackAt < 0 && Happens(FocusLossRate, seconds))
             LoseFocus();
@@ -87,11 +90,11 @@ internal sealed partial class MonkeyHands(Random random, bool phone)
 
     private void Press(Key[] keys) => Hold(DeviceEvent.KeyDown(keys[random.Next(keys.Length)]), e => DeviceEvent.KeyUp(e.Key), HoldSeconds());
 
-    private void PlayPad(int pad, float seconds)
+    private void PlayPad(int pad, float seconds, float menuKeys)
     {
         if (Happens(PadButtonRate, seconds))
             PressPad(pad, Buttons);
-        if (Happens(MenuKeyRate, seconds))
+        if (Happens(menuKeys, seconds))
             PressPad(pad, MenuButtons);
         if (!Happens(StickRate, seconds))
             return;

@@ -8,8 +8,9 @@ internal static class MonkeyPlaces
 {
     private const int Floors = 4;
 
-    /// <summary>A named start: how to get there, with the episode's own chance for what it picks.</summary>
-    internal sealed record Place(string Name, Action<Random> Enter);
+    /// <summary>A named start: how to get there, with the episode's own chance for what it picks, and whether only
+    /// the phone build has it (the touch layout's editor).</summary>
+    internal sealed record Place(string Name, Action<Random> Enter, bool Touch = false);
 
     /// <summary>Every place; the game must be installed, for the scenes it registers.</summary>
     public static List<Place> All()
@@ -31,5 +32,5 @@ internal static class MonkeyPlaces
         for (var t = 0f; t < TourCommand.SettleSeconds; t += 1f / 60)
             Runtime.RunFrame(1f / 60);
         stop.Pose?.Invoke();
-    });
+    }, stop.Touch);
 }

@@ -11,12 +11,12 @@ namespace Hollowmerrow.Playtest.Monkey;
 /// <remarks>The map is not one of them: it shows while its button is held, over play that goes on.</remarks>
 internal static class OpenScreens
 {
-    public static bool Any() =>
-        ScreenStack.Count > 0
+    /// <summary>Whether anything holds the game; without <paramref name="passing"/>, a scene change or a flash does not count.</summary>
+    public static bool Any(bool passing = true) =>
+        ScreenStack.Top != null
         || GameManager.IsMenuScene
-        || GameManager.Instance is { IsLeavingScene: true }
-        || SceneLoader.IsLoadRequested
-        || InputManager.Instance is { IsFlashing: true } or { cinematicCanvas.ActiveInHierarchy: true }
+        || (passing && Passing())
+        || InputManager.Instance is { cinematicCanvas.ActiveInHierarchy: true }
         || Runtime.FindFirst<ITouchLayoutEditor>() is { IsOpenned: true }
         || SimpleDialog.Instance is { IsShowing: true }
         || Live<NpcCanvas>()
@@ -25,6 +25,16 @@ internal static class OpenScreens
         || Live<BossFinalCinematic>()
         || Runtime.FindAll<BossDying>().Any(d => (d.IsActiveAndEnabled && !d.Finished) || d.buffPanel is { ActiveInHierarchy: true })
         || Runtime.FindAll<Chest>().Any(c => c.RewardShown);
+
+    /// <summary>Holds that end by themselves, whatever the player presses: a scene being left or loaded, a flash.</summary>
+    public static bool Passing() => PassingName() != null;
+
+    /// <summary>What the passing hold is, by name; null when there is none.</summary>
+    public static string? PassingName() =>
+        GameManager.Instance is { IsLeavingScene: true } ? "the scene being left"
+        : SceneLoader.IsLoadRequested ? "a scene load"
+        : InputManager.Instance is { IsFlashing: true } ? "a flash"
+        : null;
 
     private static bool Live<T>()
         where T : Component => Runtime.FindAll<T>().Any(c => c.IsActiveAndEnabled);

@@ -10,22 +10,26 @@ internal sealed class BotKeys
     private readonly HashSet<Key> down = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> taps = [];
+    private readonly HashSet<Key> pressNext = [];
     private double nextTap;
 
     /// <summary>Holds <paramref name="key"/> through the coming frame.</summary>
     public void Hold(Key key) => wanted.Add(key);
 
-    /// <summary>Presses <paramref name="key"/> afresh: released first if it was held, then pressed for one frame.</summary>
+    /// <summary>Presses <paramref name="key"/> afresh: released for a frame first if it was held (the game reads keys
+    /// once a frame, so a release and a press in the same frame would go unseen), then pressed for one frame.</summary>
     public void Tap(Key key) => taps.Add(key);
 
     /// <summary>Taps <paramref name="key"/> at most once every <paramref name="seconds"/> of real time, as someone
     /// pressing through a menu or a talk would; real time, since menus may stop the game's clock.</summary>
-    public void TapEvery(Key key, double seconds)
+    /// <returns>Whether the key was tapped this frame.</returns>
+    public bool TapEvery(Key key, double seconds)
     {
         if (Time.RealNow < nextTap)
-            return;
+            return false;
         nextTap = Time.RealNow + seconds;
         Tap(key);
+        return true;
     }
 
     public bool IsDown(Key key) => down.Contains(key);
@@ -33,11 +37,20 @@ internal sealed class BotKeys
     /// <summary>Sends the changes since the last frame to the device queue and starts a new frame's wishes.</summary>
     public void Send()
     {
+        foreach (var key in pressNext)
+            wanted.Add(key);
+        pressNext.Clear();
         foreach (var key in taps)
         {
-            if (down.Remove(key))
-                DeviceEvents.Add(DeviceEvent.KeyUp(key));
-            wanted.Add(key);
+            if (down.Contains(key))
+            {
+                wanted.Remove(key);
+                pressNext.Add(key);
+            }
+            else
+            {
+                wanted.Add(key);
+            }
         }
         foreach (var key in down.Where(k => !wanted.Contains(k)).ToList())
         {
@@ -58,6 +71,7 @@ internal sealed class BotKeys
     {
         wanted.Clear();
         taps.Clear();
+        pressNext.Clear();
         Send();
     }
 }

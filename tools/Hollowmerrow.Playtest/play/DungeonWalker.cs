@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.UI;
@@ -10,7 +11,7 @@ namespace Hollowmerrow.Playtest.Play;
 
 /// <summary>A room of a floor: clears it of enemies, then leaves by the exit on the shortest way to the floor's stair
 /// room, and there takes the stair down to the boss.</summary>
-internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fighter, TextWriter? trace)
+internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fighter, Errands errands, TextWriter? trace)
 {
     /// <summary>The hero counts as at an exit's mouth this close to its passage.</summary>
     private const float MouthReach = 2.5f;
@@ -18,6 +19,25 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     private const double PressSeconds = 0.3;
 
     private Room? leaving;
+
+    /// <summary>Exits given up on, by floor and room: the way on goes round them where the floor allows.</summary>
+    private readonly HashSet<(int Floor, Int2 Room, Side Side)> blocked = [];
+
+    /// <summary>Forgets the exits given up on: the floors are made anew after a trip home.</summary>
+    public void ForgetFloors() => blocked.Clear();
+
+    /// <summary>The room is clear but its way on cannot be reached: that exit is given up and another way tried.
+    /// False when there is none, or the room still has foes to fight.</summary>
+    public bool TryAnotherWay()
+    {
+        if (BaseCharacter.Instance is not { } hero || BaseSceneManager.Instance is not { room: { } room } || NearestFoe(hero.Transform.Position) != null)
+            return false;
+        if (NextSide(room) is not { } side)
+            return false;
+        blocked.Add((GameManager.CurrentMap, room.position, side));
+        trace?.WriteLine($"{Time.Now,8:0.0}s giving up the {side} exit of room {room.position}, trying another way");
+        return NextSide(room) != null;
+    }
 
     /// <summary>The nearest living enemy of those the room counts before it opens, or null when it is clear.</summary>
     public static BaseEnemy? NearestFoe(Vector2 from)
@@ -59,7 +79,11 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
             return;
         }
-        if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().FirstOrDefault(s => s.PortalShown) is { } stair)
+        if (errands.Frame())
+            return;
+        // The stair down: a portal while the floor's boss lives, the plain door once it is dead (walked again after a
+        // trip home); never the one he came up by.
+        if (room.mapType == Room.MapType.Stair && Runtime.FindAll<DungeonStair>().Where(s => !s.isExit).OrderByDescending(s => s.mapID).FirstOrDefault() is { } stair)
         {
             if (pilot.Reach(stair.Transform.Position))
                 keys.TapEvery(Key.E, PressSeconds);
@@ -81,7 +105,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             Note($"no way to the {side} exit at {mouth}, open {passage.IsUnlocked}");
         // Once under way into a passage he keeps at it until his feet are down again.
         var underWay = leaving == room && !hero.grounded;
-        if (underWay || pilot.Steer(c => AtMouth(c, side, mouth)) || Near(hero, mouth))
+        if (underWay || pilot.Steer((side, mouth), c => AtMouth(c, side, mouth)) || Near(hero, mouth))
         {
             leaving = room;
             GoThrough(hero, side, mouth);
@@ -134,7 +158,7 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     }
 
     /// <summary>The side of the room whose neighbour is one room nearer the floor's stair room.</summary>
-    private static Side? NextSide(Room room)
+    private Side? NextSide(Room room)
     {
         if (MapManager.Instance?.currentMapData is not { } floor || floor.DownStair is not { } stair)
             return null;
@@ -145,7 +169,9 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             foreach (var exit in r.exits)
             {
                 var next = r.position + MapManager.SideVectorDict[exit.side];
-                if (distance.ContainsKey(next) || floor.RoomAt(next) is not { } n || !n.HasExit(Opposite(exit.side)))
+                // The hero walks this edge from the next room back toward this one.
+                if (distance.ContainsKey(next) || floor.RoomAt(next) is not { } n || !n.HasExit(Opposite(exit.side))
+                    || blocked.Contains((GameManager.CurrentMap, next, Opposite(exit.side))))
                     continue;
                 distance[next] = distance[r.position] + 1;
                 queue.Enqueue(n);
@@ -156,6 +182,8 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         foreach (var exit in room.exits)
         {
             var next = room.position + MapManager.SideVectorDict[exit.side];
+            if (blocked.Contains((GameManager.CurrentMap, room.position, exit.side)))
+                continue;
             if (distance.TryGetValue(next, out var d) && d < bestDistance)
             {
                 bestDistance = d;

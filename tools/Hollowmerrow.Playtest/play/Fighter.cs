@@ -11,7 +11,7 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
 {
     /// <summary>A foe this close sideways, and this close up or down, is within the sword's reach.</summary>
     private const float ReachX = 1.4f;
-    private const float ReachY = 1.1f;
+    private const float ReachY = 0.7f;
 
     /// <summary>Cells above the hero's feet up to which a jump and a swing still reach a foe.</summary>
     private const float JumpSwingReach = 3.2f;
@@ -23,6 +23,9 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
 
     private float nextSwing;
 
+    /// <summary>A leap at a foe overhead is under way: started from the ground, it lasts while it rises.</summary>
+    private bool leaping;
+
     /// <summary>One frame of a fight against a foe whose body is centred at <paramref name="at"/>; a flyer is also
     /// fought from below.</summary>
     public void Engage(Vector2 at, bool flies)
@@ -32,6 +35,8 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
         var p = hero.Transform.Position + new Vector2(0, 0.45f);
         var d = at - p;
         var rising = !hero.grounded && hero.Velocity.Y > 0;
+        if (hero.grounded || !rising)
+            leaping = false;
         if (MathF.Abs(d.X) <= ReachX && MathF.Abs(d.Y) <= ReachY)
         {
             if (rising && d.Y > 0)
@@ -39,23 +44,41 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
             Swing(hero, d.X);
             return;
         }
-        var here = NavGrid.CellOf(hero.Transform.Position);
-        var open = !pilot.Grid.Solid(here.x, here.y + 1) && !pilot.Grid.Solid(here.x, here.y + 2);
-        if (MathF.Abs(d.X) <= ReachX + StandOff && d.Y > 0 && d.Y <= JumpSwingReach && open && (hero.grounded || rising))
+        var near = MathF.Abs(d.X) <= ReachX + StandOff && d.Y > 0 && d.Y <= JumpSwingReach;
+        if (leaping || (near && hero.grounded && OpenOverhead(hero.Transform.Position.X, at.X)))
         {
-            // Up to it: the jump is held while it lifts, and the swing comes when the sword is level with the foe.
+            // Up to it: the jump is held while it lifts, and the swing comes when the sword is level with the foe. Only
+            // a leap begun from the ground is steered so: one the route began is the route's to finish.
+            leaping = true;
             keys.Hold(Key.Space);
             pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
             return;
         }
         var foe = NavGrid.CellOf(at);
-        var below = flies ? 3 : 1;
-        var arrived = pilot.Steer(c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y + 1 && c.y >= foe.y - below);
+        var below = flies ? 3 : 0;
+        // Beside it on its own floor: the sword sweeps no higher than his head nor lower than his feet.
+        var arrived = pilot.Steer((foe, below), c => Math.Abs(c.x - foe.x) <= 1 && c.y <= foe.y && c.y >= foe.y - below, foe);
         if (arrived || pilot.Lost)
             pilot.RunTo(at.X - MathF.Sign(d.X) * StandOff);
-        if (MathF.Abs(d.X) <= ReachX * 1.5f && MathF.Abs(d.Y) <= JumpSwingReach)
+        // A swing on the way when it already faces the foe; turning to it would pull him off his route.
+        if (MathF.Abs(d.X) <= ReachX * 1.5f && MathF.Abs(d.Y) <= JumpSwingReach && hero._isFacingRight == d.X > 0)
             Swing(hero, d.X);
     }
+
+    /// <summary>Whether the columns between the hero and a foe are clear for the two rows over his head.</summary>
+    private bool OpenOverhead(float fromX, float toX)
+    {
+        var y = NavGrid.CellOf(BaseCharacter.Instance!.Transform.Position).y;
+        var body = HeroBodyHalfWidth;
+        for (var x = (int)MathF.Floor(MathF.Min(fromX, toX) - body); x <= (int)MathF.Floor(MathF.Max(fromX, toX) + body); x++)
+        {
+            if (pilot.Grid.Solid(x, y + 1) || pilot.Grid.Solid(x, y + 2))
+                return false;
+        }
+        return true;
+    }
+
+    private const float HeroBodyHalfWidth = 0.3f;
 
     private void Swing(BaseCharacter hero, float dx)
     {

@@ -37,13 +37,14 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     private List<Move>? route;
     private int step;
     private float routeAt = float.MinValue;
-    private Func<Int2, bool>? lastGoal;
+    private object? lastGoal;
     private float jumpAt = float.MinValue;
     private bool jumped;
     private bool doubled;
     private bool releasedForDouble;
     private float peak;
     private NavGrid? lostPictured;
+    private bool pictured;
     private readonly HashSet<Int2> givenUp = [];
     private readonly Dictionary<(Int2, Int2), int> failures = [];
     private Int2 clearing;
@@ -65,12 +66,15 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         gridAt = float.MinValue;
         givenUp.Clear();
         failures.Clear();
+        pictured = false;
         route = null;
         lastGoal = null;
     }
 
     /// <summary>Steers one frame toward a cell <paramref name="goal"/> accepts; true once the hero stands in one.</summary>
-    public bool Steer(Func<Int2, bool> goal)
+    /// <param name="key">Names the goal: the same key from frame to frame keeps the route it has (a new one plans afresh).</param>
+    /// <param name="near">Where to come as close as he can when no cell the goal accepts is in reach.</param>
+    public bool Steer(object key, Func<Int2, bool> goal, Int2? near = null)
     {
         if (BaseCharacter.Instance is not { } hero)
             return false;
@@ -88,28 +92,31 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
                 route = null;
                 return true;
             }
-            if (route == null || goal != lastGoal || Time.Now > routeAt + RouteSeconds || OffRoute(cell))
-                Plan(cell, goal);
+            // The move under way is judged first, so that one which missed its landing costs more from now on.
+            var off = route != null && OffRoute(StandingCell(cell));
+            if (off || route == null || !key.Equals(lastGoal) || Time.Now > routeAt + RouteSeconds)
+                Plan(cell, key, goal, near);
         }
-        if (route == null || step >= route.Count)
-            return false;
+        // Caught with or without a route: resting on a corner the feet's probe misses, or wedged.
         if (Stalled(hero))
             return false;
+        if (route == null || step >= route.Count)
+            return false;
         if (trace != null && Time.FrameCount % 50 == 0)
-            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} state {hero._tovikState}");
+            trace.WriteLine($"{Time.Now,8:0.0}s at {hero.Transform.Position} grounded {hero.grounded} v {hero.Velocity} move {route[step]} state {hero._tovikState} for {lastGoal}");
         Follow(hero, route[step]);
         return false;
     }
 
     /// <summary>On the ground, or resting on a corner the feet's probe misses: either way a new plan can start here.</summary>
     private bool Standing(BaseCharacter hero) => hero.grounded
-        || (!jumped && hero._tovikState == BaseCharacter.TovikState.Moving && hero.Velocity.LengthSquared() < RestingSpeed * RestingSpeed);
+        || ((!jumped || Time.Now > jumpAt + 1) && hero._tovikState == BaseCharacter.TovikState.Moving && hero.Velocity.LengthSquared() < RestingSpeed * RestingSpeed);
 
     /// <summary>Walks up to a spot on the floor (a door, a stair, a keeper) and stops on it; true once he stands there.</summary>
     public bool Reach(Vector2 spot)
     {
         var at = NavGrid.CellOf(spot);
-        if (!Steer(c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
+        if (!Steer(("reach", at), c => Math.Abs(c.x - at.x) <= 1 && Math.Abs(c.y - at.y) <= 1))
             return false;
         return RunTo(spot.X) || BaseCharacter.Instance is { } hero && MathF.Abs(hero.Transform.Position.X - spot.X) < 0.4f;
     }
@@ -141,6 +148,8 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         var move = route![Math.Min(step, route.Count - 1)];
         if (cell == move.To)
         {
+            if (move.Kind is MoveKind.Jump or MoveKind.Climb)
+                trace?.WriteLine($"{Time.Now,8:0.0}s {move.Kind.ToString().ToLowerInvariant()} {move.From} -> {move.To} made");
             step++;
             jumped = false;
             return step >= route.Count;
@@ -152,12 +161,20 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         return true;
     }
 
-    private void Plan(Int2 cell, Func<Int2, bool> goal)
+    private void Plan(Int2 cell, object key, Func<Int2, bool> goal, Int2? near)
     {
-        lastGoal = goal;
+        lastGoal = key;
         routeAt = Time.Now;
-        route = RoutePlanner.Find(Grid, StandingCell(cell), goal, m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty);
+        Func<Move, float> penalty = m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty;
+        route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty);
         Lost = route == null;
+        if (Lost && near != null)
+            route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty, near);
+        if (trace != null && !pictured)
+        {
+            pictured = true;
+            trace.WriteLine($"{Time.Now,8:0.0}s the room, planning from {cell} for {key}: {string.Join(", ", route ?? [])}\n{Grid.Picture(cell)}");
+        }
         if (Lost && trace != null && lostPictured != grid)
         {
             lostPictured = grid;
@@ -173,6 +190,10 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     {
         var x = BaseCharacter.Instance?.Transform.Position.X ?? cell.x + 0.5f;
         var side = x - cell.x < 0.5f ? -1 : 1;
+        // On a brink his feet rest on the corner of the next cell's floor: that cell is where he stands.
+        var under = new Int2((int)MathF.Floor(x + side * BodyHalfWidth), cell.y);
+        if (under.x != cell.x && !Grid.Stand(cell.x, cell.y) && Grid.Stand(under.x, under.y))
+            return under;
         // Atop a crate shorter than a cell he stands in its cell: the cell over it is his.
         Int2[] near = [cell, new(cell.x, cell.y + 1), new(cell.x + side, cell.y), new(cell.x, cell.y - 1), new(cell.x - side, cell.y)];
         return near.FirstOrDefault(c => Grid.Stand(c.x, c.y), cell);

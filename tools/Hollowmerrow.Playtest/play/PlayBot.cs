@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
 using Hollowmerrow.Gameplay.Player;
@@ -19,6 +20,11 @@ internal sealed class PlayBot
     /// <summary>A scene (a room, a menu, a fight) not left in this many game seconds means the bot is stuck.</summary>
     private const float SceneWatchdogSeconds = 180;
 
+    /// <summary>Seconds in one scene with the game's clock stopped (a menu open) after which the run counts as stuck.</summary>
+    private const double RealWatchdogSeconds = 60;
+
+    private double realSceneSince;
+
     /// <summary>Real seconds between presses: a line of talk, an intro page, a menu's answer, a door or stair.</summary>
     private const double LineSeconds = 0.4;
     private const double PageSeconds = 0.6;
@@ -31,6 +37,8 @@ internal sealed class PlayBot
     private float sceneSince;
     private readonly Fighter fighter;
     private readonly DungeonWalker dungeon;
+    private readonly Errands errands;
+    private readonly VillageTrip trip;
     private int loads;
     private int loadsSeen;
     private bool bossBeaten;
@@ -45,7 +53,9 @@ internal sealed class PlayBot
         keys = new BotKeys();
         pilot = new HeroPilot(keys, trace);
         fighter = new Fighter(keys, pilot);
-        dungeon = new DungeonWalker(keys, pilot, fighter, trace);
+        errands = new Errands(keys, pilot, record, trace);
+        dungeon = new DungeonWalker(keys, pilot, fighter, errands, trace);
+        trip = new VillageTrip(keys, pilot, record);
         SceneLoader.Loaded += _ => loads++;
     }
 
@@ -58,13 +68,26 @@ internal sealed class PlayBot
         if (loads != loadsSeen)
             SceneChanged();
         KeepHealthFull();
-        if (Time.Now - sceneSince > SceneWatchdogSeconds)
+        // A menu that stops the clock and is never answered would hold the run for ever: real time is watched too.
+        var frozen = Time.RealNow - realSceneSince - (Time.Now - sceneSince) > RealWatchdogSeconds;
+        if (Time.Now - sceneSince > SceneWatchdogSeconds || frozen)
         {
-            Stuck = $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
+            var open = string.Join(", ", Runtime.FindAll<MenuScreen>().Where(m => m.IsOpened).Select(m => m.GetType().Name));
+            Stuck = frozen
+                ? $"{SceneLoader.Current}: the clock stood still for {RealWatchdogSeconds} s; screens open: {open}"
+                : $"{SceneLoader.Current} not left in {SceneWatchdogSeconds} s; room {BaseSceneManager.currentRoom}, hero at {HeroCell}";
             if (BaseCharacter.Instance is { } stuckHero)
+            {
                 trace?.WriteLine($"stuck here:\n{pilot.Grid.Picture(NavGrid.CellOf(stuckHero.Transform.Position))}");
+                var near = new List<Collider>();
+                Physics.OverlapBoxAll(stuckHero.Transform.Position, new Vector2(6, 6), 0, near, ~0, triggers: true);
+                foreach (var c in near)
+                    trace?.WriteLine($"  near: {c.Object.Name} ({c.GetType().Name}, layer {c.Layer}, trigger {c.IsTrigger}, one-way {c.OneWay}) {c.GetBounds().Min}-{c.GetBounds().Max}");
+            }
             return;
         }
+        if (trace != null && Time.FrameCount % 250 == 0)
+            trace.WriteLine($"{Time.Now,8:0.0}s [{scene}] hero {HeroCell}, talk {SimpleDialog.Instance?.IsShowing == true}, keys for {InputManager.Instance?.currentControllerMap}, open {string.Join(",", Runtime.FindAll<MenuScreen>().Where(m => m.IsOpened).Select(m => m.GetType().Name))}");
         if (SimpleDialog.Instance is { IsShowing: true })
         {
             // Talk is read at a steady pace, a press a line.
@@ -72,8 +95,48 @@ internal sealed class PlayBot
             keys.Send();
             return;
         }
+        if (trip.Due && VillageTrip.OpenForge() is { } forge)
+        {
+            trip.Forge(forge);
+            keys.Send();
+            return;
+        }
+        if (trip.Due && VillageTrip.OpenShop() is { } shop)
+        {
+            if (Time.FrameCount % 50 == 0)
+                trace?.WriteLine($"{Time.Now,8:0.0}s at the pedlar's: {shop.currentItem?.itemName} for {shop.currentItem?.price}, gold {GameManager.Instance?.GetMineResource(StoneType.Gold)}");
+            trip.Shop(shop);
+            keys.Send();
+            return;
+        }
+        if ((trip.Due || GivingUp) && Runtime.FindFirst<PauseScreen>() is { IsOpen: true } pause)
+        {
+            VillageTrip.PauseMenu(keys, pause);
+            keys.Send();
+            return;
+        }
         if (InputManager.Instance is { currentControllerMap: InputManager.ControllerMapType.UI } && !GameManager.IsMenuScene && OwnMenu())
         {
+            keys.Send();
+            return;
+        }
+        if (GivingUp && scene == GameManager.DungeonScene && dungeon.TryAnotherWay())
+        {
+            // Another exit of the room leads on: the clock of the room starts again for it.
+            roomSeconds.Remove((GameManager.CurrentMap, BaseSceneManager.currentRoom, scene));
+            sceneSince = Time.Now;
+            realSceneSince = Time.RealNow;
+        }
+        if (GivingUp)
+        {
+            // Stuck where his moves do not reach: home through the pause menu, and down again into a new floor.
+            if (!retreatNoted)
+            {
+                retreatNoted = true;
+                record.Retreat(GameManager.CurrentMap, scene, BaseSceneManager.currentRoom.ToString());
+                trace?.WriteLine($"{Time.Now,8:0.0}s giving up {scene} room {BaseSceneManager.currentRoom} of floor {GameManager.CurrentMap}");
+            }
+            VillageTrip.OpenPause(keys);
             keys.Send();
             return;
         }
@@ -101,14 +164,40 @@ internal sealed class PlayBot
         keys.Send();
     }
 
+    /// <summary>A room or an arena he has not got out of in this long is given up: a player would go home and try a
+    /// new floor rather than stay.</summary>
+    private const float GiveUpSeconds = 90;
+
+    private bool retreatNoted;
+    private (int, Int2, string)? roomKey;
+
+    /// <summary>Game seconds spent in each room of the floors walked since the last time home, every visit counted:
+    /// a room he keeps bouncing out of and back into is as stuck as one he never leaves.</summary>
+    private readonly Dictionary<(int Floor, Int2 Room, string Scene), float> roomSeconds = [];
+
+    private float RoomSeconds => roomSeconds.GetValueOrDefault((GameManager.CurrentMap, BaseSceneManager.currentRoom, scene)) + Time.Now - sceneSince;
+
+    private bool GivingUp => (scene == GameManager.DungeonScene || BaseSceneManager.Instance is { isBossScene: true })
+        && RoomSeconds > GiveUpSeconds && !sawEnding;
+
     private void SceneChanged()
     {
+        if (roomKey is { } left)
+            roomSeconds[left] = roomSeconds.GetValueOrDefault(left) + Time.Now - sceneSince;
+        retreatNoted = false;
         loadsSeen = loads;
         if (sawEnding && SceneLoader.Current == GameManager.TitleScene)
             Finished = true;
         bossBeaten = false;
         bossFought = false;
         scene = SceneLoader.Current;
+        // Home again: the floors are made anew on the way back down.
+        if (scene == GameManager.HubScene)
+        {
+            roomSeconds.Clear();
+            dungeon.ForgetFloors();
+        }
+        roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
         if (scene == GameManager.DungeonScene)
         {
             record.RoomEntered(GameManager.CurrentMap);
@@ -116,8 +205,10 @@ internal sealed class PlayBot
                 record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
         }
         pilot.Forget();
+        errands.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
+        realSceneSince = Time.RealNow;
         trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
     }
 
@@ -135,13 +226,15 @@ internal sealed class PlayBot
         if (target is not { } at)
             return;
         var goal = NavGrid.CellOf(at);
-        if (pilot.Steer(c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
+        if (pilot.Steer(goal, c => c.x == goal.x && Math.Abs(c.y - goal.y) <= 1))
             keys.TapEvery(Key.E, DoorSeconds);
     }
 
-    /// <summary>The village: to the mine door.</summary>
+    /// <summary>The village: the pedlar when a trip is owed, then the mine door.</summary>
     private void Village()
     {
+        if (trip.Due && !trip.Village())
+            return;
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;
         if (pilot.Reach(door.Transform.Position))
@@ -167,10 +260,17 @@ internal sealed class PlayBot
             floor.BossSeconds = Time.Now - sceneSince;
             floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
             trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
+            if (Runtime.FindFirst<BossDying>() is not { isFinalBoss: true })
+                trip.Owe(GameManager.CurrentMap);
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
             fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+            return;
+        }
+        if (trip.Due)
+        {
+            trip.LeaveFloor();
             return;
         }
         var door = Runtime.FindAll<BossDoor>().Where(d => d.isBossKilled).OrderByDescending(d => d.mapID).FirstOrDefault();
@@ -196,6 +296,12 @@ internal sealed class PlayBot
                 keys.TapEvery(question.SelectedIndex < answer ? Key.S : Key.W, DoorSeconds);
                 return true;
             }
+        }
+        // A pause he no longer means to use is closed, not answered: its entries lead to settings and the title.
+        if (open is PauseScreen)
+        {
+            keys.TapEvery(Key.Backspace, MenuSeconds);
+            return true;
         }
         keys.TapEvery(Key.Enter, MenuSeconds);
         return true;

@@ -20,9 +20,19 @@ internal static class RoutePlanner
     /// <summary>What breaking a crate or mining a stone in the way costs, against a cell's walk.</summary>
     private const float ClearingCost = 4;
 
+    /// <summary>A climb is the last resort: wall jumps land where they will far more often than a jump does.</summary>
+    private const float ClimbCost = 20;
+
+    /// <summary>What a jump into a gap no taller than the hero costs, when nothing over his head stops his rise at it.</summary>
+    private const float SqueezeCost = 12;
+
     /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
-    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null)
+    /// <param name="near">When no cell the goal accepts can be reached, the way to the reachable cell nearest this one
+    /// is given instead: as close to a foe as the rock lets him come.</param>
+    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null)
     {
+        Int2? closest = null;
+        var closestDistance = int.MaxValue;
         var cost = new Dictionary<Int2, float> { [start] = 0 };
         var came = new Dictionary<Int2, Move>();
         var open = new PriorityQueue<Int2, float>();
@@ -34,6 +44,11 @@ internal static class RoutePlanner
                 continue;
             if (goal(cell))
                 return Trace(came, start, cell);
+            if (near is { } n && DistanceSquared(cell, n) < closestDistance)
+            {
+                closestDistance = DistanceSquared(cell, n);
+                closest = cell;
+            }
             foreach (var (move, price) in Moves(grid, cell))
             {
                 var total = at + price + (penalty?.Invoke(move) ?? 0);
@@ -44,8 +59,10 @@ internal static class RoutePlanner
                 open.Enqueue(move.To, total);
             }
         }
-        return null;
+        return closest is { } best && best != start ? Trace(came, start, best) : null;
     }
+
+    private static int DistanceSquared(Int2 a, Int2 b) => (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
 
     private static List<Move> Trace(Dictionary<Int2, Move> came, Int2 start, Int2 end)
     {
@@ -79,8 +96,8 @@ internal static class RoutePlanner
                 var to = new Int2(c.x + dx, c.y + dy);
                 if ((dx == 0 && dy <= 0) || !grid.Stand(to.x, to.y) || (Math.Abs(dx) == 1 && dy == 0))
                     continue;
-                if (ClearRow(grid, c, to) is { } row)
-                    yield return (new Move(MoveKind.Jump, c, to, row), 3 + Math.Abs(dx) * 0.8f + Math.Max(0, dy) * 0.8f);
+                if (ClearRow(grid, c, to) is { } row && (row != c.y || Math.Abs(dx) <= HopReach(grid, c, to)))
+                    yield return (new Move(MoveKind.Jump, c, to, row), 3 + Math.Abs(dx) * 0.8f + Math.Max(0, dy) * 0.8f + (Squeezed(grid, c, to, row) ? SqueezeCost : 0));
             }
         }
     }
@@ -99,9 +116,45 @@ internal static class RoutePlanner
             {
                 var to = new Int2(c.x + dx, row);
                 if (grid.Stand(to.x, to.y) && RowClear(grid, c.x, to.x, row))
-                    yield return (new Move(MoveKind.Climb, c, to, row), 6 + Math.Abs(dx) + (row - c.y) * 1.2f);
+                    yield return (new Move(MoveKind.Climb, c, to, row), ClimbCost + Math.Abs(dx) + (row - c.y) * 1.2f);
             }
         }
+    }
+
+    /// <summary>Whether the jump must slip sideways under a ceiling just over its row while nothing caps his rise: the
+    /// rise carries his head past the gap's mouth unless it is timed to a hair.</summary>
+    private static bool Squeezed(NavGrid grid, Int2 from, Int2 to, int row)
+    {
+        if (row == from.y || grid.Solid(from.x, row + 1))
+            return false;
+        var step = Math.Sign(to.x - from.x);
+        for (var x = from.x + step; x != to.x + step; x += step)
+        {
+            if (grid.Solid(x, row + 1))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far a hop that never rises above its own row carries him: a low ceiling cuts the held jump short,
+    /// and a landing lower down gives the flight more time.</summary>
+    private static int HopReach(NavGrid grid, Int2 from, Int2 to)
+    {
+        var headroom = 3;
+        var step = Math.Sign(to.x - from.x);
+        for (var x = from.x; x != to.x + step; x += step)
+        {
+            for (var h = 1; h <= headroom; h++)
+            {
+                if (grid.Solid(x, from.y + h))
+                {
+                    headroom = h - 1;
+                    break;
+                }
+            }
+        }
+        var reach = headroom >= 3 ? JumpReach : headroom + 1;
+        return to.y < from.y ? reach + 1 : reach;
     }
 
     /// <summary>The first standing cell straight down from an airy cell.</summary>

@@ -9,6 +9,7 @@ internal sealed class RunRecord(int seed, string ending)
 {
     private readonly SortedDictionary<int, FloorFigures> floors = [];
     private readonly List<Dictionary<string, object>> trips = [];
+    private readonly List<Dictionary<string, object>> retreats = [];
     private bool finished;
     private string? failure;
     private int errors;
@@ -25,6 +26,11 @@ internal sealed class RunRecord(int seed, string ending)
     public int Rooms { get; private set; }
 
     public int DamageTaken { get; private set; }
+
+    /// <summary>Ore tipped into mine carts, all trips together.</summary>
+    public int OreBanked { get; private set; }
+
+    public void Banked(int ore) => OreBanked += ore;
 
     public FloorFigures Floor(int floor)
     {
@@ -47,13 +53,23 @@ internal sealed class RunRecord(int seed, string ending)
             Floor(floor).DamageTaken += amount;
     }
 
-    /// <summary>A return to the village: the floor it came from, the ore banked and the gold it then spent.</summary>
-    public void Trip(int floor, int ore, int goldSpent, int purchases) => trips.Add(new()
+    /// <summary>A return to the village: the floor it came from, the ore banked on the way, and the gold and ore then
+    /// spent at the shops in so many purchases.</summary>
+    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int purchases) => trips.Add(new()
     {
         ["floor"] = floor,
         ["ore"] = ore,
         ["gold_spent"] = goldSpent,
+        ["ore_spent"] = oreSpent,
         ["purchases"] = purchases,
+    });
+
+    /// <summary>A room or an arena given up: he went home from it and down into a new floor.</summary>
+    public void Retreat(int floor, string scene, string room) => retreats.Add(new()
+    {
+        ["floor"] = floor,
+        ["scene"] = scene,
+        ["room"] = room,
     });
 
     public void Close(bool done, string? why, int errorCount)
@@ -75,6 +91,7 @@ internal sealed class RunRecord(int seed, string ending)
             ["game_minutes"] = Math.Round(Time.Now / 60, 1),
             ["health_kept_full"] = true,
             ["damage_taken"] = DamageTaken,
+            ["ore_banked"] = OreBanked,
             ["floors"] = floors.Select(f => new Dictionary<string, object>
             {
                 ["floor"] = f.Key,
@@ -84,6 +101,7 @@ internal sealed class RunRecord(int seed, string ending)
                 ["rooms"] = f.Value.Rooms,
             }).ToList(),
             ["trips"] = trips,
+            ["retreats"] = retreats,
         };
         if (failure != null)
             result["stuck"] = failure;

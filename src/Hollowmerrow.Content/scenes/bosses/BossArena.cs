@@ -82,11 +82,14 @@ public sealed partial class BossArena
         return door;
     }
 
+    /// <summary>The gold a guardian's chest showers on <paramref name="floor"/>, min and max included.</summary>
+    public static RangeInt RewardGold(int floor) => new(10 * floor, 20 * floor);
+
     /// <summary>The reward chest at <paramref name="at"/>, hidden until the death sequence reveals it under the flash;
     /// a guardian's chest holds more ore than a room's, the deeper the richer.</summary>
     public void RewardChest(Vector2 at)
     {
-        var contents = new ChestContents(Gold: new RangeInt(10 * Floor, 20 * Floor), Silver: new RangeInt(2 * Floor, 5 * Floor));
+        var contents = new ChestContents(Gold: RewardGold(Floor), Silver: new RangeInt(2 * Floor, 5 * Floor));
         var chest = ChestTemplate.Chest(Art, at, contents).Object;
         chest.SetActive(false);
         Death.chest = chest;

@@ -1,3 +1,5 @@
+using Hollowmerrow.Engine.UI;
+
 namespace Hollowmerrow.Engine.Graphics.Art;
 
 /// <summary>A proportional bitmap font whose glyphs live in one white atlas image; measures, wraps and draws text.</summary>
@@ -55,8 +57,15 @@ public sealed class PixelFont
         return (lines.Max(LineWidth), (lines.Length - 1) * LineHeight + Ascent + Descent);
     }
 
-    /// <summary>Breaks text into lines no wider than <paramref name="width"/>, at spaces where it can.</summary>
-    public IReadOnlyList<string> Wrap(string text, int width) => TextWrapper.Wrap(this, text, width);
+    /// <summary>Breaks text into lines no wider than <paramref name="width"/>, at spaces where it can, inside a word
+    /// only when the word alone is too wide. Runs of spaces count as one.</summary>
+    public IReadOnlyList<string> Wrap(string text, int width)
+    {
+        var single = string.Join('\n', text.Split('\n').Select(p => string.Join(' ', p.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
+        var lines = new List<string>();
+        TextWrap.Lines(single, new PixelFontFace(this), width, lines);
+        return lines;
+    }
 
     public Image Render(string text, Rgba colour, TextStyle style = TextStyle.Plain, Rgba? styleColour = null)
     {

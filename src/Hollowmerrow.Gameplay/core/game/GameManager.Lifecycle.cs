@@ -19,13 +19,8 @@ public sealed partial class GameManager : IFocusListener, IQuitListener
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!KeptOne.Claim(ref instance, this))
             return;
-        }
-        instance = this;
-        Object.KeepAcrossLoads();
         foreach (var template in new[] { InputManagerTemplate, steamManagerTemplate })
         {
             if (template != null)

@@ -79,8 +79,13 @@ public sealed partial class GameManager
         StartOpening(maps?.currentMap?.bossScenes ?? "Boss", useTrasiction: true, useFlash: false);
     }
 
+    /// <summary>The village. A scene already being left keeps its course: the tutorial's last door or a death that
+    /// comes due during the flash back to the title would load the village under it, whose entry then waits on a
+    /// flash that stopped time never lets end.</summary>
     public void OpenFirstScene()
     {
+        if (IsLeavingScene)
+            return;
         if (IsMenuScene)
             startedPlayTime = (float)Time.RealNow;
         SaveGame();

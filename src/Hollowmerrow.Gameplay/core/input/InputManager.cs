@@ -112,13 +112,8 @@ public sealed partial class InputManager : Component, IUpdate
 
     protected override void OnCreate()
     {
-        if (Instance != null)
-        {
-            Object.Destroy();
+        if (!KeptOne.Claim(ref instance, this))
             return;
-        }
-        instance = this;
-        Object.KeepAcrossLoads();
         inputPlayer.ControllerConnected.Add(this, OnPadConnectedLoadRemaps);
         Input.InputUsed.Add(this, OnInputUsed);
         LoadCustomizedInputMap();

@@ -45,13 +45,8 @@ public sealed class SteamController : Component
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
+        if (!KeptOne.Claim(ref instance, this))
             return;
-        }
-        instance = this;
-        Object.KeepAcrossLoads();
     }
 
     protected override void OnStart() => StartRoutine(FirstStep());

@@ -20,14 +20,7 @@ public sealed partial class BossDying
     {
         if (_renderer == null)
             yield break;
-        _renderer.FlashColor = _color;
-        for (var i = 0; i < _amount; i++)
-        {
-            _renderer.FlashAmount = 1;
-            yield return Wait.RealSeconds(_duration);
-            _renderer.FlashAmount = 0;
-            yield return Wait.RealSeconds(_interval);
-        }
+        yield return HitFlash.Blink(_renderer, _color, _amount, _duration, _interval, realTime: true);
     }
 
     private IEnumerator Explosions()

@@ -127,14 +127,7 @@ public sealed class BaseStone : InteractArea, IOreStone, IUpdate
 
     private IEnumerator Flash(SpriteRenderer renderer)
     {
-        renderer.FlashColor = _color;
-        for (var i = 0; i < _amount; i++)
-        {
-            renderer.FlashAmount = 1;
-            yield return Wait.Seconds(_duration);
-            renderer.FlashAmount = 0;
-            yield return Wait.Seconds(_interval);
-        }
+        yield return HitFlash.Blink(renderer, _color, _amount, _duration, _interval);
         blink = null;
     }
 }

@@ -21,10 +21,7 @@ public sealed class FloorStrengthTests
         using var room = new HeroRoom(new Vector2(3.5f, 1.02f));
         var game = HeroRoom.Game;
         Equip(game, FloorStrength.ExpectedHero(floor));
-        var (min, max) = game.WeaponDamage(game.CurrentWeapon!.id);
-        var force = game.GetAttribute(Stats.Force, true);
-        // The roll's range leaves out its top; a full charge takes the whole value.
-        var hit = ((min + max - 1) / 2f) + force + (force / 5) - 5;
+        var hit = ChargedHit(game);
         var health = game.HealthMax;
         var report = new List<string>();
         foreach (var (kind, _) in FloorRosters.ForFloor(floor))
@@ -48,8 +45,17 @@ public sealed class FloorStrengthTests
         return hits is >= 2 and <= 4 && blows is >= 5 and <= 8;
     }
 
+    /// <summary>The average damage of a fully charged hit with the weapon in hand.</summary>
+    internal static float ChargedHit(GameManager game)
+    {
+        var (min, max) = game.WeaponDamage(game.CurrentWeapon!.id);
+        var force = game.GetAttribute(Stats.Force, true);
+        // The roll's range leaves out its top; a full charge takes the whole value.
+        return ((min + max - 1) / 2f) + force + (force / 5) - 5;
+    }
+
     /// <summary>The level's attribute points spent evenly, always on the lowest attribute, and the gear at its levels.</summary>
-    private static void Equip(GameManager game, FloorStrength.Hero hero)
+    internal static void Equip(GameManager game, FloorStrength.Hero hero)
     {
         for (var level = 2; level <= hero.Level; level++)
             game.CurrentLevel = level;

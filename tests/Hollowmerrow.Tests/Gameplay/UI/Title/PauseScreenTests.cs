@@ -60,6 +60,9 @@ public class PauseScreenTests : TitleTestBase
             visited.Add(Pause.SelectedIndex);
         }
         Assert.Equal([0, 1, 3], visited.Order());
+        // No gap where the hidden entry would stand: the way back to the title moves up into its place.
+        var rows = Pause.buttons.Select(b => b.Rect.CanvasRect.Y).ToList();
+        Assert.Equal(rows[1] - rows[0], rows[3] - rows[1], 0.5f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Text;
@@ -89,6 +90,27 @@ public class SettingsScreenTests : TitleTestBase
         Tap(Key.Down, Key.Enter);
         Assert.Equal(0.95f, Settings.sfxSlider!.Value, 3);
         Assert.Equal(1f, Settings.musicSlider!.Value);
+    }
+
+    [Fact]
+    public void AFingerOnTheKnobWhereItStandsBeyondTheTrackDragsTheVolume()
+    {
+        OpenSettings(touch: true);
+        var slider = Settings.sfxSlider!;
+        var scale = slider.Rect.Canvas!.Scale;
+        var track = slider.Rect.CanvasRect;
+        var knob = slider.Handle!.CanvasRect;
+        Assert.True(knob.Right > track.Right, "at full volume the knob no longer reaches past the track's end");
+        var grab = new Vector2((track.Right + knob.Right) / 2, track.Center.Y) * scale;
+        var middle = track.Center * scale;
+        DeviceEvents.Add(DeviceEvent.PointerDown(0, grab.X, grab.Y));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerMove(0, middle.X, middle.Y));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerUp(0, middle.X, middle.Y));
+        Frame();
+        Assert.Equal(0.5f, slider.Value, 2);
+        Assert.Equal(0.5f, PlayerSaves.GetFloat(SettingsCanvas.SfxVolumeKey), 2);
     }
 
     [Theory]

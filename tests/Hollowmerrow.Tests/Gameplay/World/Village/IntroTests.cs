@@ -39,4 +39,20 @@ public class IntroTests : MenuTestBase
         RunUntil(Time.RealNow, 1);
         Assert.Equal(GameManager.TutorialScenePrefix + "1", SceneLoader.Current);
     }
+
+    [Theory]
+    [InlineData(0)] // the mouse
+    [InlineData(1)] // a finger
+    public void ATapOnThePageTurnsIt(int pointer)
+    {
+        SceneLoader.LoadNow(IntroScene.Name);
+        Frame();
+        var show = Runtime.FindFirst<TutorialScene>()!;
+        RunUntil(Time.RealNow, show.intervalMin + 0.1f);
+        DeviceEvents.Add(DeviceEvent.PointerDown(pointer, 640, 360));
+        Frame();
+        DeviceEvents.Add(DeviceEvent.PointerUp(pointer, 640, 360));
+        Frame();
+        Assert.Equal(1, show.index);
+    }
 }

@@ -34,6 +34,22 @@ public class TutorialDoorTests : MenuTestBase
     }
 
     [Fact]
+    public void BackToTheTitleWhileTheDoorsFlashRisesLeadsToTheTitleAndNotIntoAFrozenVillage()
+    {
+        EnterRoom(TutorialRooms.All.Length);
+        var door = Runtime.FindFirst<TutorialEndDoor>()!;
+        BaseCharacter.Instance!.Transform.Position = door.Transform.Position + new System.Numerics.Vector2(0, 0.05f);
+        RunUntil(Time.RealNow, TutorialEndDoor.FlashSeconds / 2);
+        Assert.True(door.entered);
+        // The pause menu's way back to the title, picked while the door's flash still rises.
+        GameManager.Instance!.OpenMenuInitial();
+        RunUntil(Time.RealNow, 3);
+        Assert.Equal(GameManager.TitleScene, SceneLoader.Current);
+        Assert.False(InputManager.Instance!.IsFlashing);
+        Assert.False(GameManager.Instance!.IsLeavingScene);
+    }
+
+    [Fact]
     public void HoldingDownAndJumpingDropsTheHeroThroughEachPlankFloorToTheStair()
     {
         var room = Array.FindIndex(TutorialRooms.All, r => r.Ledges.Length > 0) + 1;
