@@ -5,7 +5,9 @@ using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Definitions;
 using Hollowmerrow.Content.Scenes;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
@@ -16,7 +18,8 @@ namespace Hollowmerrow.Playtest;
 /// <summary>Measures the game without a window and prints one JSON line:
 /// <c>bench [--seed S] [--rooms N] [--frames F]</c>.</summary>
 /// <remarks>
-/// Rooms: the hero walks from room to room of floor 4 through their exits; each change is timed from the scene's load
+/// Rooms: the hero walks from room to room of floor 4 through their exits, leaving each as soon as its wipe has lifted (frames at
+/// 60 a second, as a player who never stops would); each change is timed from the scene's load
 /// to the frame in which its pictures, painted on worker threads while the wipe covers the screen, are in place and the wipe
 /// may lift (<c>room_*</c>: what the player waits for), and to the end of the frame that built the room (<c>build_*</c>);
 /// the frames run while the pictures are painted are timed too. The live
@@ -30,8 +33,9 @@ internal static class BenchVerb
     private const int Floor = 4;
     private const float FrameTime = 1f / 60;
 
-    /// <summary>Room changes before the live heap is first measured, so that first-use caches are already built.</summary>
-    private const int WarmRooms = 20;
+    /// <summary>Room changes before the live heap is first measured, so that first-use caches are already built: each room is
+    /// played until its wipe lifts, and what its enemies and objects first bring in takes that many rooms to be met.</summary>
+    private const int WarmRooms = 100;
 
     /// <summary>Frames of the fight before timing starts: the entry's slow motion and the first swing's caches.</summary>
     private const int WarmFrames = 120;
@@ -97,7 +101,10 @@ internal static class BenchVerb
         for (var i = 0; i < count; i++)
         {
             if (i == WarmRooms)
+            {
+                FinishPaintingAhead();
                 heapAtStart = LiveHeap();
+            }
 
             var floor = MapManager.Instance!.currentMapData!;
             var here = floor.RoomAt(BaseSceneManager.currentRoom) ?? floor.rooms[0];
@@ -113,8 +120,9 @@ internal static class BenchVerb
             figures.Builds.Add(watch.Elapsed.TotalMilliseconds);
             WaitForPictures(figures.WaitingFrames);
             figures.Pictures.Add(watch.Elapsed.TotalMilliseconds);
-            Frames(2);
+            StayUntilWipeLifts();
         }
+        FinishPaintingAhead();
         return figures with { HeapGrowth = count > WarmRooms ? LiveHeap() - heapAtStart : 0 };
     }
 
@@ -129,6 +137,32 @@ internal static class BenchVerb
             frameTimes.Add(frame.Elapsed.TotalMilliseconds);
             Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
         }
+    }
+
+    /// <summary>Runs frames at 60 a second until the wipe has lifted: the soonest a player can walk on to the next room.</summary>
+    private static void StayUntilWipeLifts()
+    {
+        var frame = new Stopwatch();
+        while (Camera.Main?.Get<SimpleBlit>() is { Enabled: true })
+        {
+            frame.Restart();
+            Runtime.RunFrame(FrameTime);
+            Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
+        }
+    }
+
+    /// <summary>Runs frames at 60 a second until the rooms beside the hero's are painted and kept, as they are by the time a
+    /// player has crossed the wipe and the slow motion; the heap and the fight are measured with no painting under way.</summary>
+    private static void FinishPaintingAhead()
+    {
+        var frame = new Stopwatch();
+        do
+        {
+            frame.Restart();
+            Runtime.RunFrame(FrameTime);
+            Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
+        }
+        while (!AheadPainter.IsIdle);
     }
 
     private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int EnemiesAtEnd, int MostShots, int Collections, int FullCollections);
@@ -156,6 +190,7 @@ internal static class BenchVerb
         Frames(LandingFrames);
         FillRoom(MapManager.Instance.currentMap!);
         WaitForPictures([]);
+        FinishPaintingAhead();
         var enemies = 0;
         var mostShots = 0;
         var times = new List<double>(frames);

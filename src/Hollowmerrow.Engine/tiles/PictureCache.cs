@@ -7,8 +7,8 @@ namespace Hollowmerrow.Engine.Tiles;
 /// A picture is only handed out for cells equal to those it was painted from; pictures are never changed after painting.</remarks>
 public sealed class PictureCache(int capacity)
 {
-    /// <summary>Pictures kept: a room's three painted layers for the last few rooms.</summary>
-    public const int DefaultCapacity = 12;
+    /// <summary>Pictures kept: a room's three painted layers for six rooms, the hero's own and those painted ahead beside it.</summary>
+    public const int DefaultCapacity = 18;
 
     static PictureCache() => Runtime.Resetting += () => Shared.Clear();
 
@@ -37,6 +37,17 @@ public sealed class PictureCache(int capacity)
         return null;
     }
 
+    /// <summary>Whether a picture painted from these cells is kept (without counting as a use).</summary>
+    public bool Holds(Key key, IReadOnlyDictionary<Int2, uint> cells)
+    {
+        foreach (var e in entries)
+        {
+            if (SameKey(e.Key, key) && SameCells(e.Cells, cells))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Keeps a picture painted from <paramref name="cells"/>, a snapshot taken when its painting began.</summary>
     public Image Keep(Key key, IReadOnlyDictionary<Int2, uint> cells, Image picture)
     {
@@ -47,6 +58,21 @@ public sealed class PictureCache(int capacity)
     }
 
     public void Clear() => entries.Clear();
+
+    /// <summary>Whether any picture kept was painted by <paramref name="painter"/>.</summary>
+    internal bool HoldsAnyBy(ITilePainter painter) => entries.Any(e => ReferenceEquals(e.Key.Painter, painter));
+
+    private static bool SameCells(IReadOnlyDictionary<Int2, uint> a, IReadOnlyDictionary<Int2, uint> b)
+    {
+        if (a.Count != b.Count)
+            return false;
+        foreach (var (cell, word) in a)
+        {
+            if (!b.TryGetValue(cell, out var other) || other != word)
+                return false;
+        }
+        return true;
+    }
 
     private static bool SameKey(Key a, Key b) =>
         ReferenceEquals(a.Painter, b.Painter) && a.PixelsPerCell == b.PixelsPerCell && a.Min == b.Min && a.Max == b.Max && a.CellsHash == b.CellsHash && ReferenceEquals(a.Under, b.Under);

@@ -85,26 +85,42 @@ public sealed partial class TileLayer : Component
             waitsForReference = true;
             return;
         }
-        var bounds = grid.Bounds() ?? reference?.Cells.Bounds();
-        if (tileSet?.Painter is not { } painter || bounds is not { } b)
+        if (PaintArea() is not (var painter, var min, var max))
         {
             ShowPicture(null, PictureMinCell);
             return;
         }
-        var min = b.Min - new Int2(paintMargin, paintMargin);
-        var max = b.Max + new Int2(paintMargin, paintMargin);
         if (inBackground && reference?.painting is { } under)
         {
             PaintAfter(under, painter, min, max);
             return;
         }
-        var key = new PictureCache.Key(painter, tileSet.PixelsPerCell, min, max, grid.ContentHash(), reference?.Picture);
+        var key = KeyOn(painter, min, max, reference?.Picture);
         if (PictureCache.Shared.Find(key, grid) is { } kept)
             ShowPicture(kept, min);
         else if (inBackground)
             PaintInBackground(painter, key);
         else
             ShowPicture(PictureCache.Shared.Keep(key, grid.Snapshot(), painter.Paint(this, min, max)), min);
+    }
+
+    /// <summary>The painter and the cells its picture spans: the set cells, or the reference's when there are none, and the margin around them.</summary>
+    internal (ITilePainter Painter, Int2 Min, Int2 Max)? PaintArea()
+    {
+        var bounds = grid.Bounds() ?? reference?.Cells.Bounds();
+        if (tileSet?.Painter is not { } painter || bounds is not { } b)
+            return null;
+        return (painter, b.Min - new Int2(paintMargin, paintMargin), b.Max + new Int2(paintMargin, paintMargin));
+    }
+
+    internal PictureCache.Key KeyOn(ITilePainter painter, Int2 min, Int2 max, Image? under) =>
+        new(painter, tileSet!.PixelsPerCell, min, max, grid.ContentHash(), under);
+
+    /// <summary>Gives a copy on no object the picture it is painted with, for the layers painted on it.</summary>
+    internal void HoldPicture(Image picture, Int2 minCell)
+    {
+        Picture = picture;
+        PictureMinCell = minCell;
     }
 
     private void ShowPicture(Image? picture, Int2 minCell)

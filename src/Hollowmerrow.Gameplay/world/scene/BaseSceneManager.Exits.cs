@@ -25,12 +25,13 @@ public sealed partial class BaseSceneManager
         {
             var p = ExitCorridor.Start(exit.side, size, b);
             var inward = -MapManager.SideVectorDict[exit.side];
-            if (exit.side is Side.LEFT or Side.RIGHT)
-                PlaceSidePassage(exit, p, inward, b, handMade);
-            else if (exit.side is Side.UP or Side.DOWN)
-                PlaceVerticalPassage(exit, p, inward, b);
-            else
+            if (exit.side is not (Side.LEFT or Side.RIGHT or Side.UP or Side.DOWN))
                 continue;
+            // The twin that works out a neighbour's cells only carves: placing would roll the room's dice.
+            if (!twin && exit.side is Side.LEFT or Side.RIGHT)
+                PlaceSidePassage(exit, p, inward, b, handMade);
+            else if (!twin)
+                PlaceVerticalPassage(exit, p, inward, b);
             Action<Int2, Int2>? opening = handMade ? (a, c) => { EraseOpening(a.x, a.y); EraseOpening(c.x, c.y); } : null;
             ExitCorridor.Carve(grid, exit.side, b, room.exitTiles, opening);
         }
@@ -41,7 +42,10 @@ public sealed partial class BaseSceneManager
     {
         if (room == null || !room.HasExit(Side.UP))
             return;
-        foreach (var message in TopExitSteps.Place(Grid, Maps?.topExitSafeArea ?? TopExitSteps.DefaultSafeArea))
+        var messages = TopExitSteps.Place(Grid, Maps?.topExitSafeArea ?? TopExitSteps.DefaultSafeArea);
+        if (twin)
+            return;
+        foreach (var message in messages)
             Log.Dev(message);
     }
 

@@ -24,6 +24,7 @@ public sealed partial class BaseSceneManager
         room.ClearCellLists();
         var floor = Floor;
         SetTileSets(floor);
+        BeginRoomPictures();
         building = true;
         try
         {
@@ -83,6 +84,31 @@ public sealed partial class BaseSceneManager
                 r.entrancePosition = entrance?.Transform.Position ?? RoomCentre;
                 SpawnPlayer();
                 UnlockScene(false);
+                break;
+        }
+    }
+
+    /// <summary>The tile steps of <see cref="BuildByType"/> alone, in the same order: what a visit to <paramref name="r"/> paints.</summary>
+    private void PrintRoomTiles(Room r, Map? floor)
+    {
+        switch (r.mapType)
+        {
+            case Room.MapType.Stair:
+                LoadHandMade(floor?.stairRoom);
+                CreateExits();
+                break;
+            case Room.MapType.Basic:
+                CreateExits();
+                CheckExitSafeArea();
+                CheckTiles();
+                PrintOutsideBorder();
+                PrintTiles(false);
+                PrintDecoration();
+                break;
+            case Room.MapType.Entrance:
+                LoadHandMade(floor?.firstRoom);
+                CreateExits();
+                PrintOutsideBorder();
                 break;
         }
     }

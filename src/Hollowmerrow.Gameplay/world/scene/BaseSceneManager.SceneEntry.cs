@@ -61,6 +61,8 @@ public sealed partial class BaseSceneManager
 
         SetUp();
         yield return Wait.Until(PicturesInPlace);
+        if (paintInBackground && !isBossScene && !InHub(isBossScene))
+            StartRoutine(PaintNeighbours());
         yield return WipeDown();
         if (Leaving)
             yield break;

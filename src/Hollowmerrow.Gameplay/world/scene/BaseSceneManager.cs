@@ -67,5 +67,6 @@ public sealed partial class BaseSceneManager : Component
         lastSceneIsBoss = false;
         lastSceneIsTutorial = false;
         isDead = false;
+        paintedFloor = null;
     }
 }

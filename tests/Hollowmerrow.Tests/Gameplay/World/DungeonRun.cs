@@ -17,10 +17,10 @@ public sealed class DungeonRun : IDisposable
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-dungeon-");
     private readonly HashSet<Key> held = [];
 
-    public DungeonRun(int floor = 1, int seed = 5, bool touch = false)
+    public DungeonRun(int floor = 1, int seed = 5, bool touch = false, bool paintInBackground = false)
     {
         DeviceEvents.Clear();
-        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: seed));
+        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: seed, PaintInBackground: paintInBackground));
         GameContent.EnterFloor(floor);
         SettleIn();
     }
@@ -130,7 +130,7 @@ public sealed class DungeonRun : IDisposable
         data.Delete(recursive: true);
     }
 
-    private void Frame()
+    public void Frame()
     {
         var before = BaseSceneManager.Instance;
         Runtime.RunFrame(FrameTime);
