@@ -339,12 +339,14 @@ internal static class BenchVerb
             Runtime.RunFrame(FrameTime);
     }
 
+    /// <summary>The live heap after a full collection, less the kept room pictures: their number is bounded, but their size
+    /// depends on which rooms they happen to be, which would swamp a leak of a few megabytes either way.</summary>
     private static long LiveHeap()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        return GC.GetTotalMemory(forceFullCollection: true) - PictureCache.Shared.PixelBytes;
     }
 
     private static double Percentile(List<double> values, double share)

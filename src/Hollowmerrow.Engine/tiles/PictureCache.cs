@@ -59,6 +59,9 @@ public sealed class PictureCache(int capacity)
 
     public void Clear() => entries.Clear();
 
+    /// <summary>Bytes of pixels in the kept pictures: bounded by the capacity, but larger or smaller by which rooms they are.</summary>
+    public long PixelBytes => entries.Sum(e => (long)e.Picture.Pixels.Length * System.Runtime.CompilerServices.Unsafe.SizeOf<Rgba>());
+
     /// <summary>Whether any picture kept was painted by <paramref name="painter"/>.</summary>
     internal bool HoldsAnyBy(ITilePainter painter) => entries.Any(e => ReferenceEquals(e.Key.Painter, painter));
 
