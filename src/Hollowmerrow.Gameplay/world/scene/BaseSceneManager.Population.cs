@@ -55,12 +55,7 @@ public sealed partial class BaseSceneManager
                 PlaceStairRoomCart(r, floor);
                 break;
             case Room.MapType.Basic:
-                CreateExits();
-                CheckExitSafeArea();
-                CheckTiles();
-                PrintOutsideBorder();
-                PrintTiles(false);
-                PrintDecoration();
+                PrintCaveTiles();
                 PrintPlatforms();
                 SpawnFireTourch();
                 SpawnTotem();
@@ -98,12 +93,7 @@ public sealed partial class BaseSceneManager
                 CreateExits();
                 break;
             case Room.MapType.Basic:
-                CreateExits();
-                CheckExitSafeArea();
-                CheckTiles();
-                PrintOutsideBorder();
-                PrintTiles(false);
-                PrintDecoration();
+                PrintCaveTiles();
                 break;
             case Room.MapType.Entrance:
                 LoadHandMade(floor?.firstRoom);
@@ -111,6 +101,17 @@ public sealed partial class BaseSceneManager
                 PrintOutsideBorder();
                 break;
         }
+    }
+
+    /// <summary>A generated cave's tile steps, before anything is placed in it.</summary>
+    private void PrintCaveTiles()
+    {
+        CreateExits();
+        CheckExitSafeArea();
+        CheckTiles();
+        PrintOutsideBorder();
+        PrintTiles(false);
+        PrintDecoration();
     }
 
     private static void PlaceHandMadeObjects(Action? place)
