@@ -54,11 +54,14 @@ public class SceneryTests
         Assert.False(tuft._anim.Enabled);
     }
 
-    [Fact]
-    public void AGlowcapStartsAtRestAndSwellsOnlyAfterItsOwnPause()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGlowcapStartsAtRestAndSwellsOnlyAfterItsOwnPause(bool builtWithTheRoom)
     {
         using var room = new HeroRoom(Start);
-        var cap = AmbientTemplates.Glowcap(GameArt.Current!, new Vector2(4, 1));
+        SceneObjectAnimationRandomTIme Make() => AmbientTemplates.Glowcap(GameArt.Current!, new Vector2(4, 1));
+        var cap = builtWithTheRoom ? Runtime.Build(Make) : Make();
         var heights = new List<float>();
         for (var t = 0f; t < cap.range.min; t += 0.1f)
         {
