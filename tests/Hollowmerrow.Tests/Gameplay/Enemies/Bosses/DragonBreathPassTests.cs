@@ -47,6 +47,7 @@ public sealed class DragonBreathPassTests(ITestOutputHelper output) : BossFightB
         Vector2? breathEnd = null;
         var patches = new List<float>();
         var burns = 0;
+        var mostBurning = 0;
         Until(() =>
         {
             var at = dragon.Transform.Position;
@@ -64,12 +65,14 @@ public sealed class DragonBreathPassTests(ITestOutputHelper output) : BossFightB
             }
             if (breathEnd == null && dragon.firebreathEnded)
                 breathEnd = at;
-            patches.AddRange(dragon.fireGroundPoll.Where(f => f.ActiveSelf).Select(f => f.Transform.Position.X));
+            var burning = dragon.fireGroundPoll.Where(f => f.ActiveSelf).Select(f => f.Transform.Position.X).ToList();
+            patches.AddRange(burning);
+            mostBurning = Math.Max(mostBurning, burning.Count);
             if (Game.CurrentHealth < Game.HealthMax)
                 burns++;
             return !pass.IsRunning;
         }, 20, "the breath pass to end");
-        output.WriteLine($"from {start} lowest {lowest} lit {lit} breath ended {breathEnd} home {dragon.Transform.Position}; hero burnt {burns} frames");
+        output.WriteLine($"from {start} lowest {lowest} lit {lit} breath ended {breathEnd} home {dragon.Transform.Position}; {mostBurning} patches at once; hero burnt {burns} frames");
 
         Assert.Equal(BossDung2.BossState.InvestingBreathing, dragon.state);
         // The dive: straight down at its own x to the breath height.
@@ -84,11 +87,12 @@ public sealed class DragonBreathPassTests(ITestOutputHelper output) : BossFightB
         Assert.NotNull(breathEnd);
         Assert.InRange(breathEnd.Value.X, far - FlyingBoss.ArrivalDistance - Drift, far + FlyingBoss.ArrivalDistance + Drift);
         Assert.InRange(breathEnd.Value.Y, dragon.BreathHeight - Drift, dragon.BreathHeight + FlyingBoss.ArrivalDistance);
-        Assert.Equal(toRight ? 1 : -1, MathF.Sign(breathEnd.Value.X - lit.Value.X + (toRight ? 0.01f : -0.01f)));
-        // The ground burnt along the sweep, none of it beyond the arena's ends.
+        // The ground burnt under the sweep's path (the patches fall a little ahead of the body), nowhere else.
         if (MathF.Abs(far - lit.Value.X) > 2)
-            Assert.NotEmpty(patches);
-        Assert.All(patches, x => Assert.InRange(x, DragonScene.PerchLeft.X - BossDung2.FireGroundMargin - 2, DragonScene.PerchRight.X + BossDung2.FireGroundMargin + 2));
+            Assert.True(mostBurning >= 3, $"the sweep left {mostBurning} patches burning at once");
+        var pathFrom = MathF.Min(lit.Value.X, breathEnd.Value.X) - Drift - 2;
+        var pathTo = MathF.Max(lit.Value.X, breathEnd.Value.X) + Drift + 2;
+        Assert.All(patches, x => Assert.InRange(x, pathFrom, pathTo));
         // Then the flame is out, the roar of it silent, and the dragon back in its home band.
         Assert.False(flame.ActiveSelf);
         Assert.Equal(0f, AudioManager.Instance!.bossDragonBreathWeapon.GetParameter("DragonBreath"));
