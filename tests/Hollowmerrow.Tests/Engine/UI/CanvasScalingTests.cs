@@ -77,6 +77,26 @@ public class CanvasScalingTests : UITestBase
     }
 
     [Fact]
+    public void FrameLaidOverAnEntryStaysOnItWhenTheWindowChangesSize()
+    {
+        var list = new SceneObject("list", Canvas.Transform).Add(new UIRect());
+        list.Place(UIAlignment.Center, Vector2.Zero, new Vector2(100, 100));
+        list.Object.Add(new ColumnLayout { Padding = RectPadding.All(6), Spacing = 4 });
+        var labels = Enumerable.Range(0, 3).Select(i => Box($"label {i}", list, Vector2.Zero, new Vector2(60, 12))).ToList();
+        // Pinned by its corner while the list keeps to the middle, as a frame on a parent of its own may be.
+        var frame = Box("frame", Canvas, Vector2.Zero, Vector2.One);
+        Layout();
+        frame.Cover(labels[1]);
+
+        foreach (var size in new[] { new PixelSize(1024, 768), new PixelSize(1680, 720), new PixelSize(1920, 1080) })
+        {
+            GraphicsSystem.ScreenSize = size;
+            Layout();
+            Assert.Equal(labels[1].CanvasRect, frame.CanvasRect);
+        }
+    }
+
+    [Fact]
     public void GroupsFadeTheirSubtreeAndHiddenObjectsDrawNothing()
     {
         var panel = Box("panel", Canvas, Vector2.Zero, new Vector2(50, 50));
