@@ -167,7 +167,8 @@ public sealed partial class CraftCanvas : NpcCanvas, IUpdate
         }
         if (Released(ConfirmAction) && isUnlocked && !isEquiped)
             Equipe();
-        if (Released(CraftAction) && containsNeededResources)
+        // Both check the bank themselves, and refuse aloud what it cannot pay for.
+        if (Released(CraftAction))
         {
             if (isUnlocked)
                 Upgrade();

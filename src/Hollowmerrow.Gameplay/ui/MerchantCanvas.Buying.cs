@@ -13,8 +13,13 @@ public sealed partial class MerchantCanvas
     /// <summary>Pays for the current item in gold and hands it over.</summary>
     public void Buy()
     {
-        if (currentItem is not { } item || !IsOnOffer(item) || Game.GetMineResource(StoneType.Gold) < item.price)
+        if (currentItem is not { } item || !IsOnOffer(item))
             return;
+        if (Game.GetMineResource(StoneType.Gold) < item.price)
+        {
+            AudioManager.Instance?.PlayRefusedUI();
+            return;
+        }
         Game.AddMineResource(StoneType.Gold, -item.price);
         SteamController.BuyMerchantItemAchievement(item.itemType);
         XboxController.BuyMerchantItemAchievement();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
@@ -16,6 +17,8 @@ public class HeroMiningTests
         room.Land().Hold(Key.E).Frame().Frame();
         Assert.Equal(BaseCharacter.TovikState.Mining, room.Hero._tovikState);
         Assert.False(room.Hero.hand!.ActiveSelf);
+        // He chops with the pick, not with the sword's swing.
+        Assert.StartsWith("mine", room.Hero.Object.Get<HeroLook>()!.ShownPose);
         room.Hold(Key.D).Wait(0.3f);
         Assert.Equal(0, room.Velocity.X, 2);
         room.Release(Key.D).Wait(1.6f).Release(Key.E);

@@ -28,6 +28,8 @@ public class PadMenuTests : TitleTestBase
     {
         Start();
         var keyboardGlyph = ChooseGlyph();
+        // On the keyboard, choosing shows both arrows: the first key of the action alone would say "up" only.
+        Assert.Equal("updown", keyboardGlyph?.Name);
         DeviceEvents.Add(DeviceEvent.PadConnected(0, "Xbox 360 Controller"));
         Frame(FrameSeconds);
 
