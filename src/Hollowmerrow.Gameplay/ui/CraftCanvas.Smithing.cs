@@ -10,19 +10,14 @@ namespace Hollowmerrow.Gameplay.UI;
 /// <summary>Crafting, upgrading and wearing, the result panel, and the two tabs.</summary>
 public sealed partial class CraftCanvas
 {
-    /// <summary>Makes the selected blueprint from the bank's ore. Nothing is made that the bank cannot pay for: that is refused aloud.</summary>
+    /// <summary>Makes the selected blueprint from the bank's ore. Nothing is made that the bank cannot pay for.</summary>
     public void Craft()
     {
         if (ResultShowing || isUnlocked)
             return;
         var lines = isWeapon ? Game.FindWeapon(currentItemID)?.craftResources : Game.FindArmor(currentItemID)?.craftResources;
-        if (lines == null)
+        if (lines == null || !BankCovers(Game, lines))
             return;
-        if (!BankCovers(Game, lines))
-        {
-            AudioManager.Instance?.PlayRefusedUI();
-            return;
-        }
         AudioManager.Instance?.PlayCraftWeaponUI();
         Pay(lines);
         if (isWeapon)
@@ -40,13 +35,8 @@ public sealed partial class CraftCanvas
             return;
         var saved = isWeapon ? Game.WeaponSaved(currentItemID) : Game.ArmorSaved(currentItemID);
         var lines = isWeapon ? Game.FindWeapon(currentItemID)?.upgradeResources : Game.FindArmor(currentItemID)?.upgradeResources;
-        if (saved == null || IsAtMaximum(saved) || lines == null)
+        if (saved == null || IsAtMaximum(saved) || lines == null || !BankCovers(Game, lines))
             return;
-        if (!BankCovers(Game, lines))
-        {
-            AudioManager.Instance?.PlayRefusedUI();
-            return;
-        }
         AudioManager.Instance?.PlayCraftWeaponUI();
         if (isWeapon)
             Game.AddWeaponLevel(currentItemID);

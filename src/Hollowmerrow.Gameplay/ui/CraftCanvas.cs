@@ -167,8 +167,7 @@ public sealed partial class CraftCanvas : NpcCanvas, IUpdate
         }
         if (Released(ConfirmAction) && isUnlocked && !isEquiped)
             Equipe();
-        // Both check the bank themselves, and refuse aloud what it cannot pay for.
-        if (Released(CraftAction))
+        if (Released(CraftAction) && containsNeededResources)
         {
             if (isUnlocked)
                 Upgrade();

@@ -13,13 +13,8 @@ public sealed partial class MerchantCanvas
     /// <summary>Pays for the current item in gold and hands it over.</summary>
     public void Buy()
     {
-        if (currentItem is not { } item || !IsOnOffer(item))
+        if (currentItem is not { } item || !IsOnOffer(item) || Game.GetMineResource(StoneType.Gold) < item.price)
             return;
-        if (Game.GetMineResource(StoneType.Gold) < item.price)
-        {
-            AudioManager.Instance?.PlayRefusedUI();
-            return;
-        }
         Game.AddMineResource(StoneType.Gold, -item.price);
         SteamController.BuyMerchantItemAchievement(item.itemType);
         XboxController.BuyMerchantItemAchievement();

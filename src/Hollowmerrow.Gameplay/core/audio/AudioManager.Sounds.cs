@@ -9,7 +9,6 @@ public sealed partial class AudioManager
     public EventInstance ConfirmUI = null!;
     public EventInstance ConfirmAttributeUI = null!;
     public EventInstance CraftWeaponUI = null!;
-    public EventInstance RefusedUI = null!;
     public EventInstance CursosMovementUI = null!;
     public EventInstance LevelUpUI = null!;
     public EventInstance UpgradeAttributeUI = null!;
@@ -48,7 +47,6 @@ public sealed partial class AudioManager
         ConfirmUI = Create("event:/SFX/UI/Confirm");
         ConfirmAttributeUI = Create("event:/SFX/UI/ConfirmAttributeUpgrades");
         CraftWeaponUI = Create("event:/SFX/UI/CraftWeapon");
-        RefusedUI = Create("event:/SFX/UI/Refused");
         CursosMovementUI = Create("event:/SFX/UI/CursorMovement");
         LevelUpUI = Create("event:/SFX/UI/LevelUp");
         UpgradeAttributeUI = Create("event:/SFX/UI/UpgradeAttribute");
@@ -89,9 +87,6 @@ public sealed partial class AudioManager
     public void PlayConfirmAttributeUI() => ConfirmAttributeUI.Start();
 
     public void PlayCraftWeaponUI() => CraftWeaponUI.Start();
-
-    /// <summary>A purchase or a piece of smithing the bank cannot pay for.</summary>
-    public void PlayRefusedUI() => RefusedUI.Start();
 
     public void PlayCursorMovementUI() => CursosMovementUI.Start();
 

@@ -1,8 +1,6 @@
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Content.Screens;
-using Hollowmerrow.Content.Sounds;
 using Hollowmerrow.Engine;
-using Hollowmerrow.Engine.Audio;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
@@ -61,33 +59,6 @@ public class ForgeTests : ShopTestBase
         screen.Craft();
         Assert.False(Game.WeaponIsUnlocked(Shiv));
         Assert.Equal(7, Banked(StoneType.Copper));
-    }
-
-    [Fact]
-    public void AnUpgradeTheBankCannotPayForIsRefusedAloudAndOnePaidForIsNot()
-    {
-        var before = AudioHost.System;
-        AudioHost.Use(GameSoundBank.BuiltIn(playMusicAhead: false).CreateSystem());
-        try
-        {
-            var audio = new SceneObject("audio").Add<AudioManager>();
-            var screen = Open(CraftScreenTemplate.Build);
-            Press(Key.F);
-            Assert.Equal(PlaybackState.Playing, audio.RefusedUI.State);
-            Assert.Equal(1, Game.WeaponSaved(0)!.value);
-
-            audio.RefusedUI.Stop();
-            Bank(Game, StoneType.Copper, 4);
-            Press(Key.F);
-            Assert.Equal(2, Game.WeaponSaved(0)!.value);
-            Assert.Equal(PlaybackState.Playing, audio.CraftWeaponUI.State);
-            Assert.NotEqual(PlaybackState.Playing, audio.RefusedUI.State);
-            Seconds(screen.timeShowCraftedPanel);
-        }
-        finally
-        {
-            AudioHost.Use(before);
-        }
     }
 
     [Fact]
