@@ -95,13 +95,19 @@ internal sealed class PlayBot
             keys.Send();
             return;
         }
-        if (trip.Due && VillageTrip.OpenForge() is { } forge)
+        if (trip.Visiting && VillageTrip.OpenSage() is { } sage)
+        {
+            trip.Sage(sage);
+            keys.Send();
+            return;
+        }
+        if (trip.Visiting && VillageTrip.OpenForge() is { } forge)
         {
             trip.Forge(forge);
             keys.Send();
             return;
         }
-        if (trip.Due && VillageTrip.OpenShop() is { } shop)
+        if (trip.Visiting && VillageTrip.OpenShop() is { } shop)
         {
             if (Time.FrameCount % 50 == 0)
                 trace?.WriteLine($"{Time.Now,8:0.0}s at the pedlar's: {shop.currentItem?.itemName} for {shop.currentItem?.price}, gold {GameManager.Instance?.GetMineResource(StoneType.Gold)}");
@@ -196,6 +202,7 @@ internal sealed class PlayBot
         {
             roomSeconds.Clear();
             dungeon.ForgetFloors();
+            trip.Arrived();
         }
         roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
         if (scene == GameManager.DungeonScene)
@@ -230,10 +237,10 @@ internal sealed class PlayBot
             keys.TapEvery(Key.E, DoorSeconds);
     }
 
-    /// <summary>The village: the pedlar when a trip is owed, then the mine door.</summary>
+    /// <summary>The village: the keepers when a trip is owed (or the sage has points to take), then the mine door.</summary>
     private void Village()
     {
-        if (trip.Due && !trip.Village())
+        if ((trip.Visiting || trip.Due) && !trip.Village())
             return;
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;

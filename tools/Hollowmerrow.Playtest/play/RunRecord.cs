@@ -53,14 +53,15 @@ internal sealed class RunRecord(int seed, string ending)
             Floor(floor).DamageTaken += amount;
     }
 
-    /// <summary>A return to the village: the floor it came from, the ore banked on the way, and the gold and ore then
-    /// spent at the shops in so many purchases.</summary>
-    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int purchases) => trips.Add(new()
+    /// <summary>A return to the village: the floor it came from, the ore banked on the way, the gold and ore then spent at
+    /// the shops in so many purchases, and the attribute points spent at the sage.</summary>
+    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int pointsSpent, int purchases) => trips.Add(new()
     {
         ["floor"] = floor,
         ["ore"] = ore,
         ["gold_spent"] = goldSpent,
         ["ore_spent"] = oreSpent,
+        ["points_spent"] = pointsSpent,
         ["purchases"] = purchases,
     });
 
