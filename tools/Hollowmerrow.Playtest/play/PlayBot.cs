@@ -257,7 +257,7 @@ internal sealed class PlayBot
         if (boss is { IsAlive: true })
         {
             bossFought = true;
-            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f), boss.Flies);
+            fighter.Engage(boss);
             return;
         }
         if (bossFought && !bossBeaten)
@@ -272,7 +272,7 @@ internal sealed class PlayBot
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+            fighter.Engage(foe);
             return;
         }
         if (trip.Due)
