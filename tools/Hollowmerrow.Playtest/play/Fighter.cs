@@ -54,6 +54,8 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
         var feet = hero.Transform.Position;
         if (hero.grounded)
             leaping = false;
+        if (Dodge(hero))
+            return;
         if (Covers(feet, hero._isFacingRight, body))
         {
             Swing();
@@ -231,6 +233,87 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
     /// <summary>Height over his feet above which a foe takes more than a hop.</summary>
     private const float HighFoe = 1.5f;
 
+    /// <summary>Jumps what is about to hit his feet or body from the side: a shot flying at him, a spike sliding along the
+    /// floor, a rock of a stomp's row rising beside him (the next one comes up half a cell further out). True while he
+    /// takes off; in the air the fight goes on.</summary>
+    private bool Dodge(BaseCharacter hero)
+    {
+        if (!hero.grounded)
+            return false;
+        var feet = hero.Transform.Position;
+        var me = new Bounds(feet - new Vector2(HeroHalfWidth, 0), feet + new Vector2(HeroHalfWidth, HeroTemplate.ColliderSize.Y));
+        if (!Hazards().Any(h => Threatens(me, h.Body, h.Velocity)))
+            return false;
+        // A jump needs a fresh press: a key still down is let go for a frame first.
+        if (!keys.IsDown(Key.Space))
+            keys.Hold(Key.Space);
+        return true;
+    }
+
+    /// <summary>Seconds ahead a flying hazard's course is checked against his body.</summary>
+    private const float HazardSeconds = 0.35f;
+
+    /// <summary>How near a standing hazard (a rising rock) may come to his side before he jumps.</summary>
+    private const float StandingHazardReach = 0.55f;
+
+    private static bool Threatens(Bounds me, Bounds hazard, Vector2 velocity)
+    {
+        if (velocity.LengthSquared() < 0.01f)
+            return Grow(me, StandingHazardReach, 0).Overlaps(hazard) && hazard.Min.Y < me.Min.Y + 0.5f;
+        // Something falling on him is not cleared by a jump.
+        if (MathF.Abs(velocity.Y) > MathF.Abs(velocity.X))
+            return false;
+        var near = Grow(me, 0.2f, 0.05f);
+        for (var t = 0f; t <= HazardSeconds; t += TraceStep)
+        {
+            var d = velocity * t;
+            if (near.Overlaps(new Bounds(hazard.Min + d, hazard.Max + d)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What hurts on touch and is no foe to strike: shots, spikes and rocks, with their speed.</summary>
+    private IEnumerable<(Bounds Body, Vector2 Velocity)> Hazards()
+    {
+        foreach (var shot in Runtime.FindAll<Bullet>())
+        {
+            if (shot.Object.ActiveInHierarchy && shot._rigidbody is { } b)
+                yield return (BodyOf(shot.Object, shot.Transform.Position), b.Velocity);
+        }
+        foreach (var spike in Runtime.FindAll<BaseEnemy>())
+        {
+            if (!spike.Object.ActiveInHierarchy || spike.Object.Get<Bullet>() != null || spike.DamageType is not (EnemyDamageType.Spike or EnemyDamageType.TempSpike))
+                continue;
+            var velocity = spike._rigid?.Velocity ?? Vector2.Zero;
+            // Spikes set in the rock stay where they are: only a rock that has just come up is one of a row on its way.
+            if (velocity.LengthSquared() < 0.01f && !JustUp(spike))
+                continue;
+            yield return (BodyOf(spike), velocity);
+        }
+    }
+
+    /// <summary>When each hazard was first and last seen out: one out longer than this is part of the room.</summary>
+    private readonly Dictionary<BaseEnemy, (float First, float Last)> seen = [];
+
+    private const float FreshSeconds = 1f;
+
+    private bool JustUp(BaseEnemy spike)
+    {
+        var now = Time.Now;
+        if (!seen.TryGetValue(spike, out var s) || now - s.Last > 0.2f)
+            s.First = now;
+        seen[spike] = (s.First, now);
+        if (seen.Count > 256)
+        {
+            foreach (var gone in seen.Where(kv => kv.Key.IsDestroyed || now - kv.Value.Last > 5).Select(kv => kv.Key).ToList())
+                seen.Remove(gone);
+        }
+        return now - s.First < FreshSeconds;
+    }
+
+    private static Bounds Grow(Bounds b, float x, float y) => new(b.Min - new Vector2(x, y), b.Max + new Vector2(x, y));
+
     /// <summary>Whether the sweep, for the hero at <paramref name="feet"/> facing that way, covers the body.</summary>
     private static bool Covers(Vector2 feet, bool right, Bounds body)
     {
@@ -243,15 +326,16 @@ internal sealed class Fighter(BotKeys keys, HeroPilot pilot)
 
     /// <summary>The foe's body: what its own colliders cover (its sensing zones sit on child objects); its position when
     /// it has none switched on.</summary>
-    public static Bounds BodyOf(BaseEnemy foe)
+    public static Bounds BodyOf(BaseEnemy foe) => BodyOf(foe.Object, foe.Transform.Position);
+
+    private static Bounds BodyOf(SceneObject obj, Vector2 at)
     {
         Bounds? all = null;
-        foreach (var c in foe.Object.GetAll<Collider>())
+        foreach (var c in obj.GetAll<Collider>())
         {
             if (c.Enabled)
                 all = all is { } b ? b.Union(c.GetBounds()) : c.GetBounds();
         }
-        var at = foe.Transform.Position;
         return all ?? new Bounds(at - new Vector2(0.3f, 0), at + new Vector2(0.3f, 0.6f));
     }
 

@@ -257,6 +257,8 @@ internal sealed class PlayBot
         if (boss is { IsAlive: true })
         {
             bossFought = true;
+            if (trace != null && Time.FrameCount % 50 == 0)
+                trace.WriteLine($"{Time.Now,8:0.0}s boss {boss.Object.Name} ({boss.life}) at {boss.Transform.Position} from {hero.Transform.Position} grounded {hero.grounded}");
             fighter.Engage(boss);
             return;
         }
@@ -327,6 +329,8 @@ internal sealed class PlayBot
         if (lost <= 0)
             return;
         record.Damage(GameManager.CurrentMap, (int)lost);
+        if (trace != null && BaseCharacter.Instance is { } hurt)
+            trace.WriteLine($"{Time.Now,8:0.0}s hurt {lost} in {scene} near {DungeonWalker.NearestFoe(hurt.Transform.Position)?.Object.Name ?? "no foe"}");
         game.CurrentHealth = game.HealthMax;
     }
 }
