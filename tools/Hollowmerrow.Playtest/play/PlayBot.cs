@@ -172,7 +172,7 @@ internal sealed class PlayBot
 
     /// <summary>A room or an arena he has not got out of in this long is given up: a player would go home and try a
     /// new floor rather than stay.</summary>
-    private const float GiveUpSeconds = 90;
+    private const float GiveUpSeconds = 60;
 
     private bool retreatNoted;
     private (int, Int2, string)? roomKey;
