@@ -266,7 +266,7 @@ internal sealed class PlayBot
         {
             bossBeaten = true;
             var floor = record.Floor(GameManager.CurrentMap);
-            floor.BossSeconds = Time.Now - sceneSince;
+            floor.BossBeaten(Time.Now - sceneSince);
             floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
             trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
             if (Runtime.FindFirst<BossDying>() is not { isFinalBoss: true })

@@ -19,7 +19,19 @@ internal sealed class RunRecord(int seed, string ending)
     {
         public int Level { get; set; }
         public int DamageTaken { get; set; }
-        public float BossSeconds { get; set; }
+        public float BossSeconds { get; private set; }
+
+        /// <summary>The first fight with the floor's boss: the one fought with the least behind him.</summary>
+        public float FirstBossSeconds { get; private set; }
+
+        public int BossFights { get; private set; }
+
+        public void BossBeaten(float seconds)
+        {
+            if (BossFights++ == 0)
+                FirstBossSeconds = seconds;
+            BossSeconds = seconds;
+        }
         public int Rooms { get; set; }
     }
 
@@ -99,6 +111,8 @@ internal sealed class RunRecord(int seed, string ending)
                 ["level"] = f.Value.Level,
                 ["damage_taken"] = f.Value.DamageTaken,
                 ["boss_seconds"] = Math.Round(f.Value.BossSeconds, 1),
+                ["first_boss_seconds"] = Math.Round(f.Value.FirstBossSeconds, 1),
+                ["boss_fights"] = f.Value.BossFights,
                 ["rooms"] = f.Value.Rooms,
             }).ToList(),
             ["trips"] = trips,
