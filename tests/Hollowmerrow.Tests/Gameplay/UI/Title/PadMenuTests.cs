@@ -50,4 +50,23 @@ public class PadMenuTests : TitleTestBase
         Assert.Equal("Settings", SelectedEntry);
         Assert.Empty(Errors);
     }
+
+    [Theory]
+    [InlineData(PadButton.DPadDown, SettingsCanvas.SfxRow)]
+    [InlineData(PadButton.DPadUp, SettingsCanvas.LanguageRow)]
+    public void APhonesSettingsOpenBetweenLanguageAndEffectsAndThePadsFirstPressPicksOne(PadButton press, int row)
+    {
+        Start(touch: true);
+        DeviceEvents.Add(DeviceEvent.PadConnected(0, "Xbox 360 Controller"));
+        Frame(FrameSeconds);
+        Title.OpenSettings();
+        Frame(FrameSeconds);
+        Assert.Equal(SettingsCanvas.ResolutionRow, Settings.currentSelected);
+        Assert.False(Settings.frameObj!.Object.ActiveSelf);
+
+        Press(press);
+        Assert.Equal(row, Settings.currentSelected);
+        Assert.True(Settings.frameObj.Object.ActiveSelf);
+        Assert.Empty(Errors);
+    }
 }
