@@ -75,8 +75,8 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
         if (NearestFoe(hero.Transform.Position) is { } foe)
         {
             if (trace != null && Time.FrameCount % 50 == 0)
-                trace.WriteLine($"{Time.Now,8:0.0}s fighting {foe.Object.Name} ({foe.life}) at {foe.Transform.Position} from {hero.Transform.Position} facing {(hero._isFacingRight ? "right" : "left")} grounded {hero.grounded}");
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+                trace.WriteLine($"{Time.Now,8:0.0}s fighting {foe.Object.Name} ({foe.life}) at {foe.Transform.Position} body {Fighter.BodyOf(foe)} from {hero.Transform.Position} facing {(hero._isFacingRight ? "right" : "left")} grounded {hero.grounded}");
+            fighter.Engage(foe);
             return;
         }
         if (errands.Frame())

@@ -95,13 +95,19 @@ internal sealed class PlayBot
             keys.Send();
             return;
         }
-        if (trip.Due && VillageTrip.OpenForge() is { } forge)
+        if (trip.Visiting && VillageTrip.OpenSage() is { } sage)
+        {
+            trip.Sage(sage);
+            keys.Send();
+            return;
+        }
+        if (trip.Visiting && VillageTrip.OpenForge() is { } forge)
         {
             trip.Forge(forge);
             keys.Send();
             return;
         }
-        if (trip.Due && VillageTrip.OpenShop() is { } shop)
+        if (trip.Visiting && VillageTrip.OpenShop() is { } shop)
         {
             if (Time.FrameCount % 50 == 0)
                 trace?.WriteLine($"{Time.Now,8:0.0}s at the pedlar's: {shop.currentItem?.itemName} for {shop.currentItem?.price}, gold {GameManager.Instance?.GetMineResource(StoneType.Gold)}");
@@ -166,7 +172,7 @@ internal sealed class PlayBot
 
     /// <summary>A room or an arena he has not got out of in this long is given up: a player would go home and try a
     /// new floor rather than stay.</summary>
-    private const float GiveUpSeconds = 90;
+    private const float GiveUpSeconds = 60;
 
     private bool retreatNoted;
     private (int, Int2, string)? roomKey;
@@ -196,6 +202,7 @@ internal sealed class PlayBot
         {
             roomSeconds.Clear();
             dungeon.ForgetFloors();
+            trip.Arrived();
         }
         roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
         if (scene == GameManager.DungeonScene)
@@ -230,10 +237,10 @@ internal sealed class PlayBot
             keys.TapEvery(Key.E, DoorSeconds);
     }
 
-    /// <summary>The village: the pedlar when a trip is owed, then the mine door.</summary>
+    /// <summary>The village: the keepers when a trip is owed (or the sage has points to take), then the mine door.</summary>
     private void Village()
     {
-        if (trip.Due && !trip.Village())
+        if ((trip.Visiting || trip.Due) && !trip.Village())
             return;
         if (Runtime.FindFirst<DungeonEntrance>() is not { } door)
             return;
@@ -250,14 +257,16 @@ internal sealed class PlayBot
         if (boss is { IsAlive: true })
         {
             bossFought = true;
-            fighter.Engage(boss.Transform.Position + new Vector2(0, 0.5f), boss.Flies);
+            if (trace != null && Time.FrameCount % 50 == 0)
+                trace.WriteLine($"{Time.Now,8:0.0}s boss {boss.Object.Name} ({boss.life}) at {boss.Transform.Position} from {hero.Transform.Position} grounded {hero.grounded}");
+            fighter.Engage(boss);
             return;
         }
         if (bossFought && !bossBeaten)
         {
             bossBeaten = true;
             var floor = record.Floor(GameManager.CurrentMap);
-            floor.BossSeconds = Time.Now - sceneSince;
+            floor.BossBeaten(Time.Now - sceneSince);
             floor.Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
             trace?.WriteLine($"{Time.Now,8:0.0}s boss of floor {GameManager.CurrentMap} beaten in {Time.Now - sceneSince:0.0} s");
             if (Runtime.FindFirst<BossDying>() is not { isFinalBoss: true })
@@ -265,7 +274,7 @@ internal sealed class PlayBot
         }
         if (DungeonWalker.NearestFoe(hero.Transform.Position) is { } foe)
         {
-            fighter.Engage(foe.Transform.Position + new Vector2(0, 0.4f), foe.Flies);
+            fighter.Engage(foe);
             return;
         }
         if (trip.Due)
@@ -320,6 +329,8 @@ internal sealed class PlayBot
         if (lost <= 0)
             return;
         record.Damage(GameManager.CurrentMap, (int)lost);
+        if (trace != null && BaseCharacter.Instance is { } hurt)
+            trace.WriteLine($"{Time.Now,8:0.0}s hurt {lost} in {scene} near {DungeonWalker.NearestFoe(hurt.Transform.Position)?.Object.Name ?? "no foe"}");
         game.CurrentHealth = game.HealthMax;
     }
 }

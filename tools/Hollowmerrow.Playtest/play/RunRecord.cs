@@ -19,7 +19,19 @@ internal sealed class RunRecord(int seed, string ending)
     {
         public int Level { get; set; }
         public int DamageTaken { get; set; }
-        public float BossSeconds { get; set; }
+        public float BossSeconds { get; private set; }
+
+        /// <summary>The first fight with the floor's boss: the one fought with the least behind him.</summary>
+        public float FirstBossSeconds { get; private set; }
+
+        public int BossFights { get; private set; }
+
+        public void BossBeaten(float seconds)
+        {
+            if (BossFights++ == 0)
+                FirstBossSeconds = seconds;
+            BossSeconds = seconds;
+        }
         public int Rooms { get; set; }
     }
 
@@ -53,14 +65,15 @@ internal sealed class RunRecord(int seed, string ending)
             Floor(floor).DamageTaken += amount;
     }
 
-    /// <summary>A return to the village: the floor it came from, the ore banked on the way, and the gold and ore then
-    /// spent at the shops in so many purchases.</summary>
-    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int purchases) => trips.Add(new()
+    /// <summary>A return to the village: the floor it came from, the ore banked on the way, the gold and ore then spent at
+    /// the shops in so many purchases, and the attribute points spent at the sage.</summary>
+    public void Trip(int floor, int ore, int goldSpent, int oreSpent, int pointsSpent, int purchases) => trips.Add(new()
     {
         ["floor"] = floor,
         ["ore"] = ore,
         ["gold_spent"] = goldSpent,
         ["ore_spent"] = oreSpent,
+        ["points_spent"] = pointsSpent,
         ["purchases"] = purchases,
     });
 
@@ -98,6 +111,8 @@ internal sealed class RunRecord(int seed, string ending)
                 ["level"] = f.Value.Level,
                 ["damage_taken"] = f.Value.DamageTaken,
                 ["boss_seconds"] = Math.Round(f.Value.BossSeconds, 1),
+                ["first_boss_seconds"] = Math.Round(f.Value.FirstBossSeconds, 1),
+                ["boss_fights"] = f.Value.BossFights,
                 ["rooms"] = f.Value.Rooms,
             }).ToList(),
             ["trips"] = trips,

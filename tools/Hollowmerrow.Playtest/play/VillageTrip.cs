@@ -7,8 +7,9 @@ using Hollowmerrow.Gameplay.World;
 
 namespace Hollowmerrow.Playtest.Play;
 
-/// <summary>The trip home after a newly beaten boss: back to the village through the pause menu, to the pedlar, and
-/// everything the banked gold buys, bought through her screen with the keys.</summary>
+/// <summary>The trip home after a newly beaten boss: back to the village through the pause menu, then through the keepers'
+/// screens with the keys: the sage's attribute points, the smith's weapons and armour for the banked ore, and the
+/// pedlar's goods for the banked gold. Any other homecoming calls on the sage when the points buy something.</summary>
 internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord record)
 {
     /// <summary>The pause menu's entry that leads back to the village.</summary>
@@ -23,18 +24,32 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
     private int lastOre;
     private int oreSpent;
     private bool armourSeen;
-    private bool smithVisited;
     private int lastGold;
     private int purchases;
     private int rowsSeen;
-    private bool shopClosed;
-    private float pedlarMissingSince = float.NaN;
+    private int pointsAtSage = -1;
+    private int pointsSpent;
+    private float keeperMissingSince = float.NaN;
 
-    /// <summary>The village is built over a frame or two: the pedlar counts as absent only after this long.</summary>
-    private const float PedlarWaitSeconds = 2;
+    /// <summary>The village is built over a frame or two: a keeper counts as absent only after this long.</summary>
+    private const float KeeperWaitSeconds = 2;
+
+    /// <summary>The keepers in the order he calls on them: points first, then ore, then gold.</summary>
+    private enum Stop
+    {
+        Sage,
+        Smith,
+        Pedlar,
+        Done,
+    }
+
+    private Stop stop = Stop.Done;
 
     /// <summary>A trip is owed: a boss fell and the hero has not yet been home since.</summary>
     public bool Due { get; private set; }
+
+    /// <summary>He is calling on the keepers: a full trip, or only the sage with points to spend.</summary>
+    public bool Visiting => stop != Stop.Done;
 
     private readonly HashSet<int> floorsDone = [];
 
@@ -49,12 +64,19 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
         goldAtShop = -1;
         purchases = 0;
         rowsSeen = 0;
-        shopClosed = false;
-        pedlarMissingSince = float.NaN;
         oreAtForge = -1;
         oreSpent = 0;
         armourSeen = false;
-        smithVisited = false;
+    }
+
+    /// <summary>Home in the village: a trip owed calls on every keeper; any other homecoming calls on the sage alone,
+    /// when the points earned since cover something.</summary>
+    public void Arrived()
+    {
+        keeperMissingSince = float.NaN;
+        pointsAtSage = -1;
+        pointsSpent = 0;
+        stop = Due || SagePays() ? Stop.Sage : Stop.Done;
     }
 
     /// <summary>In the boss room: opens the pause menu; the menu itself is answered by <see cref="PauseMenu"/>.</summary>
@@ -75,35 +97,108 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
             keys.TapEvery(Key.Enter, MenuSeconds);
     }
 
-    /// <summary>In the village: to the pedlar and into her screen; true once the trip is done and recorded.</summary>
+    /// <summary>In the village: to each keeper in turn and into his screen; true once the calls are done (a trip owed is
+    /// then recorded).</summary>
     public bool Village()
     {
-        if (shopClosed)
+        if (stop == Stop.Done)
         {
-            var spent = goldAtShop < 0 ? 0 : goldAtShop - (GameManager.Instance?.GetMineResource(StoneType.Gold) ?? goldAtShop);
-            record.Trip(floor, record.OreBanked - oreAtStart, spent, oreSpent, purchases);
-            oreAtStart = record.OreBanked;
-            Due = false;
+            if (Due)
+            {
+                var spent = goldAtShop < 0 ? 0 : goldAtShop - (GameManager.Instance?.GetMineResource(StoneType.Gold) ?? goldAtShop);
+                record.Trip(floor, record.OreBanked - oreAtStart, spent, oreSpent, pointsSpent, purchases);
+                oreAtStart = record.OreBanked;
+                Due = false;
+            }
             return true;
         }
-        // The pedlar takes gold; until she is back in the village, the smith takes ore.
-        StoreObject? keeper = Pedlar();
-        if (keeper == null && goldAtShop < 0 && !smithVisited)
-            keeper = Runtime.FindFirst<NpcCraft>();
+        StoreObject? keeper = stop switch
+        {
+            Stop.Sage => SagePays() ? Runtime.FindFirst<NpcStats>() : null,
+            Stop.Smith => Runtime.FindFirst<NpcCraft>(),
+            _ => Pedlar(),
+        };
         if (keeper == null)
         {
-            if (float.IsNaN(pedlarMissingSince))
-                pedlarMissingSince = Time.Now;
-            shopClosed = Time.Now - pedlarMissingSince > PedlarWaitSeconds;
+            // The sage with nothing to sell is passed at once; a keeper not (yet) in the village after a short wait.
+            if (float.IsNaN(keeperMissingSince))
+                keeperMissingSince = Time.Now;
+            if (stop == Stop.Sage || Time.Now - keeperMissingSince > KeeperWaitSeconds)
+                Next();
             return false;
         }
-        pedlarMissingSince = float.NaN;
+        keeperMissingSince = float.NaN;
         if (pilot.Reach(keeper.Transform.Position))
             keys.TapEvery(Key.E, MenuSeconds);
         return false;
     }
 
+    private void Next()
+    {
+        keeperMissingSince = float.NaN;
+        rowsSeen = 0;
+        stop = Due && stop < Stop.Done ? stop + 1 : Stop.Done;
+    }
+
+    /// <summary>Whether the points he holds buy at least one more point of an attribute he raises.</summary>
+    private static bool SagePays() => GameManager.Instance is { } game && Raised.Any(s => Buyable(game, s));
+
+    /// <summary>The attributes he raises, with the share of points each should hold: the sword's speed and weight first,
+    /// then the toughness that softens blows. Luck is left as it is.</summary>
+    private static readonly (Stats Stat, float Share)[] Shares = [(Stats.Agility, 1f), (Stats.Force, 1f), (Stats.Vitality, 0.5f)];
+
+    private static IEnumerable<Stats> Raised => Shares.Select(s => s.Stat);
+
+    private static bool Buyable(GameManager game, Stats stat) => !game.AttributeIsMax(stat) && game.AttributesPoints >= game.UpgradeCost(stat);
+
+    /// <summary>The attribute the next point goes to: the swing is slow beyond use until Agility reaches
+    /// <see cref="QuickSwingAgility"/>; after that the one furthest below its share.</summary>
+    private static Stats? NextPoint(GameManager game)
+    {
+        if (Buyable(game, Stats.Agility) && game.GetAttribute(Stats.Agility, false) < QuickSwingAgility)
+            return Stats.Agility;
+        return Shares.Where(s => Buyable(game, s.Stat))
+            .OrderBy(s => game.GetAttribute(s.Stat, false) / s.Share)
+            .Select(s => (Stats?)s.Stat)
+            .FirstOrDefault();
+    }
+
+    /// <summary>Agility at which a swing comes every fifth of a second or so.</summary>
+    private const int QuickSwingAgility = 20;
+
     private static StoreObject? Pedlar() => Runtime.FindAll<StoreObject>().FirstOrDefault(s => s.Object.Get<NpcMerchant>() != null);
+
+    /// <summary>The sage's screen while he has it open, else null.</summary>
+    public static StatsNPC? OpenSage() => Runtime.FindFirst<NpcStats>() is { ScreenIsOpen: true, panel: { } panel } ? panel.Get<StatsNPC>() : null;
+
+    /// <summary>The sage's open screen: once the blood is counted, moves the cursor to the attribute due a point and buys
+    /// it (F), again while the points last; then confirms (Enter) and closes.</summary>
+    public void Sage(StatsNPC screen)
+    {
+        if (GameManager.Instance is not { } game || screen.countingXP)
+            return;
+        if (pointsAtSage < 0)
+            pointsAtSage = game.AttributesPoints;
+        if (NextPoint(game) is { } stat)
+        {
+            if (screen.currentStats != stat)
+                keys.TapEvery(screen.currentStats < stat ? Key.S : Key.W, MenuSeconds / 2);
+            else
+                keys.TapEvery(Key.F, MenuSeconds / 2);
+            return;
+        }
+        if (screen.statsToConfirm.Count > 0)
+        {
+            keys.TapEvery(Key.Enter, MenuSeconds);
+            return;
+        }
+        if (keys.TapEvery(Key.Backspace, MenuSeconds))
+        {
+            pointsSpent += pointsAtSage - game.AttributesPoints;
+            pointsAtSage = -1;
+            Next();
+        }
+    }
 
     /// <summary>The pedlar's screen while she has it open, else null.</summary>
     public static MerchantCanvas? OpenShop() => Pedlar() is { ScreenIsOpen: true, panel: { } panel } ? panel.Get<MerchantCanvas>() : null;
@@ -147,9 +242,8 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
         }
         if (keys.TapEvery(Key.Backspace, MenuSeconds))
         {
-            smithVisited = true;
             oreSpent = oreAtForge - ore;
-            shopClosed = true;
+            Next();
         }
     }
 
@@ -179,6 +273,6 @@ internal sealed class VillageTrip(BotKeys keys, HeroPilot pilot, RunRecord recor
             return;
         }
         if (keys.TapEvery(Key.Backspace, MenuSeconds))
-            shopClosed = true;
+            Next();
     }
 }
