@@ -11,6 +11,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public const int IdleFramesBeforeRelease = 600;
     private const int SweepInterval = 300;
 
+    /// <summary>Pixels converted per upload call, kept below the size the runtime sets apart as large objects.</summary>
+    private const int ScratchPixels = 16 * 1024;
+
     private readonly Dictionary<(Image Image, TextureKind Kind), Entry> entries = new();
     private readonly List<(Image, TextureKind)> stale = [];
     private Color[] scratch = [];
@@ -56,22 +59,34 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Converts and sends the image a band of rows at a time, through one small buffer: a room picture is several
+    /// megabytes, and a buffer its size would stay allocated for the rest of the run.
+    /// </summary>
     private void Upload(Image image, TextureKind kind, Texture2D texture)
     {
         var pixels = image.Pixels;
-        if (scratch.Length < pixels.Length)
-            scratch = new Color[pixels.Length];
-        for (var i = 0; i < pixels.Length; i++)
+        var width = image.Width;
+        var bandRows = Math.Max(1, ScratchPixels / width);
+        if (scratch.Length < Math.Min(pixels.Length, bandRows * width))
+            scratch = new Color[Math.Min(pixels.Length, bandRows * width)];
+        for (var top = 0; top < image.Height; top += bandRows)
         {
-            var p = pixels[i];
-            scratch[i] = kind switch
+            var rows = Math.Min(bandRows, image.Height - top);
+            var start = top * width;
+            var count = rows * width;
+            for (var i = 0; i < count; i++)
             {
-                TextureKind.Straight => new Color(p.R, p.G, p.B, p.A),
-                TextureKind.Silhouette => new Color(p.A, p.A, p.A, p.A),
-                _ => p.A == 255 ? new Color(p.R, p.G, p.B, (byte)255) : new Color(p.R * p.A / 255, p.G * p.A / 255, p.B * p.A / 255, p.A),
-            };
+                var p = pixels[start + i];
+                scratch[i] = kind switch
+                {
+                    TextureKind.Straight => new Color(p.R, p.G, p.B, p.A),
+                    TextureKind.Silhouette => new Color(p.A, p.A, p.A, p.A),
+                    _ => p.A == 255 ? new Color(p.R, p.G, p.B, (byte)255) : new Color(p.R * p.A / 255, p.G * p.A / 255, p.B * p.A / 255, p.A),
+                };
+            }
+            texture.SetData(0, new Rectangle(0, top, width, rows), scratch, 0, count);
         }
-        texture.SetData(scratch, 0, pixels.Length);
         Uploads++;
     }
 

@@ -285,4 +285,43 @@ public sealed class RenderingTests(RenderingHost host) : Hollowmerrow.Tests.Engi
         Assert.True(Math.Abs(lit.R - 50) <= 2 && lit.R == lit.G && lit.G == lit.B, $"the lit square reads {lit}");
         Assert.Equal(cyan, At(3.4f)); // where it overlaps the grey
     }
+
+    /// <summary>A picture several upload bands tall, the last band short, with half-covered pixels.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_tall_picture_reaches_the_graphics_card_whole_in_each_kind_and_again_when_it_changes(int kindNumber)
+    {
+        var kind = (TextureKind)kindNumber;
+        var image = new Image(301, 223);
+        static Rgba At(int i, int salt) => new((byte)(i * 7 + salt), (byte)(i / 301), (byte)(i % 251), (byte)(i % 3 == 0 ? 255 : i % 256));
+        for (var i = 0; i < image.Pixels.Length; i++)
+            image.Pixels[i] = At(i, 0);
+        using var textures = new TextureCache(host.Device);
+
+        for (var salt = 0; salt < 2; salt++)
+        {
+            if (salt > 0)
+            {
+                for (var i = 0; i < image.Pixels.Length; i++)
+                    image.Pixels[i] = At(i, salt);
+                image.MarkChanged();
+            }
+            var read = new Microsoft.Xna.Framework.Color[image.Pixels.Length];
+            textures.Get(image, kind).GetData(read);
+            for (var i = 0; i < read.Length; i++)
+            {
+                var p = image.Pixels[i];
+                var expected = kind switch
+                {
+                    TextureKind.Straight => new Microsoft.Xna.Framework.Color(p.R, p.G, p.B, p.A),
+                    TextureKind.Silhouette => new Microsoft.Xna.Framework.Color(p.A, p.A, p.A, p.A),
+                    _ => new Microsoft.Xna.Framework.Color(p.R * p.A / 255, p.G * p.A / 255, p.B * p.A / 255, p.A),
+                };
+                Assert.True(read[i] == expected, $"pixel ({i % image.Width}, {i / image.Width}) after {salt} changes reads {read[i]}, sent {expected}");
+            }
+        }
+        Assert.Equal(2, textures.Uploads);
+    }
 }

@@ -50,8 +50,10 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
         public void Paint(int y)
         {
             int w = stones.Width, h = stones.Height;
-            bool[] open = opening, high = stones.High, low = stones.Low, gap = stones.Gap;
-            var random = stones.Random;
+            bool[] open = opening, gap = stones.Gap;
+            var rims = stones.Rim;
+            var ids = stones.Id;
+            var random = stones.StoneRandom;
             var shade = overhang;
             var walledRow = y / ppc * cellsW;
             for (int x = 0, i = y * w; x < w; x++, i++)
@@ -65,7 +67,7 @@ public sealed class BackWallPainter(RockStyle style) : ITilePainter
                 }
                 // Beside an opening, outside the picture counting as none.
                 var rim = (x > 0 && open[i - 1]) || (x + 1 < w && open[i + 1]) || (y > 0 && open[i - w]) || (y + 1 < h && open[i + w]);
-                var look = (random[i] > 0.6f ? Pale : 0) | (high[i] ? Lit : 0) | (low[i] ? Shaded : 0)
+                var look = (random[ids[i]] > 0.6f ? Pale : 0) | (rims[i] > 0 ? Lit : 0) | (rims[i] < 0 ? Shaded : 0)
                     | (gap[i] ? Crack : 0) | (rim ? Rim : 0) | (shade[i] > 0.25f ? Overhung : 0);
                 pixels[i] = tones[look];
             }

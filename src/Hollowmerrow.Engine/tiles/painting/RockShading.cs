@@ -66,18 +66,20 @@ internal sealed class RockShading(RockStyle style, RockCanvas canvas, bool[] sol
     private void ToneRow(int y, int[] stoneTone, sbyte[] speckle, float[] tones)
     {
         int w = canvas.Width, h = canvas.Height;
-        bool[] rock = solid, high = stones.High, low = stones.Low, gaps = stones.Gap;
+        bool[] rock = solid, gaps = stones.Gap;
+        var rims = stones.Rim;
         int[] ids = stones.Id, depths = depth;
-        float[] random = stones.Random;
+        var random = stones.StoneRandom;
         var twoDown = y + 2 < h;
         var threeDown = y + 3 < h;
         for (int i = y * w, end = i + w; i < end; i++)
         {
             if (!rock[i])
                 continue;
-            var rnd = random[i];
-            var baseTone = stoneTone[ids[i]];
-            bool hi = high[i], lo = low[i], gap = gaps[i];
+            var id = ids[i];
+            var rnd = random[id];
+            var baseTone = stoneTone[id];
+            bool hi = rims[i] > 0, lo = rims[i] < 0, gap = gaps[i];
             float t = baseTone + (hi ? 1 : 0) - (lo && baseTone > 0 ? 1 : 0);
             if (!hi && !lo && baseTone > 1)
                 t += speckle[i];

@@ -18,10 +18,8 @@ internal sealed class StonePattern
         Width = w;
         Height = h;
         Id = new int[w * h];
-        Random = new float[w * h];
         Gap = new bool[w * h];
-        High = new bool[w * h];
-        Low = new bool[w * h];
+        Rim = new sbyte[w * h];
     }
 
     public int Width { get; }
@@ -30,18 +28,16 @@ internal sealed class StonePattern
     /// <summary>Stone number of each pixel, 0 to <see cref="StoneCount"/> − 1.</summary>
     public int[] Id { get; }
 
-    /// <summary>A fixed random value of each pixel's stone.</summary>
-    public float[] Random { get; }
-
     public bool[] Gap { get; }
-    public bool[] High { get; }
-    public bool[] Low { get; }
+
+    /// <summary>+1 on a lit rim just below a crack, −1 on a shaded rim just above one, else 0.</summary>
+    public sbyte[] Rim { get; }
     public int StoneCount { get; private set; }
 
     /// <summary>Pixels of each stone within the stretch.</summary>
     public float[] Size { get; private set; } = [];
 
-    /// <summary>Each stone's fixed random value, the one <see cref="Random"/> holds for every pixel of it.</summary>
+    /// <summary>Each stone's fixed random value.</summary>
     public float[] StoneRandom { get; private set; } = [];
 
     /// <summary>The pattern over the pixels whose world pixel coordinates start at (x0, top) and run right and down.</summary>
@@ -72,7 +68,8 @@ internal sealed class StonePattern
         var warpX = new ValueNoise(s.Seed * 31 + 1, 14, 14);
         var warpY = new ValueNoise(s.Seed * 31 + 2, 14, 14);
         var seeds = new SeedGrid(s, (int)MathF.Floor((x0 - s.Warp) / cw) - 3, (int)MathF.Floor((top - s.Warp) / ch) - 3, w / cw + 8, h / ch + 8);
-        var keys = new long[w * h];
+        // Each pixel first holds the seed grid cell of its stone, then, numbered in the order first met, the stone.
+        var cells = p.Id;
         Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
@@ -85,29 +82,29 @@ internal sealed class StonePattern
                     px += wx;
                     py += wy;
                 }
-                keys[y * w + x] = seeds.Nearest(px, py);
+                cells[y * w + x] = seeds.Nearest(px, py);
             }
         });
-        var ids = new Dictionary<long, int>();
-        for (var k = 0; k < keys.Length; k++)
+        var stoneOfCell = new int[seeds.CellCount];
+        Array.Fill(stoneOfCell, -1);
+        var randoms = new List<float>();
+        for (var k = 0; k < cells.Length; k++)
         {
-            var key = keys[k];
-            if (!ids.TryGetValue(key, out var id))
+            var cell = cells[k];
+            var id = stoneOfCell[cell];
+            if (id < 0)
             {
-                id = ids.Count;
-                ids[key] = id;
+                id = stoneOfCell[cell] = randoms.Count;
+                var (gx, gy) = seeds.CellAt(cell);
+                randoms.Add(Hashing.Unit(s.Seed + 5, gx, gy));
             }
-            p.Id[k] = id;
-            p.Random[k] = Hashing.Unit(s.Seed + 5, (int)(key >> 32), (int)key);
+            cells[k] = id;
         }
-        p.StoneCount = ids.Count;
-        p.Size = new float[ids.Count];
-        p.StoneRandom = new float[ids.Count];
-        for (var k = 0; k < p.Id.Length; k++)
-        {
-            p.Size[p.Id[k]]++;
-            p.StoneRandom[p.Id[k]] = p.Random[k];
-        }
+        p.StoneCount = randoms.Count;
+        p.Size = new float[randoms.Count];
+        p.StoneRandom = [.. randoms];
+        foreach (var id in p.Id)
+            p.Size[id]++;
         p.FindRims();
         return p;
     }
@@ -144,10 +141,15 @@ internal sealed class StonePattern
             }
         }
 
-        /// <summary>The grid key of the seed nearest to a point under the style's metric.</summary>
+        public int CellCount => gw * gh;
+
+        /// <summary>The grid coordinates of a cell numbered as <see cref="Nearest"/> numbers them.</summary>
+        public (int X, int Y) CellAt(int cell) => (gx0 + cell % gw, gy0 + cell / gw);
+
+        /// <summary>The cell, numbered row by row within the grid, of the seed nearest to a point under the style's metric.</summary>
         /// <remarks>Seeds are tried nearest cell first; one whose larger axis distance alone already loses is not measured.
         /// Equal distances go to the seed first in row order, so the answer never depends on the order tried.</remarks>
-        public long Nearest(float px, float py)
+        public int Nearest(float px, float py)
         {
             var cw = style.StoneWidth;
             var ch = style.StoneHeight;
@@ -158,7 +160,7 @@ internal sealed class StonePattern
             var best = float.MaxValue;
             var bestOrder = int.MaxValue;
             var reach = float.MaxValue;
-            long bestKey = 0;
+            var bestCell = 0;
             foreach (var (j, i, order) in NearFirst)
             {
                 var row = Math.Clamp(gy0p + j, 0, gh - 1);
@@ -174,11 +176,11 @@ internal sealed class StonePattern
                 {
                     best = d;
                     bestOrder = order;
-                    bestKey = ((long)(gx0 + col) << 32) | (uint)(gy0 + row);
+                    bestCell = k;
                     reach = (round ? MathF.Sqrt(best) : MathF.Pow(best, 1 / p)) * ReachMargin;
                 }
             }
-            return bestKey;
+            return bestCell;
         }
 
         /// <summary>Slack on the cut-off distance, far above the rounding of a power, so no seed that could win is skipped.</summary>
@@ -217,8 +219,7 @@ internal sealed class StonePattern
             {
                 var hi = G(x, y - 1) || G(x, y - 2) || G(x - 1, y);
                 var lo = G(x, y + 1) || G(x, y + 2) || G(x, y + 3) || G(x + 1, y) || G(x + 2, y + 1);
-                High[y * w + x] = hi && !lo;
-                Low[y * w + x] = lo && !hi;
+                Rim[y * w + x] = (sbyte)(hi == lo ? 0 : hi ? 1 : -1);
             }
         }
     }
