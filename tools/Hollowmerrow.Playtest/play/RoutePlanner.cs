@@ -62,6 +62,29 @@ internal static class RoutePlanner
         return closest is { } best && best != start ? Trace(came, start, best) : null;
     }
 
+    /// <summary>Every standing cell a chain of moves reaches from <paramref name="start"/>, with what getting there costs.</summary>
+    public static Dictionary<Int2, float> Reachable(NavGrid grid, Int2 start)
+    {
+        var cost = new Dictionary<Int2, float> { [start] = 0 };
+        var open = new PriorityQueue<Int2, float>();
+        open.Enqueue(start, 0);
+        var visited = 0;
+        while (open.TryDequeue(out var cell, out var at) && visited++ < SearchLimit)
+        {
+            if (at > cost[cell])
+                continue;
+            foreach (var (move, price) in Moves(grid, cell))
+            {
+                var total = at + price;
+                if (cost.TryGetValue(move.To, out var known) && known <= total)
+                    continue;
+                cost[move.To] = total;
+                open.Enqueue(move.To, total);
+            }
+        }
+        return cost;
+    }
+
     private static int DistanceSquared(Int2 a, Int2 b) => (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
 
     private static List<Move> Trace(Dictionary<Int2, Move> came, Int2 start, Int2 end)

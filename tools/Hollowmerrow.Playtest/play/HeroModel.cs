@@ -1,0 +1,268 @@
+using Hollowmerrow.Gameplay.Player;
+
+namespace Hollowmerrow.Playtest.Play;
+
+/// <summary>What the bot's hands do in one physics step: the run held left, right or not at all, and the jump key.</summary>
+internal readonly record struct HeroInputs(sbyte Run, bool Jump);
+
+/// <summary>The hero's body stepped ahead through the bot's grid by the same rules the hero moves by: the run easing
+/// toward its speed, the held jump and the double jump, the slide down a wall and the wall jump that owns the
+/// sideways speed for its first moments. Close enough to plan a flight the real hero then flies, key for key.</summary>
+internal struct HeroModel
+{
+    public const float Step = PlayVerb.FrameTime;
+
+    /// <summary>Half the width and the height of the hero's box.</summary>
+    public const float HalfWidth = 0.3f;
+    public const float Height = 0.85f;
+
+    private const float Gravity = 9.81f;
+    private const float Skin = 0.001f;
+
+    /// <summary>How high above his feet the wall probe looks, and how far past his side.</summary>
+    private const float WallProbeHeight = 0.51f;
+    private const float WallProbeReach = 0.03f + BaseCharacter.WallProbeReach;
+
+    public float X;
+    public float Y;
+    public float Vx;
+    public float Vy;
+    public bool Grounded;
+    public bool FacingRight;
+    public bool Doubled;
+    public bool Sliding;
+
+    /// <summary>The side a wall slide pushes off toward: away from the wall.</summary>
+    public int SlideSide;
+    public float Time;
+
+    private bool wasGrounded;
+    private bool jumpHeld;
+    private float holdUntil;
+    private float holdForce;
+    private float holdGain;
+    private float wallJumpUntil;
+    private float coyoteUntil;
+    private float slideWindowUntil;
+
+    public readonly bool WallJumping => Time < wallJumpUntil;
+
+    /// <summary>At rest on the floor with his feet at <paramref name="x"/>, <paramref name="y"/>.</summary>
+    public static HeroModel Standing(float x, float y, bool facingRight) => new()
+    {
+        X = x,
+        Y = y,
+        Grounded = true,
+        wasGrounded = true,
+        FacingRight = facingRight,
+    };
+
+    public void Advance(HeroInputs input, NavGrid grid, in HeroNumbers n)
+    {
+        var pressed = input.Jump && !jumpHeld;
+        jumpHeld = input.Jump;
+        if (pressed)
+            Press(n);
+        if (!input.Jump)
+            holdUntil = 0;
+        // The held lift, ground or second jump, fading over its window.
+        if (Time < holdUntil && !Sliding)
+        {
+            var left = holdUntil - Time;
+            Vy = holdForce + left * left * holdGain;
+        }
+        if (WallJumping && !Sliding)
+        {
+            var left = wallJumpUntil - Time;
+            if (input.Jump)
+                Vy = n.WallJumpUp + left * left * BaseCharacter.WallJumpHoldGain;
+            var easing = n.WallJumpTime > 0 ? (n.WallJumpSide - n.RunSpeed) / n.WallJumpTime * Step : 0;
+            Vx += easing * SlideSide;
+        }
+        var free = !WallJumping;
+        if (free && input.Run != 0)
+            FacingRight = input.Run > 0;
+        var pushing = input.Run != 0 && (input.Run > 0) == FacingRight;
+        var wallHit = WallHit(grid);
+        if (!Sliding)
+        {
+            if (free)
+                Vx += (n.RunSpeed * input.Run - Vx) * Math.Clamp(Step * n.Acceleration, 0, 1);
+            if (Grounded && wasGrounded)
+                coyoteUntil = Time + BaseCharacter.GroundGraceTime;
+            if (Grounded && !wasGrounded)
+                Doubled = false;
+            if (wallHit && pushing && !Grounded && Vy < n.SlideBelow && n.CanSlide)
+            {
+                Sliding = true;
+                slideWindowUntil = Time + BaseCharacter.WallSlideEntryWindow;
+                SlideSide = FacingRight ? -1 : 1;
+                Vx = -SlideSide;
+                Vy = 0;
+                Doubled = false;
+            }
+            Vy = MathF.Max(Vy, -n.MaxFall);
+        }
+        else
+        {
+            if (free)
+            {
+                Vx += (-SlideSide - Vx) * Math.Clamp(2 * Step, 0, 1);
+                Vy += (n.SlideSpeed - Vy) * Math.Clamp(2 * Step, 0, 1);
+            }
+            var intoWall = (input.Run > 0 && SlideSide == -1) || (input.Run < 0 && SlideSide == 1);
+            if (wallHit && !Grounded && intoWall)
+                slideWindowUntil = Time + BaseCharacter.WallLeaveWindow;
+            else
+                Sliding = false;
+        }
+        if (!Sliding)
+            Vy -= Gravity * n.GravityScale * Step;
+        Integrate(grid);
+        Time += Step;
+    }
+
+    private void Press(in HeroNumbers n)
+    {
+        if (Sliding)
+        {
+            WallJump(n);
+            return;
+        }
+        if (Grounded || coyoteUntil > Time)
+        {
+            coyoteUntil = 0;
+            Lift(n.JumpForce);
+        }
+        else if (slideWindowUntil > Time)
+        {
+            WallJump(n);
+        }
+        else if (!Doubled && n.CanDouble)
+        {
+            Doubled = true;
+            coyoteUntil = 0;
+            Lift(n.DoubleForce);
+        }
+    }
+
+    private void Lift(float force)
+    {
+        holdForce = force;
+        holdGain = BaseCharacter.JumpHoldGain;
+        holdUntil = Time + BaseCharacter.JumpHoldTime;
+        Vy = force;
+    }
+
+    private void WallJump(in HeroNumbers n)
+    {
+        Sliding = false;
+        Doubled = false;
+        slideWindowUntil = 0;
+        holdUntil = 0;
+        FacingRight = SlideSide > 0;
+        wallJumpUntil = Time + BaseCharacter.WallJumpHoldTime;
+        Vx = n.WallJumpSide * SlideSide * BaseCharacter.WallJumpKick;
+        Vy = n.WallJumpUp;
+    }
+
+    private readonly bool WallHit(NavGrid grid)
+    {
+        var side = FacingRight ? 1 : -1;
+        var x = X + side * (HalfWidth + WallProbeReach);
+        return grid.Solid((int)MathF.Floor(x), (int)MathF.Floor(Y + WallProbeHeight));
+    }
+
+    private void Integrate(NavGrid grid)
+    {
+        wasGrounded = Grounded;
+        X += Vx * Step;
+        if (Overlaps(grid, X, Y))
+        {
+            X = Vx > 0 ? MathF.Floor(X + HalfWidth) - HalfWidth - Skin : MathF.Floor(X - HalfWidth) + 1 + HalfWidth + Skin;
+            Vx = 0;
+        }
+        var before = Y;
+        Y += Vy * Step;
+        var floor = false;
+        if (Overlaps(grid, X, Y))
+        {
+            if (Vy < 0)
+            {
+                Y = MathF.Floor(Y) + 1;
+                floor = true;
+            }
+            else
+            {
+                Y = MathF.Floor(Y + Height) - Height - Skin;
+            }
+            Vy = 0;
+        }
+        else if (Vy <= 0 && MathF.Floor(before + Skin) > MathF.Floor(Y) && OnLedge(grid, (int)MathF.Floor(before + Skin)))
+        {
+            // A one-way ledge catches a body coming down onto its top.
+            Y = MathF.Floor(before + Skin);
+            Vy = 0;
+            floor = true;
+        }
+        if (!floor && Vy <= 0)
+            floor = Supported(grid);
+        Grounded = floor && Vy < BaseCharacter.GroundedRiseLimit;
+    }
+
+    /// <summary>Rock or a ledge just under the feet.</summary>
+    private readonly bool Supported(NavGrid grid)
+    {
+        if (Y - MathF.Floor(Y) > 0.06f)
+            return false;
+        var row = (int)MathF.Floor(Y + 0.5f);
+        var x0 = (int)MathF.Floor(X - HalfWidth + 0.02f);
+        var x1 = (int)MathF.Floor(X + HalfWidth - 0.02f);
+        for (var x = x0; x <= x1; x++)
+        {
+            if (grid.Solid(x, row - 1) || grid.Ledge(x, row))
+                return true;
+        }
+        return false;
+    }
+
+    private readonly bool OnLedge(NavGrid grid, int row)
+    {
+        var x0 = (int)MathF.Floor(X - HalfWidth + Skin);
+        var x1 = (int)MathF.Floor(X + HalfWidth - Skin);
+        for (var x = x0; x <= x1; x++)
+        {
+            if (grid.Ledge(x, row))
+                return true;
+        }
+        return false;
+    }
+
+    public static bool Overlaps(NavGrid grid, float x, float y)
+    {
+        var x0 = (int)MathF.Floor(x - HalfWidth + Skin);
+        var x1 = (int)MathF.Floor(x + HalfWidth - Skin);
+        var y0 = (int)MathF.Floor(y + Skin);
+        var y1 = (int)MathF.Floor(y + Height - Skin);
+        for (var cx = x0; cx <= x1; cx++)
+        {
+            for (var cy = y0; cy <= y1; cy++)
+            {
+                if (grid.Solid(cx, cy))
+                    return true;
+            }
+        }
+        return false;
+    }
+}
+
+/// <summary>The hero's tuning as it stands now (the run speed grows with his agility and his boots).</summary>
+internal readonly record struct HeroNumbers(
+    float RunSpeed, float Acceleration, float JumpForce, float DoubleForce, float GravityScale, float MaxFall,
+    float SlideSpeed, float SlideBelow, float WallJumpSide, float WallJumpUp, float WallJumpTime, bool CanDouble, bool CanSlide)
+{
+    public static HeroNumbers Of(BaseCharacter hero) => new(
+        hero.maxSpeed * hero.velMultiplyer, hero.acel, hero.jumpForce, hero.dobleJumpForce, hero.initialGravityScale, hero.maxFallSpeed,
+        hero.wallSlideVelY * hero.velMultiplyer, hero.velYWallJump, hero.wallJumpForce.X, hero.wallJumpForce.Y, hero.wallJumpTimer,
+        hero.canDubleJump, hero.canWallSlide && hero.canWallJump);
+}
