@@ -19,9 +19,9 @@ internal struct HeroModel
     private const float Gravity = 9.81f;
     private const float Skin = 0.001f;
 
-    /// <summary>How high above his feet the wall probe looks, and how far past his side.</summary>
+    /// <summary>How high above his feet the wall probe looks, and how far from his middle: it starts just inside his side.</summary>
     private const float WallProbeHeight = 0.51f;
-    private const float WallProbeReach = 0.03f + BaseCharacter.WallProbeReach;
+    private const float WallProbeReach = HalfWidth - 0.02f + BaseCharacter.WallProbeReach;
 
     public float X;
     public float Y;
@@ -61,23 +61,13 @@ internal struct HeroModel
     {
         var pressed = input.Jump && !jumpHeld;
         jumpHeld = input.Jump;
+        // Letting go ends the held lift; it is seen when the lift next runs, after this step's move.
+        var released = !input.Jump;
         if (pressed)
+        {
             Press(n);
-        if (!input.Jump)
-            holdUntil = 0;
-        // The held lift, ground or second jump, fading over its window.
-        if (Time < holdUntil && !Sliding)
-        {
-            var left = holdUntil - Time;
-            Vy = holdForce + left * left * holdGain;
-        }
-        if (WallJumping && !Sliding)
-        {
-            var left = wallJumpUntil - Time;
-            if (input.Jump)
-                Vy = n.WallJumpUp + left * left * BaseCharacter.WallJumpHoldGain;
-            var easing = n.WallJumpTime > 0 ? (n.WallJumpSide - n.RunSpeed) / n.WallJumpTime * Step : 0;
-            Vx += easing * SlideSide;
+            // The lift runs its first round at once, in the step that read the press.
+            Lifts(input, n);
         }
         var free = !WallJumping;
         if (free && input.Run != 0)
@@ -100,6 +90,8 @@ internal struct HeroModel
                 Vx = -SlideSide;
                 Vy = 0;
                 Doubled = false;
+                holdUntil = 0;
+                wallJumpUntil = 0;
             }
             Vy = MathF.Max(Vy, -n.MaxFall);
         }
@@ -120,6 +112,31 @@ internal struct HeroModel
             Vy -= Gravity * n.GravityScale * Step;
         Integrate(grid);
         Time += Step;
+        if (released)
+            holdUntil = 0;
+        // The lifts run again once the world has stepped: what they set is what the next step moves by.
+        Lifts(input, n);
+    }
+
+    /// <summary>The held lift of a ground or second jump, fading over its window, and the wall jump's own round: the
+    /// sideways speed eased toward the run's, the lift while the key is held.</summary>
+    private void Lifts(HeroInputs input, in HeroNumbers n)
+    {
+        if (Sliding)
+            return;
+        if (Time < holdUntil && input.Jump)
+        {
+            var left = holdUntil - Time;
+            Vy = holdForce + left * left * holdGain;
+        }
+        if (WallJumping)
+        {
+            var left = wallJumpUntil - Time;
+            if (input.Jump)
+                Vy = n.WallJumpUp + left * left * BaseCharacter.WallJumpHoldGain;
+            var easing = n.WallJumpTime > 0 ? (n.WallJumpSide - n.RunSpeed) / n.WallJumpTime * Step : 0;
+            Vx += easing * SlideSide;
+        }
     }
 
     private void Press(in HeroNumbers n)
@@ -169,8 +186,8 @@ internal struct HeroModel
     private readonly bool WallHit(NavGrid grid)
     {
         var side = FacingRight ? 1 : -1;
-        var x = X + side * (HalfWidth + WallProbeReach);
-        return grid.Solid((int)MathF.Floor(x), (int)MathF.Floor(Y + WallProbeHeight));
+        var x = (int)MathF.Floor(X + side * WallProbeReach);
+        return grid.Solid(x, (int)MathF.Floor(Y + WallProbeHeight)) || grid.Solid(x, (int)MathF.Floor(Y + WallProbeHeight - BaseCharacter.WallProbeReach));
     }
 
     private void Integrate(NavGrid grid)
