@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hollowmerrow.Engine;
 
 namespace Hollowmerrow.Playtest.Play;
@@ -14,25 +15,34 @@ internal static class FlightPlanner
     /// <summary>Longest flight tried, in beats.</summary>
     private const int MaxBeats = 45;
 
-    private const int NodeLimit = 40000;
+    private const int NodeLimit = 60000;
+
+    /// <summary>The search goes first where the time flown and the time still to fly, straight at the aim at this
+    /// speed, are least: weighted toward the aim, it finds a flight long before it has tried every shorter one.</summary>
+    private const float AimSpeed = 4f;
 
     /// <summary>How far off the cell's middle the real hero may start: the flight must still work from there.</summary>
-    private const float StartSlack = 0.12f;
+    public const float StartSlack = 0.12f;
+
+    /// <summary>How far off a start taken where he stands a flight must still work from.</summary>
+    public const float StandSlack = 0.03f;
 
     private static readonly HeroInputs[] Choices =
     [
         new(0, true), new(-1, true), new(1, true), new(-1, false), new(1, false), new(0, false),
     ];
 
-    /// <summary>Keys, one entry a physics step, that carry the hero standing on <paramref name="from"/>'s middle to a
-    /// state <paramref name="arrived"/> accepts; null when no short flight does.</summary>
-    public static List<HeroInputs>? Find(NavGrid grid, Int2 from, HeroNumbers numbers, Func<HeroModel, bool> arrived)
+    /// <summary>Keys, one entry a physics step, that carry the hero standing still at <paramref name="start"/> to a
+    /// state <paramref name="arrived"/> accepts from anywhere within <paramref name="slack"/> of it; null when no short
+    /// flight does.</summary>
+    /// <param name="aim">Where the flight ends, about: the search looks that way first.</param>
+    public static List<HeroInputs>? Find(NavGrid grid, HeroModel start, float slack, HeroNumbers numbers, Func<HeroModel, bool> arrived, Vector2 aim)
     {
-        var start = HeroModel.Standing(from.x + 0.5f, from.y, facingRight: true);
         var nodes = new List<(HeroModel Body, int Parent, int Choice)> { (start, -1, -1) };
         var seen = new HashSet<(int, int, int, int, int)>();
-        var frontier = new Queue<int>([0]);
-        while (frontier.TryDequeue(out var at) && nodes.Count < NodeLimit)
+        var frontier = new PriorityQueue<int, float>();
+        frontier.Enqueue(0, 0);
+        while (frontier.TryDequeue(out var at, out _) && nodes.Count < NodeLimit)
         {
             var depth = Depth(nodes, at);
             if (depth >= MaxBeats)
@@ -55,12 +65,12 @@ internal static class FlightPlanner
                 if (ended)
                 {
                     var keys = Keys(nodes, index, arrived, grid, numbers);
-                    if (keys != null && Holds(grid, from, numbers, keys, arrived))
+                    if (keys != null && Holds(grid, start, slack, numbers, keys, arrived))
                         return keys;
                     continue;
                 }
                 if (seen.Add(Key(body)))
-                    frontier.Enqueue(index);
+                    frontier.Enqueue(index, body.Time - start.Time + Vector2.Distance(new(body.X, body.Y), aim) / AimSpeed);
             }
         }
         return null;
@@ -72,7 +82,7 @@ internal static class FlightPlanner
 
     /// <summary>Whether the keys fly the model to where <paramref name="arrived"/> wants from a start a little to either
     /// side, and with a little more lift.</summary>
-    public static bool Holds(NavGrid grid, Int2 from, HeroNumbers numbers, List<HeroInputs> keys, Func<HeroModel, bool> arrived)
+    public static bool Holds(NavGrid grid, HeroModel start, float slack, HeroNumbers numbers, List<HeroInputs> keys, Func<HeroModel, bool> arrived)
     {
         var lifted = numbers with
         {
@@ -80,9 +90,10 @@ internal static class FlightPlanner
             DoubleForce = numbers.DoubleForce * LiftSpread,
             WallJumpUp = numbers.WallJumpUp * LiftSpread,
         };
-        foreach (var (dx, n) in new[] { (-StartSlack, numbers), (StartSlack, numbers), (0f, lifted) })
+        foreach (var (dx, n) in new[] { (-slack, numbers), (slack, numbers), (0f, lifted) })
         {
-            var body = HeroModel.Standing(from.x + 0.5f + dx, from.y, facingRight: true);
+            var body = start;
+            body.X += dx;
             var made = false;
             foreach (var k in keys)
             {
@@ -128,5 +139,6 @@ internal static class FlightPlanner
 
     private static (int, int, int, int, int) Key(HeroModel b) => (
         (int)MathF.Round(b.X * 5), (int)MathF.Round(b.Y * 5), (int)MathF.Round(b.Vx), (int)MathF.Round(b.Vy / 2),
-        (b.Doubled ? 1 : 0) | (b.Sliding ? 2 : 0) | (b.WallJumping ? 4 : 0) | (b.FacingRight ? 8 : 0) | (b.Grounded ? 16 : 0));
+        (b.Doubled ? 1 : 0) | (b.Sliding ? 2 : 0) | (b.WallJumping ? 4 : 0) | (b.FacingRight ? 8 : 0) | (b.Grounded ? 16 : 0)
+        | (b.Lifting ? 32 : 0) | (b.JumpHeld ? 64 : 0));
 }

@@ -19,6 +19,14 @@ internal struct HeroModel
     private const float Gravity = 9.81f;
     private const float Skin = 0.001f;
 
+    /// <summary>The gap the physics keeps around the hero's box: he rests this far over the floor and bumps his head
+    /// this far under a ceiling.</summary>
+    public const float Margin = 0.015f;
+    private const float OuterHalfWidth = HalfWidth + Margin;
+
+    /// <summary>A ledge's top over the bottom of its cell.</summary>
+    private const float LedgeTop = 0.01f;
+
     /// <summary>How high above his feet the wall probe looks, and how far from his middle: it starts just inside his side.</summary>
     private const float WallProbeHeight = 0.51f;
     private const float WallProbeReach = HalfWidth - 0.02f + BaseCharacter.WallProbeReach;
@@ -38,6 +46,9 @@ internal struct HeroModel
 
     private bool wasGrounded;
     private bool jumpHeld;
+
+    /// <summary>The run key as the hero reads it: the axes reach him a step after the keys, the jump at once.</summary>
+    private sbyte run;
     private float holdUntil;
     private float holdForce;
     private float holdGain;
@@ -46,6 +57,14 @@ internal struct HeroModel
     private float slideWindowUntil;
 
     public readonly bool WallJumping => Time < wallJumpUntil;
+
+    /// <summary>A ground or second jump still lifting him while the key stays down.</summary>
+    public readonly bool Lifting => Time < holdUntil;
+
+    public readonly bool JumpHeld => jumpHeld;
+
+    /// <summary>At rest on the floor of the cell row <paramref name="row"/>.</summary>
+    public static HeroModel OnFloor(float x, int row, bool facingRight) => Standing(x, row + Margin, facingRight);
 
     /// <summary>At rest on the floor with his feet at <paramref name="x"/>, <paramref name="y"/>.</summary>
     public static HeroModel Standing(float x, float y, bool facingRight) => new()
@@ -57,8 +76,10 @@ internal struct HeroModel
         FacingRight = facingRight,
     };
 
-    public void Advance(HeroInputs input, NavGrid grid, in HeroNumbers n)
+    public void Advance(HeroInputs keys, NavGrid grid, in HeroNumbers n)
     {
+        var input = keys with { Run = run };
+        run = keys.Run;
         var pressed = input.Jump && !jumpHeld;
         jumpHeld = input.Jump;
         // Letting go ends the held lift; it is seen when the lift next runs, after this step's move.
@@ -196,29 +217,30 @@ internal struct HeroModel
         X += Vx * Step;
         if (Overlaps(grid, X, Y))
         {
-            X = Vx > 0 ? MathF.Floor(X + HalfWidth) - HalfWidth - Skin : MathF.Floor(X - HalfWidth) + 1 + HalfWidth + Skin;
+            X = Vx > 0 ? MathF.Floor(X + OuterHalfWidth) - OuterHalfWidth - Skin : MathF.Floor(X - OuterHalfWidth) + 1 + OuterHalfWidth + Skin;
             Vx = 0;
         }
         var before = Y;
         Y += Vy * Step;
         var floor = false;
+        var ledgeRow = (int)MathF.Floor(before - Margin - LedgeTop + Skin);
         if (Overlaps(grid, X, Y))
         {
             if (Vy < 0)
             {
-                Y = MathF.Floor(Y) + 1;
+                Y = MathF.Floor(Y - Margin) + 1 + Margin;
                 floor = true;
             }
             else
             {
-                Y = MathF.Floor(Y + Height) - Height - Skin;
+                Y = MathF.Floor(Y + Height + Margin) - Height - Margin - Skin;
             }
             Vy = 0;
         }
-        else if (Vy <= 0 && MathF.Floor(before + Skin) > MathF.Floor(Y) && OnLedge(grid, (int)MathF.Floor(before + Skin)))
+        else if (Vy <= 0 && MathF.Floor(Y - Margin - LedgeTop) < ledgeRow && OnLedge(grid, ledgeRow))
         {
             // A one-way ledge catches a body coming down onto its top.
-            Y = MathF.Floor(before + Skin);
+            Y = ledgeRow + LedgeTop + Margin;
             Vy = 0;
             floor = true;
         }
@@ -230,9 +252,10 @@ internal struct HeroModel
     /// <summary>Rock or a ledge just under the feet.</summary>
     private readonly bool Supported(NavGrid grid)
     {
-        if (Y - MathF.Floor(Y) > 0.06f)
+        var feet = Y - Margin;
+        var row = (int)MathF.Round(feet);
+        if (feet - row is > 0.06f or < -0.02f)
             return false;
-        var row = (int)MathF.Floor(Y + 0.5f);
         var x0 = (int)MathF.Floor(X - HalfWidth + 0.02f);
         var x1 = (int)MathF.Floor(X + HalfWidth - 0.02f);
         for (var x = x0; x <= x1; x++)
@@ -245,8 +268,8 @@ internal struct HeroModel
 
     private readonly bool OnLedge(NavGrid grid, int row)
     {
-        var x0 = (int)MathF.Floor(X - HalfWidth + Skin);
-        var x1 = (int)MathF.Floor(X + HalfWidth - Skin);
+        var x0 = (int)MathF.Floor(X - OuterHalfWidth + Skin);
+        var x1 = (int)MathF.Floor(X + OuterHalfWidth - Skin);
         for (var x = x0; x <= x1; x++)
         {
             if (grid.Ledge(x, row))
@@ -257,10 +280,10 @@ internal struct HeroModel
 
     public static bool Overlaps(NavGrid grid, float x, float y)
     {
-        var x0 = (int)MathF.Floor(x - HalfWidth + Skin);
-        var x1 = (int)MathF.Floor(x + HalfWidth - Skin);
-        var y0 = (int)MathF.Floor(y + Skin);
-        var y1 = (int)MathF.Floor(y + Height - Skin);
+        var x0 = (int)MathF.Floor(x - OuterHalfWidth + Skin);
+        var x1 = (int)MathF.Floor(x + OuterHalfWidth - Skin);
+        var y0 = (int)MathF.Floor(y - Margin + Skin);
+        var y1 = (int)MathF.Floor(y + Height + Margin - Skin);
         for (var cx = x0; cx <= x1; cx++)
         {
             for (var cy = y0; cy <= y1; cy++)

@@ -22,9 +22,13 @@ internal sealed partial class HeroPilot
     private readonly Dictionary<(Int2, Int2, object?), (Move Move, List<HeroInputs> Keys)?> flights = [];
     private readonly Dictionary<Move, List<HeroInputs>> flightKeys = [];
 
-    /// <summary>The flight under way and the step it has come to; null on the ground.</summary>
+    /// <summary>The flight under way, its keys from where he stood when it began, and the step it has come to; null on
+    /// the ground.</summary>
     private Move? flying;
+    private List<HeroInputs> flightProgram = [];
+    private HeroModel flightStart;
     private int flightStep;
+    private readonly Dictionary<Move, (Func<HeroModel, bool> Arrived, System.Numerics.Vector2 Aim)> flightGoals = [];
 
     private long flownFrame;
 
@@ -42,6 +46,7 @@ internal sealed partial class HeroPilot
     {
         flights.Clear();
         flightKeys.Clear();
+        flightGoals.Clear();
     }
 
     /// <summary>Swaps each climb of the route for a flight where one is found, and when there is no route at all looks
@@ -58,7 +63,7 @@ internal sealed partial class HeroPilot
                 var m = found[i];
                 if (m.Kind != MoveKind.Climb)
                     continue;
-                if (FlightTo(m.From, m.To, null, numbers, b => Landed(b, m.To)) is { } flight)
+                if (FlightTo(m.From, m.To, null, numbers, b => Landed(b, m.To), new(m.To.x + 0.5f, m.To.y)) is { } flight)
                     found[i] = flight;
             }
             return found;
@@ -73,7 +78,7 @@ internal sealed partial class HeroPilot
             bool Arrived(HeroModel b) => touch is { } box
                 ? box.Overlaps(new Bounds(new(b.X - HeroModel.HalfWidth, b.Y), new(b.X + HeroModel.HalfWidth, b.Y + HeroModel.Height)))
                 : b.Grounded && MathF.Abs(b.Vx) < 1 && NavGrid.CellOf(new(b.X, b.Y)) is var c && (goal(c) || !reach.ContainsKey(c)) && Grid.Stand(c.x, c.y);
-            if (FlightTo(from, from, key, numbers, Arrived) is not { } flight)
+            if (FlightTo(from, from, key, numbers, Arrived, aim) is not { } flight)
                 continue;
             var lead = from == start ? [] : RoutePlanner.Find(Grid, start, c => c == from, penalty);
             if (lead == null)
@@ -92,18 +97,19 @@ internal sealed partial class HeroPilot
         return new(top.x + 0.5f, top.y + 4);
     }
 
-    private Move? FlightTo(Int2 from, Int2 to, object? key, HeroNumbers numbers, Func<HeroModel, bool> arrived)
+    private Move? FlightTo(Int2 from, Int2 to, object? key, HeroNumbers numbers, Func<HeroModel, bool> arrived, System.Numerics.Vector2 aim)
     {
         var id = (from, to, key);
         if (!flights.TryGetValue(id, out var known))
         {
             known = null;
-            if (FlightPlanner.Find(Grid, from, numbers, arrived) is { } keys)
+            if (FlightPlanner.Find(Grid, Middle(from), FlightPlanner.StartSlack, numbers, arrived, aim) is { } keys)
             {
                 var end = Replay(from, numbers, keys);
                 var move = new Move(MoveKind.Flight, from, to == from ? NavGrid.CellOf(new(end.X, end.Y)) : to, from.y);
                 known = (move, keys);
                 flightKeys[move] = keys;
+                flightGoals[move] = (arrived, aim);
             }
             flights[id] = known;
             trace?.WriteLine($"{Time.Now,8:0.0}s flight {from} -> {(known is { } k ? $"{k.Move.To} in {k.Keys.Count} steps" : "none")}");
@@ -113,11 +119,13 @@ internal sealed partial class HeroPilot
 
     private HeroModel Replay(Int2 from, HeroNumbers numbers, List<HeroInputs> keys)
     {
-        var body = HeroModel.Standing(from.x + 0.5f, from.y, facingRight: true);
+        var body = Middle(from);
         foreach (var k in keys)
             body.Advance(k, Grid, numbers);
         return body;
     }
+
+    private static HeroModel Middle(Int2 cell) => HeroModel.OnFloor(cell.x + 0.5f, cell.y, facingRight: true);
 
     private static bool Landed(HeroModel b, Int2 cell) =>
         b.Grounded && MathF.Abs(b.Vx) < 1 && NavGrid.CellOf(new(b.X, b.Y)) == cell;
@@ -134,17 +142,25 @@ internal sealed partial class HeroPilot
             var centre = move.From.x + 0.5f;
             if (!RunTo(centre) || !hero.grounded || MathF.Abs(hero.Velocity.X) > FlightStill)
                 return;
+            // Worked out again from exactly where he stands: the keys found for the cell's middle drift apart from
+            // the real flight over a second or two.
+            flightStart = HeroModel.Standing(p.X, p.Y, hero._isFacingRight);
+            flightProgram = flightGoals.TryGetValue(move, out var goal)
+                && FlightPlanner.Find(Grid, flightStart, FlightPlanner.StandSlack, HeroNumbers.Of(hero), goal.Arrived, goal.Aim) is { } exact ? exact : program;
+            if (flightProgram == program)
+                flightStart = Middle(move.From);
             flying = move;
             flightStep = 0;
             jumped = true;
             jumpAt = Time.Now;
             trace?.WriteLine($"{Time.Now,8:0.0}s flight {move.From} -> {move.To} from {p}");
         }
+        program = flightProgram;
         if (flightStep < program.Count)
         {
             if (trace != null && flightStep % 5 == 0)
             {
-                var model = HeroModel.Standing(move.From.x + 0.5f, move.From.y, facingRight: true);
+                var model = flightStart;
                 foreach (var done in program.Take(flightStep))
                     model.Advance(done, Grid, HeroNumbers.Of(hero));
                 trace.WriteLine($"{Time.Now,8:0.0}s flight step {flightStep}: hero {hero.Transform.Position} v {hero.Velocity} {hero._tovikState}, model <{model.X:0.00}, {model.Y:0.00}> v <{model.Vx:0.00}, {model.Vy:0.00}>{(model.Sliding ? " sliding" : "")}");

@@ -187,7 +187,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         if (Lost && trace != null && lostPictured != grid)
         {
             lostPictured = grid;
-            trace.WriteLine($"{Time.Now,8:0.0}s no way on from {cell}:\n{Grid.Picture(cell)}");
+            trace.WriteLine($"{Time.Now,8:0.0}s no way on from {cell} for {key}:\n{Grid.Picture(cell)}");
         }
         step = 0;
         jumped = false;
