@@ -29,11 +29,15 @@ internal static class RoutePlanner
     /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
     /// <param name="near">When no cell the goal accepts can be reached, the way to the reachable cell nearest this one
     /// is given instead: as close to a foe as the rock lets him come.</param>
-    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null)
+    /// <param name="reached">Receives every standing cell the search came to, with what getting there cost.</param>
+    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null,
+        Dictionary<Int2, float>? reached = null)
     {
         Int2? closest = null;
         var closestDistance = int.MaxValue;
-        var cost = new Dictionary<Int2, float> { [start] = 0 };
+        var cost = reached ?? [];
+        cost.Clear();
+        cost[start] = 0;
         var came = new Dictionary<Int2, Move>();
         var open = new PriorityQueue<Int2, float>();
         open.Enqueue(start, 0);
@@ -65,23 +69,8 @@ internal static class RoutePlanner
     /// <summary>Every standing cell a chain of moves reaches from <paramref name="start"/>, with what getting there costs.</summary>
     public static Dictionary<Int2, float> Reachable(NavGrid grid, Int2 start)
     {
-        var cost = new Dictionary<Int2, float> { [start] = 0 };
-        var open = new PriorityQueue<Int2, float>();
-        open.Enqueue(start, 0);
-        var visited = 0;
-        while (open.TryDequeue(out var cell, out var at) && visited++ < SearchLimit)
-        {
-            if (at > cost[cell])
-                continue;
-            foreach (var (move, price) in Moves(grid, cell))
-            {
-                var total = at + price;
-                if (cost.TryGetValue(move.To, out var known) && known <= total)
-                    continue;
-                cost[move.To] = total;
-                open.Enqueue(move.To, total);
-            }
-        }
+        var cost = new Dictionary<Int2, float>();
+        Find(grid, start, _ => false, reached: cost);
         return cost;
     }
 
