@@ -32,6 +32,8 @@ internal static class BossTour
         yield return Fight<BossDung2>("boss2-fan.png", DragonScene.Name, DragonLedge, d => d.ShotKinds.Count > 0 && !d.shootTypeIsLong && d.animator!.IsInState(BossDung2.AttackState) && d.animator.NormalizedTime() > 0.8f, after: 0.35f);
         yield return Fight<BossDung2>("boss2-series.png", DragonScene.Name, DragonLedge, d => d.ShotKinds.Count > 0 && d.shootTypeIsLong && d.state == BossDung2.BossState.Shooting, after: 2.2f);
         yield return Fight<BossDung2>("boss2-charge.png", DragonScene.Name, DragonLedge, d => d.state == BossDung2.BossState.Investing, after: 0.6f);
+        yield return Fight<BossDung2>("boss2-dive.png", DragonScene.Name, DragonLedge, d => d.state == BossDung2.BossState.InvestingBreathing && !d.fireBreathAnimator!.Object.ActiveSelf && d._rigid!.Velocity.Y < -3, after: 0.15f, patience: 90);
+        yield return Fight<BossDung2>("boss2-preflame.png", DragonScene.Name, DragonLedge, d => d.fireBreathAnimator!.Object.ActiveSelf, after: 0.05f, patience: 90);
         yield return Fight<BossDung2>("boss2-breath.png", DragonScene.Name, DragonLedge, d => d.state == BossDung2.BossState.InvestingBreathing && d.fireBreathAnimator!.Object.ActiveSelf, after: 0.9f, patience: 90);
         yield return Fight<BossDung2>("boss2-death.png", DragonScene.Name, DragonLedge, d => true, kill: true, after: 1.2f);
         yield return Fight<BossDung3>("boss3-stomp.png", ArmadilloScene.Name, IronhideLedge, a => a.animator!.IsInState("Stomping") && a.animator.NormalizedTime() > 0.7f, after: 0.6f);

@@ -9,7 +9,7 @@ namespace Hollowmerrow.Playtest;
 /// <summary>A totem for the pictures: the attribute pictures, and a choice that goes nowhere.</summary>
 internal sealed class TourTotem(Palette palette) : IBuffTotem
 {
-    public IReadOnlyList<Sprite?> sprites { get; } = AttributeIcons.All(palette);
+    public IReadOnlyDictionary<Stats, Sprite?> sprites { get; } = AttributeIcons.ByStat(palette);
 
     public void SelectBuff(Buff buff)
     {

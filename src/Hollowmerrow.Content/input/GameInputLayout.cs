@@ -60,10 +60,11 @@ public static class GameInputLayout
         .Bind("KillAll", Key.F10);
 
     private static void KeyboardMenus(ControllerMapLayout m) => m
-        .Bind("Up", Key.W).Bind("Up", Key.Up).Fixed()
-        .Bind("Down", Key.S).Bind("Down", Key.Down).Fixed()
-        .Bind("Left", Key.A).Bind("Left", Key.Left).Fixed()
-        .Bind("Right", Key.D).Bind("Right", Key.Right).Fixed()
+        // The arrows come first, so a menu's hints show the keys that always drive it.
+        .Bind("Up", Key.Up).Fixed().Bind("Up", Key.W)
+        .Bind("Down", Key.Down).Fixed().Bind("Down", Key.S)
+        .Bind("Left", Key.Left).Fixed().Bind("Left", Key.A)
+        .Bind("Right", Key.Right).Fixed().Bind("Right", Key.D)
         .Bind("UIConfirm", Key.Enter).Bind("UIConfirm", Key.Space)
         .Bind("UIBack", Key.Backspace)
         .Bind("UICraft", Key.F)

@@ -75,6 +75,13 @@ public static class AttributeIcons
         "............",
     ];
 
+    /// <summary>The sprite of each attribute.</summary>
+    public static Dictionary<Stats, Sprite?> ByStat(Palette p)
+    {
+        var all = All(p);
+        return Enum.GetValues<Stats>().ToDictionary(s => s, s => all[(int)s]);
+    }
+
     /// <summary>One sprite per attribute, indexed by <see cref="Stats"/>.</summary>
     public static IReadOnlyList<Sprite?> All(Palette p) =>
     [

@@ -55,6 +55,7 @@ public static class ChestTemplate
             offsetCenterX = 0,
             distanceTolerance = ReachBox.X / 2,
         };
+        panel.Tap.Click.Add(chest, chest.ConfirmButton);
         var spawn = new SceneObject("heart spawn", obj.Transform);
         spawn.Transform.LocalPosition = new Vector2(0, 0.6f);
         chest.healthCollectableSpawnPoint = spawn.Transform;

@@ -63,9 +63,8 @@ public static class DragonTemplate
             timeBeforeInvestBehaviour = 0.7f,
             timeAfterInvestBehaviour = 0.4f,
             // Winded where a charge ends, low enough for the sword: the opening of every cycle.
-            timeReturnFromInvestBehaviour = 2.2f,
+            timeReturnFromInvestBehaviour = 1.6f,
             longShootInterval = 0.6f,
-            investBreathingHeightY = 5.3f,
             initialDelay = 1.2f,
         }, renderer));
         dragon.cannon = Cannon(art, obj);

@@ -92,7 +92,7 @@ public static class HeroAnimations
 
     private static AnimationClip Mining(string name, HeroLook look, Action pickStrike, Action endMining)
     {
-        string[] poses = ["swing0", "swing0", "swing1", "swing2", "swing3"];
+        string[] poses = ["mine0", "mine0", "mine1", "mine2", "mine3"];
         return AnimationClip.Frames(name, poses, MiningFps, look.ShowBody, loop: false)
             .On(MiningStrikeFrame / MiningFps, pickStrike, name + "@strike")
             .OnEnd(endMining);

@@ -73,10 +73,22 @@ public static class HudArt
         return image;
     }
 
+    /// <summary>The health bar's heart: a bright body, lit on its upper lobe and shaded on the right, so it stands apart from the red bar under it.</summary>
     public static Image Heart(Palette palette)
     {
-        string[] rows = [".aa.aa.", "abbabba", "abbbbba", ".abbba.", "..aba..", "...a..."];
-        return Stamp(rows, palette.Ink, palette["red"][4]);
+        string[] rows = [".aaa.aaa.", "accbabbba", "acbbbbbda", "abbbbbbda", ".abbbbda.", "..abbda..", "...ada...", "....a...."];
+        var image = Stamp(rows, palette.Ink, palette["red"][4]);
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                if (rows[y][x] == 'c')
+                    image[x, y] = palette["red"][5];
+                else if (rows[y][x] == 'd')
+                    image[x, y] = palette["red"][3];
+            }
+        }
+        return image;
     }
 
     public static Image Drop(Palette palette)

@@ -19,6 +19,9 @@ public static class HudTemplate
     public const int XpWidth = 96;
     public const int XpHeight = 11;
     public const int IconSize = 12;
+
+    /// <summary>Canvas units a body-font word rises to share a baseline with the HUD digits beside it.</summary>
+    public const int LabelRaise = 3;
     public const int BossBarWidth = 240;
     public const int BossBarHeight = 14;
 
@@ -51,12 +54,13 @@ public static class HudTemplate
 
         Framed("health frame", main, frame, new Vector2(BarLeft, Margin), new Vector2(HealthWidth, HealthHeight));
         manager.hudImage = Filled("health", main, HudArt.Bar(palette, "red", HealthWidth - 6, HealthHeight - 6), new Vector2(BarLeft + 3, Margin + 3));
-        Image("heart", main, HudArt.Heart(palette), new Vector2(BarLeft + 4, Margin + 4), new Vector2(7, 6));
+        Image("heart", main, HudArt.Heart(palette), new Vector2(BarLeft + 3, Margin + 3), new Vector2(9, 8));
         manager.currentHPText = Text("health text", main, art, new Vector2(BarLeft + 14, Margin + 3), new Vector2(HealthWidth - 18, 9));
 
         Framed("xp frame", main, frame, new Vector2(BarLeft, Margin + HealthHeight + 2), new Vector2(XpWidth, XpHeight));
         manager.xpBar = Filled("xp", main, HudArt.Bar(palette, "mithril", XpWidth - 6, XpHeight - 6), new Vector2(BarLeft + 3, Margin + HealthHeight + 5));
-        Label("lv", main, art, "LV", new Vector2(BarLeft + XpWidth + 4, Margin + HealthHeight + 3));
+        // The body font's capitals stand lower in their line than the HUD digits: raised, "LV" sits on the number's baseline.
+        Label("lv", main, art, "LV", new Vector2(BarLeft + XpWidth + 4, Margin + HealthHeight + 3 - LabelRaise));
         manager.levelText = Text("level", main, art, new Vector2(BarLeft + XpWidth + 18, Margin + HealthHeight + 3), new Vector2(20, 9));
 
         var chargeTop = Margin + HealthHeight + XpHeight + 4;

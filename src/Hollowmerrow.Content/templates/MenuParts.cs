@@ -115,6 +115,14 @@ public static class MenuParts
             button.Object.Add(new MenuEntryHover { screen = screen });
     }
 
+    /// <summary>The arrows' picture for a hint of a menu's up-and-down or left-and-right action; none for the others.</summary>
+    private static Sprite? KeyboardPair(string action) => action switch
+    {
+        MenuScreen.UpAction or MenuScreen.DownAction => Art.Pose("glyphkeys", "updown"),
+        MenuScreen.LeftAction or MenuScreen.RightAction => Art.Pose("glyphkeys", "leftright"),
+        _ => null,
+    };
+
     /// <summary>The gold cursor frame, drawn under the entries' labels.</summary>
     public static UIRect CursorFrame(Transform parent)
     {
@@ -166,6 +174,7 @@ public static class MenuParts
         {
             action = action,
             termKey = termKey,
+            keyboardPair = KeyboardPair(action),
             glyph = glyph,
             keyCap = capImage,
             keyName = keyName,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.UI;
 
@@ -18,8 +19,8 @@ public static class RewardPanelTemplate
     public const float NameTop = 94;
     public const float DescriptionTop = 112;
 
-    /// <summary>The parts a chest fills in when it opens.</summary>
-    public sealed record Parts(SceneObject Root, UIText Title, UIText Name, UIText Description, UIImage Icon);
+    /// <summary>The parts a chest fills in when it opens, and the panel's face, which a tap confirms.</summary>
+    public sealed record Parts(SceneObject Root, UIText Title, UIText Name, UIText Description, UIImage Icon, UIButton Tap);
 
     /// <summary>A hidden panel; the chest shows it, fills it and hides it again.</summary>
     public static Parts Build()
@@ -37,7 +38,12 @@ public static class RewardPanelTemplate
         var description = MenuParts.Label(panel.Transform, "description", "", UIAlignment.Top, new Vector2(0, DescriptionTop), DescriptionSize);
         MenuParts.HintRow(root.Transform, new Vector2(0, PanelOffset.Y + PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
             (MenuScreen.ConfirmAction, "Confirm"));
+        // On a phone there is no key to confirm with: a tap anywhere on the screen does it.
+        var face = new SceneObject("tap", root.Transform).Add(new UIRect());
+        face.Stretch();
+        face.Object.Add(new UIImage { Color = Rgba.Transparent });
+        var tap = face.Object.Add(new UIButton { Navigation = NavigationMode.None });
         root.SetActive(false);
-        return new Parts(root, title, name, description, icon);
+        return new Parts(root, title, name, description, icon, tap);
     }
 }

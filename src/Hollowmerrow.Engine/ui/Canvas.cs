@@ -21,7 +21,7 @@ public sealed class Canvas : Component, IScreenDrawer
     /// <summary>The size the screens are designed at, in canvas units.</summary>
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
 
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.WholeNumber;
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Stepped;
 
     /// <summary>Window pixels per unit for <see cref="CanvasScaleMode.Constant"/>.</summary>
     public float ConstantScale { get; set; } = 1;
@@ -66,8 +66,18 @@ public sealed class Canvas : Component, IScreenDrawer
         if (!(fit > 0))
             return 1;
         // Below one whole pixel per unit there is no crisp choice left; shrink smoothly.
-        return ScaleMode == CanvasScaleMode.WholeNumber && fit >= 1 ? MathF.Floor(fit) : fit;
+        if (ScaleMode != CanvasScaleMode.Stepped || fit < 1)
+            return fit;
+        var whole = MathF.Floor(fit);
+        return whole >= fit * LeastWholeFill ? whole : MathF.Floor(fit * 2) / 2;
     }
+
+    /// <summary>
+    /// The share of the fitting scale a whole number must reach to be kept. Short of it (one pixel a unit in a
+    /// 1024×768 window uses under two thirds of the room) the half step below the fit is taken instead: its pixels
+    /// alternate between two sizes, but stay hard-edged, and the screens are read at a comfortable size.
+    /// </summary>
+    private const float LeastWholeFill = 0.8f;
 
     /// <summary>Converts a window pixel position (rows down) to canvas units.</summary>
     public Vector2 WindowToCanvas(Vector2 window) => window / Scale;

@@ -12,6 +12,9 @@ public static class LayoutSystem
 
     private static readonly List<Canvas> Roots = [];
 
+    // Elements laid over another (highlight frames), put back over it once the pass has placed everything else.
+    private static readonly List<(UIRect Rect, UIRect Parent)> Covers = [];
+
     /// <summary>Lays out every active canvas now, at the window's current size.</summary>
     public static void ForceRebuild()
     {
@@ -34,7 +37,22 @@ public static class LayoutSystem
             canvas.Fit(window);
             FitFromTheLeaves(canvas.Rect);
             LayOutChildren(canvas, canvas.Rect);
+            KeepCovers(canvas);
         }
+    }
+
+    private static void KeepCovers(Canvas canvas)
+    {
+        for (var i = 0; i < Covers.Count; i++)
+        {
+            var (rect, parent) = Covers[i];
+            if (rect.Covered is not { IsDestroyed: false } target || !target.Object.ActiveInHierarchy || target.CanvasRect == rect.CoveredAt)
+                continue;
+            rect.Cover(target);
+            rect.Apply(parent);
+            LayOutChildren(canvas, rect);
+        }
+        Covers.Clear();
     }
 
     private static void LayOutChildren(Canvas canvas, UIRect parent)
@@ -48,6 +66,8 @@ public static class LayoutSystem
             if (child.Object.Get<UIWorldFollower>() is { Enabled: true } follower)
                 follower.Follow(child, canvas);
             child.Apply(parent);
+            if (child.Covered != null)
+                Covers.Add((child, parent));
             LayOutChildren(canvas, child);
         }
     }

@@ -86,14 +86,23 @@ public sealed class UIRect : Component
     }
 
     /// <summary>Lies exactly over <paramref name="target"/> as last laid out (a highlight frame on the selected entry), whatever parent each has.</summary>
+    /// <remarks>The element keeps to it from then on: a window resized, or an entry moved by its list, takes it along.</remarks>
     public void Cover(UIRect target)
     {
+        Covered = target;
+        CoveredAt = target.CanvasRect;
         Transform.LocalScale = target.Transform.LocalScale;
         Pivot = target.Pivot;
         AnchorMax = AnchorMin;
         SizeDelta = target.Size;
         Position = target.Position;
     }
+
+    /// <summary>The element <see cref="Cover"/> last laid this one over, which the layout keeps it on.</summary>
+    public UIRect? Covered { get; private set; }
+
+    /// <summary>Where <see cref="Covered"/> stood when this was laid over it: the layout follows it only once it moves.</summary>
+    internal CanvasRect CoveredAt { get; private set; }
 
     /// <summary>Whether a canvas point lies on the element as last laid out.</summary>
     public bool Contains(Vector2 canvasPoint) => CanvasRect.Contains(canvasPoint);

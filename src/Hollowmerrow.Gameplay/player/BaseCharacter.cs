@@ -131,7 +131,18 @@ public sealed partial class BaseCharacter : Component, IFixedStep, ICollisionEnt
         SetWeaponSprite();
     }
 
-    protected override void OnDisable() => StopAllRoutines();
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        // The routines cut off here never reach their own ends: what they held is let go, so that the hero shown
+        // again (a revive, the next room) neither moves at the pick's pace nor keeps a leap that is long over.
+        mineRoutine = null;
+        mining = false;
+        wallJumping = false;
+        isDashing = false;
+        if (anim != null)
+            anim.Speed = 1;
+    }
 
     public void FixedStep()
     {

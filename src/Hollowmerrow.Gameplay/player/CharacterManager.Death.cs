@@ -18,32 +18,45 @@ public sealed partial class CharacterManager
 
     private bool resurrectionRuneUsed;
     private bool dying;
+    private Routine? reviving;
 
     /// <summary>Whether a death or revive is playing out.</summary>
     public bool IsDying => dying;
 
     public void Die(bool ignoreRevive)
     {
-        // A second blow while the hero is already going down starts nothing new.
-        if (dying || GameManager.Instance is not { } game)
+        if (GameManager.Instance is not { } game)
+            return;
+        // Going home from the pause menu while the rune is bringing the hero back: the trip ends all the same.
+        var revivalCut = ignoreRevive && reviving != null;
+        // Otherwise a second blow while the hero is already going down starts nothing new.
+        if (dying && !revivalCut)
             return;
         dying = true;
+        if (reviving != null)
+        {
+            StopRoutine(reviving);
+            reviving = null;
+        }
         if (game.IsEquipedRune(Rune.Resurrection) && !resurrectionRuneUsed && !ignoreRevive)
         {
             resurrectionRuneUsed = true;
             UpdateHUD();
             DeathEffects();
-            StartRoutine(ReviveCour());
+            reviving = StartRoutine(ReviveCour());
         }
         else
         {
             UpdateHUD();
             HeroInput.HideMap();
             BaseSceneManager.isDead = true;
-            if (BaseCharacter.Instance is { } hero)
+            var hero = BaseCharacter.Instance;
+            if (hero != null)
                 hero._tovikState = BaseCharacter.TovikState.Died;
             game.RemoveBuffAttribute();
-            DeathEffects();
+            // Cut off in the middle of his revival he is still down, and his fall plays on.
+            if (hero == null || hero.Object.ActiveSelf)
+                DeathEffects();
             StartRoutine(DieCour());
         }
         enemyArrows?.Clear();
@@ -113,7 +126,10 @@ public sealed partial class CharacterManager
         var hero = BaseCharacter.Instance;
         dying = false;
         if (hero == null)
+        {
+            reviving = null;
             yield break;
+        }
         hero.danoTimer = Time.Now + 2 * hero.hitInterval;
         hero.Object.SetActive(true);
         hero.grounded = hero.wasGrounded = true;
@@ -127,6 +143,7 @@ public sealed partial class CharacterManager
         yield return hero.BlinkRoutine();
         hero.danoTimer = Time.Now + hero.hitInterval;
         yield return hero.BlinkRoutine();
+        reviving = null;
     }
 
     private IEnumerator WaitForDeathFigure()

@@ -103,10 +103,7 @@ public sealed class BuffTotemScreen : MenuScreen
     private void ShowOffer(int slot, Buff buff)
     {
         if (slot < buffImages.Count && totem != null)
-        {
-            var stat = (int)buff.attributeType;
-            buffImages[slot].Sprite = stat < totem.sprites.Count ? totem.sprites[stat] : null;
-        }
+            buffImages[slot].Sprite = totem.sprites.GetValueOrDefault(buff.attributeType);
         if (slot < buttonsTexts.Count)
             buttonsTexts[slot].Text = OfferText(buff);
     }

@@ -24,6 +24,10 @@ public sealed class ButtonHint : Component
     /// <summary>A sign in the world shows the on-screen button to tap where a menu's hint would hide.</summary>
     public bool showsTouchButtons;
 
+    /// <summary>For a menu's pair of ways (up and down, left and right): one picture of both arrows, shown while the
+    /// keyboard is in hand, where the action's first key alone would suggest only one way.</summary>
+    public Sprite? keyboardPair;
+
     /// <summary>The pad or key glyph, when the game has one for it.</summary>
     public UIImage? glyph;
 
@@ -61,6 +65,8 @@ public sealed class ButtonHint : Component
         if (label != null)
             label.Text = termKey.Length > 0 ? Terms.Get(termKey) : "";
         var (sprite, name) = Lookup();
+        if (keyboardPair != null && InputManager.Instance is { KeysInHand: true })
+            sprite = keyboardPair;
         glyph?.Object.SetActive(sprite != null);
         keyCap?.Object.SetActive(sprite == null);
         if (glyph != null && sprite != null)

@@ -50,7 +50,7 @@ public sealed partial class CraftCanvas
         if (showNext && damageNextLevelText != null)
         {
             var (nextMin, nextMax) = Game.WeaponDamage_NextLevel(weapon.id);
-            damageNextLevelText.Text = Format("→ {0} - {1}", nextMin, nextMax);
+            damageNextLevelText.Text = Format("-> ({0} - {1})", nextMin, nextMax);
         }
         var (min, max) = Game.WeaponDamage(weapon.id);
         Set(damageText, Format("{0} - {1}", min, max));
@@ -64,7 +64,7 @@ public sealed partial class CraftCanvas
         var showNext = saved != null && saved.value <= MaxSavedLevel;
         defenseNextLevelText?.Object.SetActive(showNext);
         if (showNext && defenseNextLevelText != null)
-            defenseNextLevelText.Text = Format("→ {0}", Game.ArmorDefenseNextLevel(armor.id));
+            defenseNextLevelText.Text = Format("-> ({0})", Game.ArmorDefenseNextLevel(armor.id));
         Set(defenseText, Format("{0}", Game.ArmorDefense(armor.id)));
         Set(velReductionText, Format("{0}%", armor.velPenality));
         Set(weightText, Terms.Get(wwightKeys[Math.Clamp(armor.weight, 0, wwightKeys.Length - 1)]));

@@ -6,8 +6,8 @@ namespace Hollowmerrow.Gameplay.UI;
 /// <summary>A buff totem, as its choice screen sees it.</summary>
 public interface IBuffTotem
 {
-    /// <summary>The picture of each attribute, indexed by <see cref="Stats"/>.</summary>
-    IReadOnlyList<Sprite?> sprites { get; }
+    /// <summary>The picture of each attribute.</summary>
+    IReadOnlyDictionary<Stats, Sprite?> sprites { get; }
 
     /// <summary>Adds the chosen buff to the trip.</summary>
     void SelectBuff(Buff buff);

@@ -98,8 +98,7 @@ public sealed partial class NewGameScreen
         GameManager.ClearSave();
         BaseSceneManager.currentRoom = Int2.Zero;
         BaseSceneManager.exitDir = Int2.Zero;
-        if (MapManager.Instance is { TutorialMapDataDefault: { } tutorial } maps)
-            maps.TutorialMapData = MapDataJson.FromJson(tutorial);
+        MapManager.Instance?.RestoreTutorial();
         if (GameManager.Instance is { } game)
             game.SetPlayerData(game.NewGameRecord());
         SceneLoader.Load(GameManager.IntroScene);

@@ -61,8 +61,11 @@ public sealed partial class SettingsCanvas
             return;
         }
         Labels.Select(buttonsTexts, SelectedLabel);
-        if (SelectedLabel is not { } selected)
+        if (SelectedLabel is not { } selected || currentSelected >= buttons.Count || !buttons[currentSelected].Object.ActiveInHierarchy)
+        {
+            frameObj?.Object.SetActive(false);
             return;
+        }
         LayoutSystem.ForceRebuild();
         if (frameObj != null)
         {

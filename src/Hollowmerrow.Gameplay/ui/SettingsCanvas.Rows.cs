@@ -32,9 +32,11 @@ public sealed partial class SettingsCanvas
         cuztomizeKeyboard?.SetActive(keyboard && pads == 0);
         cuztomizeJoystick?.SetActive(pads > 0);
         closeButton?.SetActive(InputManager.IsMobile);
+        // A phone opens between the language and the effects rows (on the window row, which it has not), so a pad's
+        // first press lands on one of the two; nothing is framed until then.
         if (InputManager.IsMobile)
             currentSelected = ResolutionRow;
-        if (currentSelected < buttons.Count && !buttons[currentSelected].Object.ActiveInHierarchy)
+        else if (currentSelected < buttons.Count && !buttons[currentSelected].Object.ActiveInHierarchy)
             Move(+1);
     }
 

@@ -125,7 +125,8 @@ public sealed partial class SettingsInputButton : Component
         {
             keyContent?.SetActive(false);
             keyImage?.Object.SetActive(true);
-            keyImage!.Sprite = glyph;
+            if (keyImage != null)
+                keyImage.Sprite = glyph;
         }
         else
         {

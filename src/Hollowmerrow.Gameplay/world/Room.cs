@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Gameplay.Core;
 
 namespace Hollowmerrow.Gameplay.World;
@@ -91,6 +92,9 @@ public sealed class Room
     public Vector2 entrancePosition;
     public bool platformsInserted;
     public List<PlatformOnRoom> platforms = [];
+
+    /// <summary>Room for hand-laid decoration tiles; rooms are decorated from their cells, so it stays empty.</summary>
+    public List<TileDataRaw>? decorationData;
     public bool chestInserted;
     public Int2 chestPosition;
     public bool chestConsumed;

@@ -34,7 +34,7 @@ public class ArtAssetTests
         Assert.Equal(frames, Sprites[sprite].Clip(clip).Count);
 
     [Theory]
-    [InlineData("hero", 29, 33, "idle run swing")]
+    [InlineData("hero", 29, 33, "idle run swing mine")]
     [InlineData("goblin", 19, 29, "walk attack hurt")]
     [InlineData("dragon", 64, 96, "idle roar")]
     public void GroundedFramesStandOnTheirFeetAndIdleAtTheirSize(string name, int shortest, int tallest, string clips)

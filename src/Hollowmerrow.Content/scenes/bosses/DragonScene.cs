@@ -28,9 +28,11 @@ public static class DragonScene
         "################",
     ];
 
-    /// <summary>Ends of the dragon's home band and of its breath pass; the left one's height is the perch.</summary>
-    public static readonly Vector2 PerchLeft = new(4.2f, 7.6f);
-    public static readonly Vector2 PerchRight = new(11.8f, 7.6f);
+    /// <summary>Ends of the dragon's home band and of its breath pass; the left one's height is the perch. They stand a
+    /// body's width in from the ledges, so a dive at the end of the band clears the rock and the back of each ledge stays
+    /// out of the flame.</summary>
+    public static readonly Vector2 PerchLeft = new(5.8f, 7.6f);
+    public static readonly Vector2 PerchRight = new(10.2f, 7.6f);
 
     public static void Build()
     {

@@ -73,6 +73,9 @@ public sealed partial class InputManager
         return new RequestInputResourceData(sprite, GetKeyPrettyName(name));
     }
 
+    /// <summary>Whether prompts show the keyboard's keys now: no pad in hand and no touch panel on the screen.</summary>
+    public bool KeysInHand => PadInHand() == null && !TouchPanelShown;
+
     private bool TouchPanelShown => Input.Touch.Active && touchPanel is { ActiveInHierarchy: true };
 
     /// <summary>The player's first pad, unless on a computer the keyboard was used since the pad last was.</summary>

@@ -64,7 +64,8 @@ public sealed partial class InputManager
                         continue;
                     if (StoredElement(family, binding, map.Kind) is { } id && id != binding.ElementId)
                     {
-                        Log.Dev($"Remapped {action} in {map.Name}: {binding.ElementName} becomes {id}");
+                        Log.Dev("Elemento encontrado! " + binding.ElementName);
+                        Log.Dev("New key id: " + id);
                         queued.Add((binding, id));
                     }
                 }

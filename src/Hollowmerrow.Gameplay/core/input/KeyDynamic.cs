@@ -79,6 +79,7 @@ public sealed class KeyDynamic : Component
             {
                 var ratio = glyph.Region.Width / (float)glyph.Region.Height;
                 rect.SizeDelta = new System.Numerics.Vector2(ratio * rect.Height, rect.SizeDelta.Y);
+                Log.Dev("Proportion: " + ratio.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
             if (rend != null)
             {

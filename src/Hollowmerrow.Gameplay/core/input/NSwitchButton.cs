@@ -100,7 +100,7 @@ public sealed class NSwitchButton : Component
         }
         else
         {
-            Log.Dev($"No prompt for {key} on the controller in hand");
+            Log.Dev(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Falha ao resgatar sprite. Key {0}  |  Req {1} ", key, true));
         }
     }
 

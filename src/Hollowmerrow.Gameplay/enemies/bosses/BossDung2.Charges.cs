@@ -52,31 +52,28 @@ public sealed partial class BossDung2
         targetVelocity = Vector2.Zero;
     }
 
-    /// <summary>The breath pass: from the end of the arena away from the hero, a roar, then a low sweep toward his end
-    /// breathing fire, the ground alight behind it; the ledges at the ends are where the hero is safe.</summary>
+    /// <summary>The breath pass: the dragon turns to the hero and dives to the breath height where it hangs, rises back
+    /// into its home band, then sweeps toward the end of the arena beyond the hero breathing fire, the ground alight
+    /// under its path. The dive and the pre-flame pose give it away; the ledges at the ends are where the hero is safe.</summary>
     public IEnumerator InvestBreathingBehaviour()
     {
         state = BossState.InvestingBreathing;
         BreathPasses++;
-        var hero = HeroPosition ?? Transform.Position;
-        var left = scenePointLeft?.Position ?? Transform.Position;
-        var right = scenePointRight?.Position ?? Transform.Position;
-        var heroOnRight = hero.X > (left.X + right.X) / 2;
-        var far = heroOnRight ? right : left;
-        var start = heroOnRight ? left : right;
-        var height = investBreathingHeightY + (2 * offsetAttack.Y);
-        yield return FlyToTarget(new Vector2(start.X, left.Y) + offsetAttack, true);
-        yield return HoverStill();
+        var far = Transform.Position.X < (HeroPosition ?? Transform.Position).X ? scenePointRight : scenePointLeft;
         FaceHero();
+        var height = BreathHeight;
+        yield return FlyToTarget(new Vector2(Transform.Position.X, height), true);
+        targetVelocity = Vector2.Zero;
+        yield return FixPositionInArea();
 
+        targetVelocity = Vector2.Zero;
         startFlame = false;
         animator?.Play(PreFlameState, 0, 0);
-        yield return Wait.Until(() => startFlame);
         firebreathEnded = false;
         fireBreathAnimator?.Object.SetActive(true);
         AudioManager.Instance?.PlayDragonBreathWeapon();
         StartRoutine(PutFireGround());
-        yield return FlyToTarget(new Vector2(far.X, height), false);
+        yield return FlyToTarget(new Vector2((far?.Position ?? Transform.Position).X, height), true);
 
         targetVelocity = Vector2.Zero;
         CancelFireBreath();
@@ -88,6 +85,9 @@ public sealed partial class BossDung2
         yield return FixPositionInArea();
         targetVelocity = Vector2.Zero;
     }
+
+    /// <summary>The world height of the breath pass: its base height raised by twice the aim offset.</summary>
+    public float BreathHeight => investBreathingHeightY + (2 * offsetAttack.Y);
 
     /// <summary>Sets the ground under the dragon alight at intervals for as long as it breathes.</summary>
     public IEnumerator PutFireGround()

@@ -29,13 +29,14 @@ public sealed class BuffTotem : InteractArea, IBuffTotem, IRoomTotem
     public Sprite? luckSprite;
     public Sprite? vitalitySprite;
     public Dictionary<Stats, RangeInt> ranges = [];
-    public Dictionary<Stats, Sprite?> pictures = [];
+
+    /// <summary>The offer's picture of each attribute, for the choice screen.</summary>
+    public Dictionary<Stats, Sprite?> sprites = [];
+
+    IReadOnlyDictionary<Stats, Sprite?> IBuffTotem.sprites => sprites;
     public BuffTotemScreen? buffTotemScreen;
     public int chanceToHealth = 75;
     public int percentToRecoverHealth = 35;
-
-    /// <summary>The attribute pictures in the order of <see cref="Stats"/>, for the choice screen.</summary>
-    public IReadOnlyList<Sprite?> sprites => [agilitySprite, forceSprite, vitalitySprite, luckSprite];
 
     public bool IsHealing => selectedBuff.buffType == BuffType.Health;
 
@@ -52,7 +53,7 @@ public sealed class BuffTotem : InteractArea, IBuffTotem, IRoomTotem
         if (consumed)
             return;
         ranges = new() { [Stats.Agility] = agilityRange, [Stats.Force] = forceRange, [Stats.Luck] = luckRange, [Stats.Vitality] = vitalityRange };
-        pictures = new() { [Stats.Agility] = agilitySprite, [Stats.Force] = forceSprite, [Stats.Luck] = luckSprite, [Stats.Vitality] = vitalitySprite };
+        sprites = new() { [Stats.Agility] = agilitySprite, [Stats.Force] = forceSprite, [Stats.Luck] = luckSprite, [Stats.Vitality] = vitalitySprite };
         if (savedBuff != null)
         {
             selectedBuff = savedBuff;

@@ -34,7 +34,7 @@ public sealed class ButtonObject : Component, ITriggerEnter, ITriggerExit, ISpit
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.IsTrigger || !LayerMask.Contains(layerMaskToPress, other.Layer))
+        if (other.IsTrigger || !layerMaskToPress.ContainsLayer(other.Layer))
             return;
         if (!pressed || pressers.Count == 0)
             Press();

@@ -95,7 +95,14 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 
     public void Update()
     {
-        if (!GameManager.IsPaused && RewardShown && InputManager.Instance != null && InputManager.inputPlayer.GetButtonUp(UI.MenuScreen.ConfirmAction))
+        if (InputManager.Instance != null && InputManager.inputPlayer.GetButtonUp(UI.MenuScreen.ConfirmAction))
+            ConfirmButton();
+    }
+
+    /// <summary>A confirm on the shown panel, by the confirm action or a tap on it: the panel closes a moment later.</summary>
+    public void ConfirmButton()
+    {
+        if (!GameManager.IsPaused && RewardShown)
             Invoker.InvokeDelayed(CloseScreen, CloseDelay);
     }
 

@@ -42,7 +42,7 @@ public class DestructibleObject : Component, ITriggerEnter, ISpitReceiver
     /// <summary>A moving body of one of its layers breaks it; resting scenery, such as the area of a chest beside it, never does.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (LayerMask.Contains(interactLayers, other.Layer) && other.AttachedBody is { Kind: not BodyKind.Static })
+        if (interactLayers.ContainsLayer(other.Layer) && other.AttachedBody is { Kind: not BodyKind.Static })
             DestroyThis();
     }
 

@@ -91,7 +91,7 @@ public class StoreObject : Component, ITriggerEnter, ITriggerExit
     public void OnCloseScreen()
     {
         if (isNear)
-            panelInfo?.UnlockPanel(true);
+            panelInfo?.UnlockPanel(false);
         OnCloseScreenEvent.Raise();
         CharacterManager.Instance?.ChangePrincipalHudVisibility(true);
         OnScreenClosed();

@@ -31,13 +31,13 @@ public sealed partial class WayPointGroup
 
     public void OnTriggerExit(Collider other)
     {
-        if (LayerMask.Contains(movableLayers, other.Layer) && body != null)
+        if (movableLayers.ContainsLayer(other.Layer) && body != null)
             other.Object.Send<IMovingAreaListener>(l => l.ExitMovibleArea());
     }
 
     private void TellRider(Collider other)
     {
-        if (!LayerMask.Contains(movableLayers, other.Layer) || body == null)
+        if (!movableLayers.ContainsLayer(other.Layer) || body == null)
             return;
         if (moving)
             other.Object.Send<IMovingAreaListener>(l => l.EnterMovibleArea(body));

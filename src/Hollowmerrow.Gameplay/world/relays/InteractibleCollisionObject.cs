@@ -19,7 +19,7 @@ public sealed class InteractibleCollisionObject : Component, ICollisionEnter, IC
 
     private void Relay(Action<Collision>? handler, Collision collision)
     {
-        if (handler != null && LayerMask.Contains(interactLayers, collision.OtherObject.Layer))
+        if (handler != null && interactLayers.ContainsLayer(collision.OtherObject.Layer))
             handler(collision);
     }
 }

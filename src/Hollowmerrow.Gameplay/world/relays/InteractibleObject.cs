@@ -22,7 +22,7 @@ public sealed class InteractibleObject : Component, ICollisionEnter, ICollisionE
 
     private void Relay<T>(Action<T>? handler, T contact, Collider other)
     {
-        if (handler != null && LayerMask.Contains(interactLayers, other.Object.Layer))
+        if (handler != null && interactLayers.ContainsLayer(other.Object.Layer))
             handler(contact);
     }
 }

@@ -19,7 +19,7 @@ public sealed class InteractibleTriggerObject : Component, ITriggerEnter, ITrigg
 
     private void Relay(Action<Collider>? handler, Collider other)
     {
-        if (handler != null && LayerMask.Contains(interactLayers, other.Object.Layer))
+        if (handler != null && interactLayers.ContainsLayer(other.Object.Layer))
             handler(other);
     }
 }

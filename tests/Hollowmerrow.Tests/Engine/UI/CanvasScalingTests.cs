@@ -8,11 +8,15 @@ namespace Hollowmerrow.Tests.Engine.UITests;
 public class CanvasScalingTests : UITestBase
 {
     [Theory]
-    [InlineData(1280, 720, CanvasScaleMode.WholeNumber, 2f, 640f, 360f)]
-    [InlineData(1920, 1080, CanvasScaleMode.WholeNumber, 3f, 640f, 360f)]
-    [InlineData(800, 600, CanvasScaleMode.WholeNumber, 1f, 800f, 600f)]
+    [InlineData(1280, 720, CanvasScaleMode.Stepped, 2f, 640f, 360f)]
+    [InlineData(1920, 1080, CanvasScaleMode.Stepped, 3f, 640f, 360f)]
+    [InlineData(800, 600, CanvasScaleMode.Stepped, 1f, 800f, 600f)]
+    [InlineData(1024, 768, CanvasScaleMode.Stepped, 1.5f, 682.6667f, 512f)]
+    [InlineData(960, 540, CanvasScaleMode.Stepped, 1.5f, 640f, 360f)]
+    [InlineData(1600, 900, CanvasScaleMode.Stepped, 2f, 800f, 450f)]
+    [InlineData(1680, 720, CanvasScaleMode.Stepped, 2f, 840f, 360f)]
     [InlineData(800, 600, CanvasScaleMode.Smooth, 1.25f, 640f, 480f)]
-    [InlineData(320, 180, CanvasScaleMode.WholeNumber, 0.5f, 640f, 360f)]
+    [InlineData(320, 180, CanvasScaleMode.Stepped, 0.5f, 640f, 360f)]
     public void CanvasFillsTheWindowAtTheScaleItsModeAllows(int width, int height, CanvasScaleMode mode, float scale, float unitsWide, float unitsHigh)
     {
         GraphicsSystem.ScreenSize = new PixelSize(width, height);
@@ -70,6 +74,26 @@ public class CanvasScalingTests : UITestBase
         frame.Position += new Vector2(0, -16);
         Layout();
         Assert.Equal(new CanvasRect(206, 62, 60, 12), frame.CanvasRect);
+    }
+
+    [Fact]
+    public void FrameLaidOverAnEntryStaysOnItWhenTheWindowChangesSize()
+    {
+        var list = new SceneObject("list", Canvas.Transform).Add(new UIRect());
+        list.Place(UIAlignment.Center, Vector2.Zero, new Vector2(100, 100));
+        list.Object.Add(new ColumnLayout { Padding = RectPadding.All(6), Spacing = 4 });
+        var labels = Enumerable.Range(0, 3).Select(i => Box($"label {i}", list, Vector2.Zero, new Vector2(60, 12))).ToList();
+        // Pinned by its corner while the list keeps to the middle, as a frame on a parent of its own may be.
+        var frame = Box("frame", Canvas, Vector2.Zero, Vector2.One);
+        Layout();
+        frame.Cover(labels[1]);
+
+        foreach (var size in new[] { new PixelSize(1024, 768), new PixelSize(1680, 720), new PixelSize(1920, 1080) })
+        {
+            GraphicsSystem.ScreenSize = size;
+            Layout();
+            Assert.Equal(labels[1].CanvasRect, frame.CanvasRect);
+        }
     }
 
     [Fact]

@@ -220,6 +220,28 @@ public class HeroCombatTests
         room.Until(() => restart.Restarts > 0);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void GoingHomeWhileTheRuneIsRevivingTheHeroEndsTheTripInstead(float after)
+    {
+        using var room = new HeroRoom(Start);
+        var restart = new TestRestart();
+        HeroRoom.Manager.runRestart = restart;
+        HeroRoom.Game.runes = [new RuneData { runeType = Rune.Resurrection, limit = 30 }];
+        HeroRoom.Game.CurrentPlayerData.equipedRunes.Add(Rune.Resurrection);
+        room.Land();
+        HeroRoom.Game.CurrentHealth = 1;
+        room.Hero.Damage(room.Position, 50);
+        room.Wait(after);
+        HeroRoom.Manager.Die(ignoreRevive: true);
+        room.Until(() => restart.Restarts > 0);
+        room.Wait(2);
+        Assert.Equal(1, restart.Restarts);
+        Assert.False(room.Hero.Object.ActiveSelf);
+        Assert.Equal(BaseCharacter.TovikState.Died, room.Hero._tovikState);
+    }
+
     [Fact]
     public void TheHitSlowMotionEndsWhenTheHeroManagerGoes()
     {

@@ -38,10 +38,10 @@ public sealed class HeroRoom : IDisposable
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowmerrow-hero-");
     private readonly HashSet<Key> held = [];
 
-    public HeroRoom(Vector2 start, string[]? rows = null)
+    public HeroRoom(Vector2 start, string[]? rows = null, bool touch = false)
     {
         DeviceEvents.Clear();
-        GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 3));
+        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: 3));
         var art = GameArt.Current!;
         Rows = rows ?? Default;
         Runtime.Build(() =>

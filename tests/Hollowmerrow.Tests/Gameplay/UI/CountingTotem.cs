@@ -9,7 +9,7 @@ internal sealed class CountingTotem : IBuffTotem
 {
     public List<Buff> Chosen { get; } = [];
 
-    public IReadOnlyList<Sprite?> sprites { get; } = [null, null, null, null];
+    public IReadOnlyDictionary<Stats, Sprite?> sprites { get; } = new Dictionary<Stats, Sprite?>();
 
     public void SelectBuff(Buff buff) => Chosen.Add(buff);
 }

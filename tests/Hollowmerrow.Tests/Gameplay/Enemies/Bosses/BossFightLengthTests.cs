@@ -42,11 +42,12 @@ public sealed class BossFightLengthTests(ITestOutputHelper output) : BossFightBa
             ["Roar", "Running", "PreJumping", "JumpingDown", "FinalJumping", "BoneAttackStart", "BoneAttackEnd"], "Roar",
             boss => Animation(boss) is "Iddle" or "BoneAttackStart" or "BoneAttackEnd" ? ScriptedFighter.Beside(boss) : null,
             [("Roar", "Running"), ("PreJumping", "JumpingDown")]),
-        // The dragon comes within reach where a charge ends and hangs there; its breath pass is waited out on the ledge.
+        // The dragon comes within reach where a charge ends and hangs there; its breath pass is waited out at the back
+        // of the ledge. The flame comes out with the pre-flame pose, so the roar and the dive before it are the warning.
         new Row(DragonScene.Name, DragonScene.Floor, new Vector2(1.3f, 5.03f), b => ((BossDung2)b).state.ToString(),
             ["Shooting", "Investing", "InvestingBreathing"], "Shooting",
             boss => ((BossDung2)boss).state != BossDung2.BossState.InvestingBreathing && HangsStill(boss) ? ScriptedFighter.Beside(boss) : null,
-            [(BossDung2.PreFlameState, "Breathing")]),
+            [(BossDung2.RoarState, BossDung2.PreFlameState)]),
         // Old Ironhide is struck between its stomps' waves and on its walks; the roll and the thorn fan are kept clear of.
         new Row(ArmadilloScene.Name, ArmadilloScene.Floor, new Vector2(1.3f, 6.03f), Animation,
             ["Stomping", "StartRolling", "Rolling", "ExitRolling", "SpikeStomp"], "StartRolling",

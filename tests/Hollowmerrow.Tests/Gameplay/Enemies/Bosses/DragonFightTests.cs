@@ -19,23 +19,17 @@ public sealed class DragonFightTests : BossFightBase
         HeroPost = LeftLedge;
         var dragon = Runtime.FindFirst<BossDung2>()!;
         var states = new HashSet<BossDung2.BossState>();
-        var burning = 0;
         var fireballsOut = 0;
-        var breathSeen = false;
         Until(() =>
         {
             states.Add(dragon.state);
-            burning = Math.Max(burning, dragon.fireGroundPoll.Count(f => f.ActiveSelf));
             fireballsOut = Math.Max(fireballsOut, dragon.cannon!.bullet.Count(b => b.Object.ActiveSelf));
-            breathSeen |= dragon.fireBreathAnimator!.Object.ActiveSelf;
             return dragon.BreathPasses == 1 && dragon.state == BossDung2.BossState.Waiting && dragon.ShotKinds.Count >= 6;
         }, 150, "a breath pass after four charges and two cycles more");
 
         Assert.Superset(new HashSet<BossDung2.BossState> { BossDung2.BossState.Shooting, BossDung2.BossState.Investing, BossDung2.BossState.InvestingBreathing }, states);
         Assert.Contains(true, dragon.ShotKinds);
         Assert.Contains(false, dragon.ShotKinds);
-        Assert.True(breathSeen);
-        Assert.True(burning >= 3, $"the breath left {burning} patches burning at once");
         Assert.True(fireballsOut >= 5, $"at most {fireballsOut} fireballs flew at once");
         Assert.True(dragon.investBehaviourCount < dragon.maxInvestToUseBreathInvest);
         // Wherever its flights took it, the dragon is back in its home band, inside the hall.

@@ -19,6 +19,8 @@ public sealed class DragonStandingBreathTests : BossFightBase
         var flameSeen = false;
         Until(() =>
         {
+            // Standing, it breathes only once the pre-flame pose has run its course.
+            Assert.True(dragon.startFlame || !dragon.fireBreathAnimator!.Object.ActiveSelf, "the flame came out before the pre-flame pose ended");
             flameSeen |= dragon.fireBreathAnimator!.Object.ActiveSelf;
             burning = Math.Max(burning, dragon.fireGroundPoll.Count(f => f.ActiveSelf));
             return !breath.IsRunning;

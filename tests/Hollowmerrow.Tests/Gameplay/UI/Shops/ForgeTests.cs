@@ -68,7 +68,8 @@ public class ForgeTests : ShopTestBase
         Game.WeaponSaved(0)!.value = 10;
         var screen = Open(CraftScreenTemplate.Build);
         Assert.EndsWith("9", screen.itemName!.Text);
-        Assert.True(screen.damageNextLevelText!.Object.ActiveSelf);
+        Assert.Equal("-> (13 - 16)", screen.damageNextLevelText!.Text);
+        Assert.True(screen.damageNextLevelText.Object.ActiveSelf);
 
         Press(Key.F);
         Seconds(screen.timeShowCraftedPanel);

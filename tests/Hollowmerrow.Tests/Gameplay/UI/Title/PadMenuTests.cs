@@ -28,6 +28,8 @@ public class PadMenuTests : TitleTestBase
     {
         Start();
         var keyboardGlyph = ChooseGlyph();
+        // On the keyboard, choosing shows both arrows: the first key of the action alone would say "up" only.
+        Assert.Equal("updown", keyboardGlyph?.Name);
         DeviceEvents.Add(DeviceEvent.PadConnected(0, "Xbox 360 Controller"));
         Frame(FrameSeconds);
 
@@ -48,6 +50,25 @@ public class PadMenuTests : TitleTestBase
         Press(PadButton.East);
         Assert.False(Settings.AllSettingsGroup.ActiveSelf);
         Assert.Equal("Settings", SelectedEntry);
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(PadButton.DPadDown, SettingsCanvas.SfxRow)]
+    [InlineData(PadButton.DPadUp, SettingsCanvas.LanguageRow)]
+    public void APhonesSettingsOpenBetweenLanguageAndEffectsAndThePadsFirstPressPicksOne(PadButton press, int row)
+    {
+        Start(touch: true);
+        DeviceEvents.Add(DeviceEvent.PadConnected(0, "Xbox 360 Controller"));
+        Frame(FrameSeconds);
+        Title.OpenSettings();
+        Frame(FrameSeconds);
+        Assert.Equal(SettingsCanvas.ResolutionRow, Settings.currentSelected);
+        Assert.False(Settings.frameObj!.Object.ActiveSelf);
+
+        Press(press);
+        Assert.Equal(row, Settings.currentSelected);
+        Assert.True(Settings.frameObj.Object.ActiveSelf);
         Assert.Empty(Errors);
     }
 }

@@ -128,4 +128,31 @@ public class ChestTests
         Assert.False(chest.isPressing);
         Assert.Equal(0, HeroRoom.Game.CurrentPlayerData.chestCount);
     }
+
+    [Fact]
+    public void OnAPhoneATapOnTheScreenClosesTheRewardPanelAfterHalfASecond()
+    {
+        using var room = new HeroRoom(Start, touch: true);
+        var chest = ChestTemplate.Chest(GameArt.Current!, ChestAt, new ChestContents(Weapons: [7], Armors: [], Runes: []));
+        chest.chanceToDropWeaponBluePrint = 100;
+        new SceneObject("scene").Add(new BaseSceneManager { room = new Room(), transictionCompleted = true });
+        HeroRoom.Game.weapons.Add(new Weapon { id = 7, weaponName = "newWeaponRecipe" });
+        room.Land().Frame();
+        chest.OnPressed();
+        room.Until(() => chest.RewardShown, limit: 2);
+
+        void TapScreen()
+        {
+            DeviceEvents.Add(DeviceEvent.PointerDown(0, 640, 360));
+            room.Frame();
+            DeviceEvents.Add(DeviceEvent.PointerUp(0, 640, 360));
+            room.Wait(0.2f);
+        }
+        TapScreen();
+        Assert.True(chest.RewardShown, "a tap in the first half second is ignored");
+        room.Wait(0.3f);
+        TapScreen();
+        Assert.False(chest.RewardShown);
+        Assert.Equal(1, Time.Scale);
+    }
 }

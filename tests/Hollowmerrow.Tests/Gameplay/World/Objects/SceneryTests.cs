@@ -53,4 +53,23 @@ public class SceneryTests
         room.Wait(1);
         Assert.False(tuft._anim.Enabled);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGlowcapStartsAtRestAndSwellsOnlyAfterItsOwnPause(bool builtWithTheRoom)
+    {
+        using var room = new HeroRoom(Start);
+        SceneObjectAnimationRandomTIme Make() => AmbientTemplates.Glowcap(GameArt.Current!, new Vector2(4, 1));
+        var cap = builtWithTheRoom ? Runtime.Build(Make) : Make();
+        var heights = new List<float>();
+        for (var t = 0f; t < cap.range.min; t += 0.1f)
+        {
+            room.Wait(0.1f);
+            heights.Add(cap.Transform.LocalScale.Y);
+        }
+        Assert.All(heights, h => Assert.Equal(1, h, 3));
+        room.Wait(cap.interval - cap.range.min + AmbientTemplates.PulseTime * 0.4f);
+        Assert.True(cap.Transform.LocalScale.Y > 1.01f);
+    }
 }

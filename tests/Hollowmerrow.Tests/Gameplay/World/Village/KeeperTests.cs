@@ -101,6 +101,32 @@ public class KeeperTests : ShopTestBase
         Assert.NotSame(first, smith.panel);
     }
 
+    [Fact]
+    public void AKeeperServesWhenInteractIsLetGoAndNotWhileLocked()
+    {
+        var smith = Runtime.Build(() => KeeperTemplates.Smith(Art, Vector2.Zero, Vector2.One));
+        Record.npcCrafttalked = true;
+        Frame();
+        smith.Lock(true);
+        smith.OnAreaEnter(null);
+        Assert.False(smith.isNear);
+
+        smith.Lock(false);
+        Assert.True(smith.panelInfo!.locked, "clearing the lock leaves the prompt for the next visit to open");
+        smith.OnAreaEnter(null);
+        Assert.False(smith.panelInfo.locked);
+
+        // Held down on arrival: nothing opens until the key comes back up.
+        Down(Key.E);
+        Frame();
+        Frame();
+        Assert.False(smith.ScreenIsOpen);
+        Up(Key.E);
+        Frame();
+        Assert.True(smith.ScreenIsOpen);
+        Assert.True(smith.panelInfo.locked);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
