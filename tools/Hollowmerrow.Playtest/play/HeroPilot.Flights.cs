@@ -10,7 +10,7 @@ namespace Hollowmerrow.Playtest.Play;
 internal sealed partial class HeroPilot
 {
     /// <summary>Standing cells, nearest the goal first, that a flight toward it is sought from when no walk reaches it.</summary>
-    private const int FlightStarts = 8;
+    private const int FlightStarts = 12;
 
     /// <summary>He starts a flight this nearly still.</summary>
     private const float FlightStill = 0.2f;
@@ -75,9 +75,10 @@ internal sealed partial class HeroPilot
         var aim = touch?.Center ?? AboveAll(reach);
         foreach (var from in reach.Keys.OrderBy(c => (c.x + 0.5f - aim.X) * (c.x + 0.5f - aim.X) + (c.y - aim.Y) * (c.y - aim.Y)).Take(FlightStarts))
         {
-            bool Arrived(HeroModel b) => touch is { } box
-                ? box.Overlaps(new Bounds(new(b.X - HeroModel.HalfWidth, b.Y), new(b.X + HeroModel.HalfWidth, b.Y + HeroModel.Height)))
-                : b.Grounded && MathF.Abs(b.Vx) < 1 && NavGrid.CellOf(new(b.X, b.Y)) is var c && (goal(c) || !reach.ContainsKey(c)) && Grid.Stand(c.x, c.y);
+            // Into the box, onto a cell the goal takes, or up to rock the walks do not reach, to go on from there.
+            bool Arrived(HeroModel b) =>
+                (touch is { } box && box.Overlaps(new Bounds(new(b.X - HeroModel.HalfWidth, b.Y), new(b.X + HeroModel.HalfWidth, b.Y + HeroModel.Height))))
+                || (b.Grounded && MathF.Abs(b.Vx) < 1 && NavGrid.CellOf(new(b.X, b.Y)) is var c && (goal(c) || !reach.ContainsKey(c)) && Grid.Stand(c.x, c.y));
             if (FlightTo(from, from, key, numbers, Arrived, aim) is not { } flight)
                 continue;
             var lead = from == start ? [] : RoutePlanner.Find(Grid, start, c => c == from, penalty);
