@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Player;
@@ -105,7 +106,8 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             Note($"no way to the {side} exit at {mouth}, open {passage.IsUnlocked}");
         // Once under way into a passage he keeps at it until his feet are down again.
         var underWay = leaving == room && !hero.grounded;
-        if (underWay || pilot.Steer((side, mouth), c => AtMouth(c, side, mouth)) || Near(hero, mouth))
+        var touch = passage.Object.Get<Collider>()?.GetBounds();
+        if (underWay || pilot.Steer((side, mouth), c => AtMouth(c, side, mouth), touch: touch) || Near(hero, mouth))
         {
             leaving = room;
             GoThrough(hero, side, mouth);

@@ -66,6 +66,8 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         gridAt = float.MinValue;
         givenUp.Clear();
         failures.Clear();
+        ForgetFlights();
+        flying = null;
         pictured = false;
         route = null;
         lastGoal = null;
@@ -74,18 +76,24 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     /// <summary>Steers one frame toward a cell <paramref name="goal"/> accepts; true once the hero stands in one.</summary>
     /// <param name="key">Names the goal: the same key from frame to frame keeps the route it has (a new one plans afresh).</param>
     /// <param name="near">Where to come as close as he can when no cell the goal accepts is in reach.</param>
-    public bool Steer(object key, Func<Int2, bool> goal, Int2? near = null)
+    /// <param name="touch">A box his body need only touch (a passage's mouth): a flight into it counts as arriving.</param>
+    public bool Steer(object key, Func<Int2, bool> goal, Int2? near = null, Bounds? touch = null)
     {
         if (BaseCharacter.Instance is not { } hero)
             return false;
         if (Time.Now > gridAt + GridSeconds)
         {
+            var shape = grid?.Shape;
             grid = new NavGrid(givenUp);
+            // A door opened or a box moved: flights found none of may now be there, and those found may be blocked.
+            if (shape != grid.Shape)
+                ForgetFlights();
             gridAt = Time.Now;
             routeAt = float.MinValue;
         }
         var cell = NavGrid.CellOf(hero.Transform.Position);
-        if (Standing(hero))
+        LetGoOfStaleFlight();
+        if (flying == null && Standing(hero))
         {
             if (goal(cell) || goal(StandingCell(cell)))
             {
@@ -95,10 +103,10 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
             // The move under way is judged first, so that one which missed its landing costs more from now on.
             var off = route != null && OffRoute(StandingCell(cell));
             if (off || route == null || !key.Equals(lastGoal) || Time.Now > routeAt + RouteSeconds)
-                Plan(cell, key, goal, near);
+                Plan(cell, key, goal, near, touch);
         }
         // Caught with or without a route: resting on a corner the feet's probe misses, or wedged.
-        if (Stalled(hero))
+        if (flying == null && Stalled(hero))
             return false;
         if (route == null || step >= route.Count)
             return false;
@@ -161,12 +169,13 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         return true;
     }
 
-    private void Plan(Int2 cell, object key, Func<Int2, bool> goal, Int2? near)
+    private void Plan(Int2 cell, object key, Func<Int2, bool> goal, Int2? near, Bounds? touch)
     {
         lastGoal = key;
         routeAt = Time.Now;
         Func<Move, float> penalty = m => failures.GetValueOrDefault((m.From, m.To)) * FailurePenalty;
         route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty);
+        route = WithFlights(StandingCell(cell), route, key, goal, near, touch, penalty);
         Lost = route == null;
         if (Lost && near != null)
             route = RoutePlanner.Find(Grid, StandingCell(cell), goal, penalty, near);
@@ -178,7 +187,7 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
         if (Lost && trace != null && lostPictured != grid)
         {
             lostPictured = grid;
-            trace.WriteLine($"{Time.Now,8:0.0}s no way on from {cell}:\n{Grid.Picture(cell)}");
+            trace.WriteLine($"{Time.Now,8:0.0}s no way on from {cell} for {key}:\n{Grid.Picture(cell)}");
         }
         step = 0;
         jumped = false;
@@ -226,6 +235,9 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
             case MoveKind.Jump:
             case MoveKind.Climb:
                 Jump(hero, move, p);
+                break;
+            case MoveKind.Flight:
+                Fly(hero, move);
                 break;
         }
     }

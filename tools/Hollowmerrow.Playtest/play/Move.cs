@@ -12,6 +12,9 @@ internal enum MoveKind
 
     /// <summary>Up a wall: jump, slide, wall jump, and again, until the row of the ledge.</summary>
     Climb,
+
+    /// <summary>A flight worked out key by key on the hero's model, from a standing start on the cell's middle.</summary>
+    Flight,
 }
 
 /// <summary>One step of a route: from a standing cell to another, and for a jump the row the feet must clear before

@@ -49,9 +49,13 @@ internal sealed class NavGrid
                 body[x, y] = solid[x, y] ? hitName : null;
                 obstacle[x, y] = !solid[x, y] ? Obstacle.None : givenUp?.Contains(new Int2(Origin.x + x, Origin.y + y)) == true ? Obstacle.Rock : hitKind;
                 ledge[x, y] = Any(corner + new Vector2(0.5f, 0.05f), new Vector2(Probe, 0.3f), oneWay: true);
+                Shape = HashCode.Combine(Shape, solid[x, y], ledge[x, y]);
             }
         }
     }
+
+    /// <summary>Tells one layout of the rock from another: equal while no door has opened and no box has moved.</summary>
+    public int Shape { get; }
 
     public Int2 Origin { get; }
 

@@ -29,11 +29,15 @@ internal static class RoutePlanner
     /// <param name="penalty">Extra cost of a move, for those that have failed before.</param>
     /// <param name="near">When no cell the goal accepts can be reached, the way to the reachable cell nearest this one
     /// is given instead: as close to a foe as the rock lets him come.</param>
-    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null)
+    /// <param name="reached">Receives every standing cell the search came to, with what getting there cost.</param>
+    public static List<Move>? Find(NavGrid grid, Int2 start, Func<Int2, bool> goal, Func<Move, float>? penalty = null, Int2? near = null,
+        Dictionary<Int2, float>? reached = null)
     {
         Int2? closest = null;
         var closestDistance = int.MaxValue;
-        var cost = new Dictionary<Int2, float> { [start] = 0 };
+        var cost = reached ?? [];
+        cost.Clear();
+        cost[start] = 0;
         var came = new Dictionary<Int2, Move>();
         var open = new PriorityQueue<Int2, float>();
         open.Enqueue(start, 0);
@@ -60,6 +64,14 @@ internal static class RoutePlanner
             }
         }
         return closest is { } best && best != start ? Trace(came, start, best) : null;
+    }
+
+    /// <summary>Every standing cell a chain of moves reaches from <paramref name="start"/>, with what getting there costs.</summary>
+    public static Dictionary<Int2, float> Reachable(NavGrid grid, Int2 start)
+    {
+        var cost = new Dictionary<Int2, float>();
+        Find(grid, start, _ => false, reached: cost);
+        return cost;
     }
 
     private static int DistanceSquared(Int2 a, Int2 b) => (a.x - b.x) * (a.x - b.x) + (a.y - b.y) * (a.y - b.y);
