@@ -105,4 +105,21 @@ for seed in "${MONKEY_SEEDS[@]}"; do
         *) monkey_failed=1 ;;
     esac
 done
-[ "$tests_failed" -eq 0 ] && [ "$monkey_failed" -eq 0 ]
+# The whole game played by keys from the title to each ending and back: a run that does not finish, or logs an
+# error, fails. Each takes under a minute.
+PLAY_RUNS=("1 yes" "2 no")
+log "play"
+play_failed=0
+for run in "${PLAY_RUNS[@]}"; do
+    read -r seed ending <<<"$run"
+    output="$(dotnet run --project tools/Hollowmerrow.Playtest -c "$CONFIGURATION" --no-build -- \
+        play --seed "$seed" --ending "$ending")" || true
+    summary="$(printf '%s\n' "$output" | tail -n 1)"
+    printf '%s\n' "$summary"
+    case "$summary" in
+        *'"finished":true,"errors":0,'*) ;;
+        *) play_failed=1 ;;
+    esac
+done
+
+[ "$tests_failed" -eq 0 ] && [ "$monkey_failed" -eq 0 ] && [ "$play_failed" -eq 0 ]
