@@ -37,12 +37,15 @@ public sealed partial class BaseSceneManager
         }
     }
 
-    /// <summary>Puts down stepping stones under a top exit over an open cave, so the hero can climb to it.</summary>
+    /// <summary>Puts down stepping stones under a top exit over an open cave, then wherever else the hero could not
+    /// climb from one exit to another.</summary>
     public void CheckExitSafeArea()
     {
-        if (room == null || !room.HasExit(Side.UP))
+        if (room == null)
             return;
-        var messages = TopExitSteps.Place(Grid, Maps?.topExitSafeArea ?? TopExitSteps.DefaultSafeArea);
+        var messages = room.HasExit(Side.UP) ? TopExitSteps.Place(Grid, Maps?.topExitSafeArea ?? TopExitSteps.DefaultSafeArea) : [];
+        var ledges = RoomReach.CarveExits(RoomGrid.Copy(Grid), room.exits, Border);
+        RoomReach.PlaceSteps(Grid, ledges, room.exits, room.exitTiles);
         if (twin)
             return;
         foreach (var message in messages)
