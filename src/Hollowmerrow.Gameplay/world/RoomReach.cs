@@ -144,9 +144,10 @@ public static class RoomReach
 
     /// <summary>Turns single open cells to rock, one at a time, until every exit can be reached from every arrival;
     /// returns the stones placed.</summary>
-    /// <remarks>Each stone is the one that joins the most arrivals to exits, then opens the most cells; it goes under a
-    /// cell the hero can already get into, so it is a step up from where he can be, and never into an exit corridor, onto a side exit's ledge or where the hero arrives. The choice has no chance in it, so building the
-    /// room again finds nothing to add.</remarks>
+    /// <remarks>Each stone is the one that joins the most arrivals to exits, then opens the most cells. It goes under a
+    /// cell the hero can already get into, so it is a step up from where he can be, and never into an exit corridor, onto
+    /// a side exit's ledge or where the hero arrives. The choice has no chance in it, so building the room again finds
+    /// nothing to add.</remarks>
     public static List<Int2> PlaceSteps(gridSpace[,] grid, IReadOnlyCollection<Int2> ledges, IReadOnlyList<Room.Exit> exits, IReadOnlyCollection<Int2> exitTiles)
     {
         var size = new Int2(grid.GetLength(0), grid.GetLength(1));

@@ -9,9 +9,6 @@ public sealed partial class BaseSceneManager
     /// <summary>Depth range of a placed object, so that neighbours do not flicker over each other.</summary>
     public const float DepthJitter = 0.1f;
 
-    /// <summary>The ledge under a side exit sits this many cells inside the wall and below the opening.</summary>
-    private const int SideLedgeInset = 2;
-
     /// <summary>Carves every exit's corridor and places its passage and the platforms that reach it.</summary>
     public void CreateExits()
     {
@@ -63,7 +60,7 @@ public sealed partial class BaseSceneManager
         AddPassage(passage, exit);
         if (b > 1)
             return;
-        var ledge = new Int2(p.x + inward.x * SideLedgeInset, p.y - SideLedgeInset);
+        var ledge = new Int2(p.x + inward.x * RoomReach.SideLedgeInset, p.y - RoomReach.SideLedgeInset);
         if (RoomGrid.IsAir(Grid, ledge.x, ledge.y) || handMade)
             PlacePlatform(Floor?.platformTemplate, ledge, 1, flip: inward.x < 0);
     }
