@@ -238,6 +238,7 @@ internal sealed class PlayBot
         {
             roomSeconds.Clear();
             dungeon.ForgetFloors();
+            pilot.ForgetFloors();
             trip.Arrived();
         }
         roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
@@ -247,7 +248,7 @@ internal sealed class PlayBot
             if (GameManager.CurrentMap > 0)
                 record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
         }
-        pilot.Forget();
+        pilot.Forget(scene == GameManager.DungeonScene ? roomKey : null);
         errands.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
