@@ -24,8 +24,17 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
     /// <summary>Exits given up on, by floor and room: the way on goes round them where the floor allows.</summary>
     private readonly HashSet<(int Floor, Int2 Room, Side Side)> blocked = [];
 
+    /// <summary>Rooms he has once stepped back out of to come in afresh, by floor; and the way out while he does.</summary>
+    private readonly HashSet<(int Floor, Int2 Room)> stepped = [];
+    private (int Floor, Int2 Room, Side Side)? steppingOut;
+
     /// <summary>Forgets the exits given up on: the floors are made anew after a trip home.</summary>
-    public void ForgetFloors() => blocked.Clear();
+    public void ForgetFloors()
+    {
+        blocked.Clear();
+        stepped.Clear();
+        steppingOut = null;
+    }
 
     /// <summary>The room is clear but its way on cannot be reached: that exit is given up and another way tried.
     /// False when there is none, or the room still has foes to fight.</summary>
@@ -37,7 +46,17 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
             return false;
         blocked.Add((GameManager.CurrentMap, room.position, side));
         trace?.WriteLine($"{Time.Now,8:0.0}s giving up the {side} exit of room {room.position}, trying another way");
-        return NextSide(room) != null;
+        if (NextSide(room) != null)
+            return true;
+        // No other way: once a room, he steps back out the side he came in by and comes in again, a fresh start at
+        // the way on, rather than go home and walk every floor again. Not up a shaft he came down.
+        var entry = MapManager.VectorSideDict.GetValueOrDefault(-BaseSceneManager.exitDir, Side.NONE);
+        if (entry is Side.NONE or Side.UP || !room.HasExit(entry) || !stepped.Add((GameManager.CurrentMap, room.position)))
+            return false;
+        blocked.Remove((GameManager.CurrentMap, room.position, side));
+        steppingOut = (GameManager.CurrentMap, room.position, entry);
+        trace?.WriteLine($"{Time.Now,8:0.0}s stepping back out of room {room.position} by the {entry} side to come in again");
+        return true;
     }
 
     /// <summary>The nearest living enemy of those the room counts before it opens, or null when it is clear.</summary>
@@ -90,7 +109,9 @@ internal sealed class DungeonWalker(BotKeys keys, HeroPilot pilot, Fighter fight
                 keys.TapEvery(Key.E, PressSeconds);
             return;
         }
-        if (NextSide(room) is not { } side)
+        if (steppingOut is { } back && (back.Floor != GameManager.CurrentMap || back.Room != room.position))
+            steppingOut = null;
+        if ((steppingOut?.Side ?? NextSide(room)) is not { } side)
         {
             Note($"no way toward the stair from room {room.position} ({room.mapType})");
             return;

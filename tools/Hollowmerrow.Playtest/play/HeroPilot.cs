@@ -46,7 +46,11 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     private NavGrid? lostPictured;
     private bool pictured;
     private readonly HashSet<Int2> givenUp = [];
-    private readonly Dictionary<(Int2, Int2), int> failures = [];
+    private Dictionary<(Int2, Int2), int> failures = [];
+
+    /// <summary>The moves that missed, by room of the floors walked since the last time home: back in a room, he does
+    /// not trust them afresh.</summary>
+    private readonly Dictionary<object, Dictionary<(Int2, Int2), int>> missed = [];
     private Int2 clearing;
     private float clearingSince;
     private Vector2 lastPlace;
@@ -59,19 +63,26 @@ internal sealed partial class HeroPilot(BotKeys keys, TextWriter? trace)
     /// <summary>Whether the last plan found no way at all.</summary>
     public bool Lost { get; private set; }
 
-    /// <summary>Forgets the room: a new scene has been built.</summary>
-    public void Forget()
+    /// <summary>Forgets the room: a new scene has been built. A room of a floor, named by <paramref name="room"/>, keeps
+    /// the moves that missed in it before.</summary>
+    public void Forget(object? room = null)
     {
         grid = null;
         gridAt = float.MinValue;
         givenUp.Clear();
-        failures.Clear();
+        if (room == null)
+            failures = [];
+        else if (!missed.TryGetValue(room, out failures!))
+            missed[room] = failures = [];
         ForgetFlights();
         flying = null;
         pictured = false;
         route = null;
         lastGoal = null;
     }
+
+    /// <summary>Forgets the moves that missed on every floor: the floors are made anew after a trip home.</summary>
+    public void ForgetFloors() => missed.Clear();
 
     /// <summary>Steers one frame toward a cell <paramref name="goal"/> accepts; true once the hero stands in one.</summary>
     /// <param name="key">Names the goal: the same key from frame to frame keeps the route it has (a new one plans afresh).</param>

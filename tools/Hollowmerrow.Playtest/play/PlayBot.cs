@@ -3,6 +3,7 @@ using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Physics;
 using Hollowmerrow.Gameplay.Core;
+using Hollowmerrow.Gameplay.Enemies;
 using Hollowmerrow.Gameplay.Enemies.Bosses;
 using Hollowmerrow.Gameplay.Player;
 using Hollowmerrow.Gameplay.UI;
@@ -68,6 +69,7 @@ internal sealed class PlayBot
         if (loads != loadsSeen)
             SceneChanged();
         KeepHealthFull();
+        WatchFoes();
         // A menu that stops the clock and is never answered would hold the run for ever: real time is watched too.
         var frozen = Time.RealNow - realSceneSince - (Time.Now - sceneSince) > RealWatchdogSeconds;
         if (Time.Now - sceneSince > SceneWatchdogSeconds || frozen)
@@ -183,8 +185,42 @@ internal sealed class PlayBot
 
     private float RoomSeconds => roomSeconds.GetValueOrDefault((GameManager.CurrentMap, BaseSceneManager.currentRoom, scene)) + Time.Now - sceneSince;
 
+    /// <summary>A boss fight still being won is not given up: its clock runs out only once the boss (and the foes with
+    /// it) have lost no life for this long.</summary>
+    private const float HeldFightSeconds = 20;
+
+    /// <summary>However well a boss fight goes, it is given up after this long, well before the watchdog calls the run
+    /// stuck.</summary>
+    private const float LongestStaySeconds = SceneWatchdogSeconds - 30;
+
     private bool GivingUp => (scene == GameManager.DungeonScene || BaseSceneManager.Instance is { isBossScene: true })
-        && RoomSeconds > GiveUpSeconds && !sawEnding;
+        && !sawEnding
+        && ((RoomSeconds > GiveUpSeconds && !WinningBossFight) || Time.Now - sceneSince > LongestStaySeconds);
+
+    /// <summary>A boss that lost life a moment ago is being beaten: going home from it would cost every floor above.</summary>
+    private bool WinningBossFight => BaseSceneManager.Instance is { isBossScene: true } && Time.Now - lastHarm < HeldFightSeconds;
+
+    /// <summary>Life left in the room's foes and its boss when last counted (-1 before the first count), and when it
+    /// last fell.</summary>
+    private int foesLife;
+    private float lastHarm;
+
+    /// <summary>Notes when the room's foes last lost life: a blow landed or a foe killed.</summary>
+    private void WatchFoes()
+    {
+        var life = 0;
+        foreach (var obj in BaseSceneManager.Instance?.enemyList ?? [])
+        {
+            // One hidden for a moment (a ghost fading) still counts: only a blow or a death lowers the sum.
+            if (!obj.IsDestroyed && obj.Get<BaseEnemy>() is { } foe)
+                life += Math.Max(0, foe.life);
+        }
+        if (Runtime.FindFirst<BaseBoss>() is { IsAlive: true } boss)
+            life += Math.Max(0, boss.life);
+        if (foesLife >= 0 && life < foesLife)
+            lastHarm = Time.Now;
+        foesLife = life;
+    }
 
     private void SceneChanged()
     {
@@ -202,6 +238,7 @@ internal sealed class PlayBot
         {
             roomSeconds.Clear();
             dungeon.ForgetFloors();
+            pilot.ForgetFloors();
             trip.Arrived();
         }
         roomKey = (GameManager.CurrentMap, BaseSceneManager.currentRoom, scene);
@@ -211,11 +248,13 @@ internal sealed class PlayBot
             if (GameManager.CurrentMap > 0)
                 record.Floor(GameManager.CurrentMap).Level = GameManager.Instance?.CurrentPlayerData.currentLevel ?? 0;
         }
-        pilot.Forget();
+        pilot.Forget(scene == GameManager.DungeonScene ? roomKey : null);
         errands.Forget();
         keys.ReleaseAll();
         sceneSince = Time.Now;
         realSceneSince = Time.RealNow;
+        foesLife = -1;
+        lastHarm = float.NegativeInfinity;
         trace?.WriteLine($"{Time.Now,8:0.0}s scene {scene} floor {GameManager.CurrentMap} room {BaseSceneManager.currentRoom}");
     }
 
