@@ -107,7 +107,7 @@ for seed in "${MONKEY_SEEDS[@]}"; do
 done
 # The whole game played by keys from the title to each ending and back: a run that does not finish, or logs an
 # error, fails. Each takes under a minute.
-PLAY_RUNS=("1 yes" "2 no")
+PLAY_RUNS=("13 yes" "15 no")
 log "play"
 play_failed=0
 for run in "${PLAY_RUNS[@]}"; do

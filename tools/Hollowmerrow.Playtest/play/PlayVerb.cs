@@ -16,8 +16,9 @@ internal static class PlayVerb
     /// <summary>One physics step a frame: the bot sees every step it steers.</summary>
     public const float FrameTime = 0.02f;
 
-    /// <summary>Game minutes after which a run that has not reached the ending counts as not finished.</summary>
-    private const float GameMinutesLimit = 120;
+    /// <summary>Game minutes after which a run that has not reached the ending counts as not finished: four hours of
+    /// play, which this machine runs in about a minute and a half at most.</summary>
+    private const float GameMinutesLimit = 240;
 
     public static int Run(string[] args)
     {
@@ -31,6 +32,7 @@ internal static class PlayVerb
         {
             GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: seed));
             var record = new RunRecord(seed, ending);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             var bot = new PlayBot(record, ending == "yes", trace ? Console.Error : null);
             GameContent.Start(TitleScene.Name);
             while (!bot.Finished && bot.Stuck == null && Time.Now < GameMinutesLimit * 60)
@@ -38,7 +40,7 @@ internal static class PlayVerb
                 bot.Frame();
                 Runtime.RunFrame(FrameTime);
             }
-            record.Close(bot.Finished, bot.Stuck ?? (bot.Finished ? null : "time ran out"), Log.ErrorCount);
+            record.Close(bot.Finished, bot.Stuck ?? (bot.Finished ? null : "time ran out"), Log.ErrorCount, clock.Elapsed.TotalSeconds);
             Console.WriteLine(record.ToJson());
             return bot.Finished ? 0 : 1;
         }

@@ -13,6 +13,7 @@ internal sealed class RunRecord(int seed, string ending)
     private bool finished;
     private string? failure;
     private int errors;
+    private double realSeconds;
 
     /// <summary>The figures of one floor of the mine.</summary>
     public sealed class FloorFigures
@@ -85,11 +86,12 @@ internal sealed class RunRecord(int seed, string ending)
         ["room"] = room,
     });
 
-    public void Close(bool done, string? why, int errorCount)
+    public void Close(bool done, string? why, int errorCount, double seconds)
     {
         finished = done;
         failure = why;
         errors = errorCount;
+        realSeconds = seconds;
     }
 
     public string ToJson()
@@ -102,6 +104,7 @@ internal sealed class RunRecord(int seed, string ending)
             ["errors"] = errors,
             ["rooms"] = Rooms,
             ["game_minutes"] = Math.Round(Time.Now / 60, 1),
+            ["real_seconds"] = Math.Round(realSeconds, 1),
             ["health_kept_full"] = true,
             ["damage_taken"] = DamageTaken,
             ["ore_banked"] = OreBanked,
