@@ -13,12 +13,31 @@ public sealed class HeroPictures(GameArt art)
 
     private readonly Dictionary<string, Dictionary<string, Sprite>> sets = [];
 
+    /// <summary>The two sets of the weapon carried, old and young, found when first asked for; the hero's pose is looked up
+    /// every frame, and naming a set joins two strings.</summary>
+    private Dictionary<string, Sprite>? oldSet, youngSet;
+
     /// <summary>The hand look of the weapon carried; empty for the plain sprites.</summary>
-    public string Weapon { get; set; } = "";
+    public string Weapon
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            oldSet = youngSet = null;
+        }
+    } = "";
 
     /// <summary>One pose in the look asked for, or null when the pose is not drawn.</summary>
-    public Sprite? Pose(bool young, string pose) =>
-        Set((young ? YoungSprite : OldSprite) + Weapon, young).TryGetValue(pose, out var sprite) ? sprite : null;
+    public Sprite? Pose(bool young, string pose)
+    {
+        var set = young
+            ? youngSet ??= Set(YoungSprite + Weapon, young: true)
+            : oldSet ??= Set(OldSprite + Weapon, young: false);
+        return set.TryGetValue(pose, out var sprite) ? sprite : null;
+    }
 
     private Dictionary<string, Sprite> Set(string name, bool young)
     {

@@ -8,6 +8,7 @@ namespace Hollowmerrow.Engine.Input;
 public sealed class InputSystem : IEngineSystem
 {
     private readonly List<ControllerKind> usedThisFrame = [];
+    private readonly List<ControllerKind> raising = [];
     private readonly DeviceEventReader reader;
     private readonly Action readAfterTouchDrive;
 
@@ -58,7 +59,10 @@ public sealed class InputSystem : IEngineSystem
         Vibrator.Update(Time.RealNow);
         Player.DispatchCallbacks();
         Pointers.Dispatch();
-        foreach (var kind in usedThisFrame.ToArray())
+        // Listeners may use a device in turn: they are told from a copy, kept from frame to frame.
+        raising.Clear();
+        raising.AddRange(usedThisFrame);
+        foreach (var kind in raising)
             InputUsed.Raise(kind);
     }
 

@@ -56,7 +56,7 @@ internal sealed partial class QueryEngine
 
     public Collider? OverlapBox(Vector2 center, Vector2 size, float degrees, QueryFilter filter, List<Collider>? into)
     {
-        var h = size * 0.5f;
+        var h = ProbeHalf(size);
         SetBox(h);
         var xf = new AeTransform(center.ToAether(), degrees * Conversions.DegreesToRadians);
         box.ComputeAABB(out AABB aabb, ref xf, 0);
@@ -70,6 +70,15 @@ internal sealed partial class QueryEngine
         var r = new AVector2(radius, radius);
         return Overlap(pointProbe, radius, ref xf, new AABB(center.ToAether() - r, center.ToAether() + r), filter, into);
     }
+
+    /// <summary>Steps a probe box's half size is kept to, far below anything a body can tell apart.</summary>
+    public const float ProbeSizeStep = 1f / 65536;
+
+    /// <summary>Half of <paramref name="size"/> on the probe sizes' grid.</summary>
+    /// <remarks>A box given by two corners in the world, such as the hero's ground probe, comes out a few millionths wider
+    /// or narrower from one place to the next; kept to the grid it is one remembered probe, not a new one every step.</remarks>
+    private static Vector2 ProbeHalf(Vector2 size) =>
+        new(MathF.Round(size.X * 0.5f / ProbeSizeStep) * ProbeSizeStep, MathF.Round(size.Y * 0.5f / ProbeSizeStep) * ProbeSizeStep);
 
     private void SetBox(Vector2 h)
     {

@@ -111,6 +111,25 @@ public class QueryTests : PhysicsTestBase
         Assert.Null(Physics.OverlapPoint(new Vector2(-8, 2)));
     }
 
+    [Fact]
+    public void A_probe_given_by_two_corners_costs_no_more_as_it_moves_along_than_standing_still()
+    {
+        // The hero's ground probe as he runs over the block: the same box, its corners a little apart in each place.
+        static Collider? Probe(float x) => Physics.OverlapArea(new Vector2(x, 4.02f), new Vector2(x + 0.6f, 3.95f), GroundMask);
+        static long Allocated(Func<int, float> place)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 200; i++)
+                Assert.NotNull(Probe(place(i)));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.NotNull(Probe(0.5f));
+
+        var still = Allocated(static _ => 0.5f);
+        var moving = Allocated(static i => 0.5f + i * 0.0137f);
+        Assert.True(moving <= still, $"{moving} bytes moving, {still} standing still");
+    }
+
     private sealed class Vector2EqualityWithin(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
