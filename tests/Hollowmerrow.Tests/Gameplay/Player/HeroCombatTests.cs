@@ -199,10 +199,9 @@ public class HeroCombatTests
         Assert.Equal(errors, Log.ErrorCount);
     }
 
-    [Fact]
-    public void TheResurrectionRuneRevivesOncePerTrip()
+    /// <summary>Puts the Resurrection rune on a landed hero and deals him a blow he cannot survive.</summary>
+    private static TestRestart FellWearingTheRune(HeroRoom room)
     {
-        using var room = new HeroRoom(Start);
         var restart = new TestRestart();
         HeroRoom.Manager.runRestart = restart;
         HeroRoom.Game.runes = [new RuneData { runeType = Rune.Resurrection, limit = 30 }];
@@ -210,6 +209,14 @@ public class HeroCombatTests
         room.Land();
         HeroRoom.Game.CurrentHealth = 1;
         room.Hero.Damage(room.Position, 50);
+        return restart;
+    }
+
+    [Fact]
+    public void TheResurrectionRuneRevivesOncePerTrip()
+    {
+        using var room = new HeroRoom(Start);
+        var restart = FellWearingTheRune(room);
         room.Until(() => room.Hero.Object.ActiveSelf);
         Assert.Equal(BaseCharacter.TovikState.Moving, room.Hero._tovikState);
         Assert.True(HeroRoom.Game.CurrentHealth > 1);
@@ -226,13 +233,7 @@ public class HeroCombatTests
     public void GoingHomeWhileTheRuneIsRevivingTheHeroEndsTheTripInstead(float after)
     {
         using var room = new HeroRoom(Start);
-        var restart = new TestRestart();
-        HeroRoom.Manager.runRestart = restart;
-        HeroRoom.Game.runes = [new RuneData { runeType = Rune.Resurrection, limit = 30 }];
-        HeroRoom.Game.CurrentPlayerData.equipedRunes.Add(Rune.Resurrection);
-        room.Land();
-        HeroRoom.Game.CurrentHealth = 1;
-        room.Hero.Damage(room.Position, 50);
+        var restart = FellWearingTheRune(room);
         room.Wait(after);
         HeroRoom.Manager.Die(ignoreRevive: true);
         room.Until(() => restart.Restarts > 0);
