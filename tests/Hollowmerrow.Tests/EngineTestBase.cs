@@ -1,4 +1,5 @@
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 
 namespace Hollowmerrow.Tests;
 
@@ -11,6 +12,8 @@ public abstract class EngineTestBase : IDisposable
     {
         Runtime.RemoveAllSystems();
         Runtime.Reset();
+        // The screen size outlives a reset, as the window does: a test that sets its own must not pass it on.
+        GraphicsSystem.ScreenSize = GraphicsSystem.DefaultScreenSize;
         logged = new LoggedErrors();
     }
 

@@ -41,6 +41,8 @@ public sealed class HeroRoom : IDisposable
     public HeroRoom(Vector2 start, string[]? rows = null, bool touch = false)
     {
         DeviceEvents.Clear();
+        // The screen size is the window's, kept from test to test; every room starts at the game's own.
+        GraphicsSystem.ScreenSize = GraphicsSystem.DefaultScreenSize;
         GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: 3));
         var art = GameArt.Current!;
         Rows = rows ?? Default;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hollowmerrow.Content.Boot;
 using Hollowmerrow.Engine;
+using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.Enemies;
@@ -20,6 +21,7 @@ public sealed class DungeonRun : IDisposable
     public DungeonRun(int floor = 1, int seed = 5, bool touch = false, bool paintInBackground = false)
     {
         DeviceEvents.Clear();
+        GraphicsSystem.ScreenSize = GraphicsSystem.DefaultScreenSize;
         GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: seed, PaintInBackground: paintInBackground));
         GameContent.EnterFloor(floor);
         SettleIn();

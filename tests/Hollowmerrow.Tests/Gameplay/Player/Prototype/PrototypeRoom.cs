@@ -36,6 +36,7 @@ public sealed class PrototypeRoom : IDisposable
     public PrototypeRoom(Vector2 start)
     {
         DeviceEvents.Clear();
+        GraphicsSystem.ScreenSize = GraphicsSystem.DefaultScreenSize;
         GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: 5));
         var art = GameArt.Current!;
         Runtime.Build(() =>
