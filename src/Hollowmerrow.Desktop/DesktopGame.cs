@@ -69,6 +69,7 @@ internal sealed class DesktopGame : Game
         ReadRefreshRate();
         WindowModes.Connect(this, graphics);
         art.WaitUntilBaked();
+        HeapTrim.Enabled = true; // the memory a scene load or a room's painting leaves behind goes back once it is over
         var mix = GameStart.Boot(Options);
         if (Runtime.GetSystem<InputSystem>() is { } input)
             input.Vibrator = new RumbleVibrator(devices.SetMotors);

@@ -49,6 +49,7 @@ internal static class BenchVerb
         try
         {
             GameContent.Install(new GameOptions(DataDir: data.FullName, Seed: seed, PaintInBackground: true));
+            HeapTrim.Enabled = true; // as in the window, so room changes are timed with the trims they cause
             GameContent.Start(TitleScene.Name);
             Frames(10);
             GameContent.EnterFloor(Floor);

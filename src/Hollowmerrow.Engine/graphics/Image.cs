@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowmerrow.Engine.Graphics;
 
 /// <summary>A CPU-side picture: rows top to bottom, pixels left to right.</summary>
@@ -9,12 +11,21 @@ public sealed class Image
             throw new ArgumentOutOfRangeException(nameof(width), $"an image needs a positive size, not {width}x{height}");
         Width = width;
         Height = height;
-        Pixels = new Rgba[width * height];
+        pixels = new Rgba[width * height];
     }
+
+    private readonly Lock gate = new();
+    private Rgba[]? pixels;
+    private PackedPixels? packed;
 
     public int Width { get; }
     public int Height { get; }
-    public Rgba[] Pixels { get; }
+
+    /// <summary>The pixels, rows top to bottom. After <see cref="ReleasePixels"/> the first read makes them again from the packed copy.</summary>
+    public Rgba[] Pixels => Volatile.Read(ref pixels) ?? Unpack();
+
+    /// <summary>Bytes the picture holds now: its pixels, its packed copy, or both.</summary>
+    public long HeldBytes => (Volatile.Read(ref pixels)?.LongLength ?? 0) * Unsafe.SizeOf<Rgba>() + (packed?.Bytes ?? 0);
 
     /// <summary>Bumped on every change that a renderer must upload again.</summary>
     public int Version { get; private set; }
@@ -28,6 +39,39 @@ public sealed class Image
     public bool Contains(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height;
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Works out a packed copy of a finished picture of at most 256 colours, one byte a pixel, kept beside the
+    /// pixels until <see cref="ReleasePixels"/>; false, and nothing kept, for a picture of more colours.</summary>
+    /// <remarks>For pictures that are never changed after painting: the copy is of the pixels as they are now.</remarks>
+    public bool Pack()
+    {
+        var made = PackedPixels.From(Pixels, Version);
+        lock (gate)
+            packed = made;
+        return made != null;
+    }
+
+    /// <summary>Lets the pixels go where a packed copy of them as they are stands; they come back when next read.</summary>
+    public void ReleasePixels()
+    {
+        lock (gate)
+        {
+            if (packed is { } p && p.Version == Version)
+                Volatile.Write(ref pixels, null);
+        }
+    }
+
+    private Rgba[] Unpack()
+    {
+        lock (gate)
+        {
+            if (pixels is { } kept)
+                return kept;
+            var made = packed!.Expand();
+            Volatile.Write(ref pixels, made);
+            return made;
+        }
+    }
 
     public Rgba GetOrTransparent(int x, int y) => Contains(x, y) ? this[x, y] : Rgba.Transparent;
 

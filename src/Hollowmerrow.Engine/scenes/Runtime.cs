@@ -119,6 +119,7 @@ public static partial class Runtime
         foreach (var s in SystemsSnapshot())
             s.EndFrame();
         SceneLoader.LoadRequested();
+        HeapTrim.EndFrame();
         CurrentPhase = Phase.Idle;
     }
 

@@ -47,6 +47,7 @@ public static class SceneLoader
         Runtime.UnloadSceneObjects();
         Current = name;
         Runtime.Build(Builders[name]);
+        HeapTrim.Request();
         Loaded?.Invoke(name);
     }
 

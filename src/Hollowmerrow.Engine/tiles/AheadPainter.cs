@@ -154,7 +154,7 @@ public static class AheadPainter
         {
             if (Stale(job))
                 return;
-            picture = painter.Paint(ground, min, max);
+            picture = PictureCache.Packed(painter.Paint(ground, min, max));
             Finished.Enqueue(new Painted(job.Generation, ground.KeyOn(painter, min, max, null), ground.Cells.Snapshot(), picture, null));
             ground.HoldPicture(picture, min);
         }
@@ -162,7 +162,7 @@ public static class AheadPainter
         {
             if (Stale(job) || layer.PaintArea() is not (var p, var lo, var hi))
                 continue;
-            Finished.Enqueue(new Painted(job.Generation, layer.KeyOn(p, lo, hi, picture), layer.Cells.Snapshot(), p.Paint(layer, lo, hi), null));
+            Finished.Enqueue(new Painted(job.Generation, layer.KeyOn(p, lo, hi, picture), layer.Cells.Snapshot(), PictureCache.Packed(p.Paint(layer, lo, hi)), null));
         }
     }
 

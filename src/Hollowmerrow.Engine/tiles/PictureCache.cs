@@ -10,7 +10,20 @@ public sealed class PictureCache(int capacity)
     /// <summary>Pictures kept: a room's three painted layers for six rooms, the hero's own and those painted ahead beside it.</summary>
     public const int DefaultCapacity = 18;
 
-    static PictureCache() => Runtime.Resetting += () => Shared.Clear();
+    static PictureCache()
+    {
+        Runtime.Resetting += () => Shared.Clear();
+        // Once a burst of painting is over, the pictures shown are on the graphics card and the others wait for a return:
+        // their packed copies stand for them until a picture is read again.
+        HeapTrim.Trimming += () => Shared.ReleasePixels();
+    }
+
+    /// <summary>A picture just painted for the cache, packed on the thread that painted it.</summary>
+    internal static Image Packed(Image picture)
+    {
+        picture.Pack();
+        return picture;
+    }
 
     public static PictureCache Shared { get; } = new(DefaultCapacity);
 
@@ -54,13 +67,21 @@ public sealed class PictureCache(int capacity)
         entries.AddFirst(new Entry(key, cells, picture));
         while (entries.Count > capacity)
             entries.RemoveLast();
+        // Painting leaves several times the picture's size in scratch behind it.
+        HeapTrim.Request();
         return picture;
     }
 
     public void Clear() => entries.Clear();
 
-    /// <summary>Bytes of pixels in the kept pictures: bounded by the capacity, but larger or smaller by which rooms they are.</summary>
-    public long PixelBytes => entries.Sum(e => (long)e.Picture.Pixels.Length * System.Runtime.CompilerServices.Unsafe.SizeOf<Rgba>());
+    private void ReleasePixels()
+    {
+        foreach (var e in entries)
+            e.Picture.ReleasePixels();
+    }
+
+    /// <summary>Bytes the kept pictures hold, packed or not: bounded by the capacity, but larger or smaller by which rooms they are.</summary>
+    public long PixelBytes => entries.Sum(e => e.Picture.HeldBytes);
 
     /// <summary>Whether any picture kept was painted by <paramref name="painter"/>.</summary>
     internal bool HoldsAnyBy(ITilePainter painter) => entries.Any(e => ReferenceEquals(e.Key.Painter, painter));

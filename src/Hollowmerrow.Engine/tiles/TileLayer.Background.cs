@@ -41,7 +41,7 @@ public sealed partial class TileLayer : IUpdate
     private void PaintInBackground(ITilePainter painter, PictureCache.Key key)
     {
         var frozen = Frozen();
-        painting = new Painting(frozen.grid.Snapshot(), Task.Run(() => (key, painter.Paint(frozen, key.Min, key.Max))));
+        painting = new Painting(frozen.grid.Snapshot(), Task.Run(() => (key, PictureCache.Packed(painter.Paint(frozen, key.Min, key.Max)))));
     }
 
     /// <summary>Paints on the picture <paramref name="under"/> is making for the reference, once it is done.</summary>
@@ -56,7 +56,7 @@ public sealed partial class TileLayer : IUpdate
                 var (underKey, underPicture) = done.Result;
                 frozen.reference!.Picture = underPicture;
                 frozen.reference.PictureMinCell = underKey.Min;
-                return (new PictureCache.Key(painter, ppc, min, max, hash, underPicture), painter.Paint(frozen, min, max));
+                return (new PictureCache.Key(painter, ppc, min, max, hash, underPicture), PictureCache.Packed(painter.Paint(frozen, min, max)));
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default));
     }

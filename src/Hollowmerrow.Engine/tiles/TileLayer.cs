@@ -101,7 +101,7 @@ public sealed partial class TileLayer : Component
         else if (inBackground)
             PaintInBackground(painter, key);
         else
-            ShowPicture(PictureCache.Shared.Keep(key, grid.Snapshot(), painter.Paint(this, min, max)), min);
+            ShowPicture(PictureCache.Shared.Keep(key, grid.Snapshot(), PictureCache.Packed(painter.Paint(this, min, max))), min);
     }
 
     /// <summary>The painter and the cells its picture spans: the set cells, or the reference's when there are none, and the margin around them.</summary>

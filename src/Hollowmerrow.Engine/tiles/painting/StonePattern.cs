@@ -1,7 +1,7 @@
 namespace Hollowmerrow.Engine.Tiles.Painting;
 
 /// <summary>The stones of a style over one stretch of the world: which stone each pixel belongs to, the cracks between them, their lit and shaded rims.</summary>
-/// <remarks>Seeds sit on a jittered staggered grid hashed from world coordinates, so any stretch agrees with its neighbours; each stretch is computed once and kept.</remarks>
+/// <remarks>Seeds sit on a jittered staggered grid hashed from world coordinates, so any stretch agrees with its neighbours; each stretch is computed once and kept while its room is painted.</remarks>
 internal sealed class StonePattern
 {
     private const float DropShare = 0.18f;
@@ -12,6 +12,15 @@ internal sealed class StonePattern
     /// <summary>The stretches of the style painted last; another style's are dropped, so the cache never outgrows one floor.</summary>
     private static readonly Dictionary<(int, int, int, int), StonePattern> Cache = [];
     private static RockStyle? cachedStyle;
+
+    /// <summary>A room's rock and back wall share its stretch while they are painted; once the room and those beside it
+    /// are painted, the kept pictures serve any return, and the stretches (with what hangs on them, several bytes a
+    /// pixel) would only hold memory.</summary>
+    static StonePattern() => HeapTrim.Trimming += () =>
+    {
+        lock (Cache)
+            Cache.Clear();
+    };
 
     private StonePattern(int w, int h)
     {

@@ -22,6 +22,18 @@ public class PictureCacheTests : EngineTestBase
         }
     }
 
+    /// <summary>Paints a picture of a few colours in stripes.</summary>
+    private sealed class StripePainter : ITilePainter
+    {
+        public Image Paint(TileLayer layer, Int2 min, Int2 max)
+        {
+            var image = new Image((max.x - min.x + 1) * 16, (max.y - min.y + 1) * 16);
+            for (var i = 0; i < image.Pixels.Length; i++)
+                image.Pixels[i] = new Rgba((byte)(i / 5 % 6 * 40), 90, 30);
+            return image;
+        }
+    }
+
     private static TileLayer Layer(ITilePainter painter, TileLayer? under = null, params (int X, int Y)[] cells)
     {
         var layer = new SceneObject("layer").Add(new TileLayer { tileSet = new TileSet("t", painter) { Collides = false }, reference = under });
@@ -78,5 +90,32 @@ public class PictureCacheTests : EngineTestBase
         growth.SetTile(0, 2, 0, DecorationPainter.CeilingBrush);
         growth.Rebuild();
         Assert.NotNull(growth.Picture);
+    }
+
+    [Fact]
+    public void ATrimLeavesTheKeptPicturesPackedAndTheyReadAsPainted()
+    {
+        var painter = new StripePainter();
+        var layer = Layer(painter, null, (0, 0), (5, 3));
+        layer.Rebuild();
+        var painted = layer.Picture!.Pixels.ToArray();
+        var full = PictureCache.Shared.PixelBytes;
+        HeapTrim.Enabled = true;
+        try
+        {
+            Frame();
+            HeapTrim.Request();
+            Run(1);
+        }
+        finally
+        {
+            HeapTrim.Enabled = false;
+        }
+
+        Assert.True(PictureCache.Shared.PixelBytes * 3 < full, $"{PictureCache.Shared.PixelBytes} of {full} bytes still held");
+        Assert.Equal(painted, layer.Picture!.Pixels);
+        var again = Layer(painter, null, (0, 0), (5, 3));
+        again.Rebuild();
+        Assert.Same(layer.Picture, again.Picture);
     }
 }
