@@ -153,7 +153,8 @@ internal static class BenchVerb
     }
 
     /// <summary>Runs frames at 60 a second until the rooms beside the hero's are painted and kept, as they are by the time a
-    /// player has crossed the wipe and the slow motion; the heap and the fight are measured with no painting under way.</summary>
+    /// player has crossed the wipe and the slow motion, and the trim that follows the painting has run; the heap and the
+    /// fight are measured with no painting and no trim under way.</summary>
     private static void FinishPaintingAhead()
     {
         var frame = new Stopwatch();
@@ -163,7 +164,7 @@ internal static class BenchVerb
             Runtime.RunFrame(FrameTime);
             Thread.Sleep(Math.Max(0, (int)(FrameTime * 1000 - frame.Elapsed.TotalMilliseconds)));
         }
-        while (!AheadPainter.IsIdle);
+        while (!AheadPainter.IsIdle || HeapTrim.IsPending);
     }
 
     private sealed record FightFigures(List<double> Times, List<double> Bytes, int Enemies, int EnemiesAtEnd, int MostShots, int Collections, int FullCollections);
