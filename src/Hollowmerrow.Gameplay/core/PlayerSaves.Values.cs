@@ -60,7 +60,8 @@ public sealed partial class PlayerSaves
             Log.Info("Settings Saved!");
             return true;
         }
-        Log.Error($"The game could not be saved to {file.Path}: {error}. The previous save is kept.");
+        // The reason is a system message, which most often ends a sentence of its own.
+        Log.Error($"The game could not be saved to {file.Path}: {error.TrimEnd('.')}. The previous save is kept.");
         return false;
     }
 

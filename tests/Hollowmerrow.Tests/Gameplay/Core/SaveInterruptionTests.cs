@@ -59,7 +59,7 @@ public sealed class SaveInterruptionTests : IDisposable
         PlayerSaves.Save();
 
         Assert.Equal(before, File.ReadAllBytes(folder.SavePath));
-        Assert.Contains(folder.Logged(LogLevel.Error), line => line.Contains(error.Message, StringComparison.Ordinal));
+        Assert.Contains(folder.Logged(LogLevel.Error), line => line.Contains(error.Message, StringComparison.Ordinal) && !line.Contains("..", StringComparison.Ordinal));
         Assert.DoesNotContain("Settings Saved!", folder.Lines.Select(l => l.Text));
         Assert.Empty(folder.OtherFiles());
         Assert.Equal("new", PlayerSaves.GetString("Language"));
