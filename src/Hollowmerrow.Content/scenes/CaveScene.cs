@@ -50,12 +50,13 @@ public static class CaveScene
     }
 
     /// <summary>The lit room with its props and a camera over its middle, without anyone in it.</summary>
-    public static Camera BuildRoom(GameArt art)
+    /// <remarks><paramref name="paintInBackground"/>, its rock is painted while the rest is built (see <see cref="RoomPainting.Paint"/>).</remarks>
+    public static Camera BuildRoom(GameArt art, bool paintInBackground = false)
     {
         var style = RockStyles.Mossy(art.Palette);
         var camera = RoomCamera.Build(style);
 
-        RoomPainting.Paint(Rows, style, new Int2(5, 3));
+        RoomPainting.Paint(Rows, style, new Int2(5, 3), paintInBackground);
 
         Torch(art, OnFloor(2, 10) + new Vector2(0.5f, 0));
         Torch(art, OnFloor(13, 10) + new Vector2(0.5f, 0));

@@ -18,7 +18,9 @@ public static class RoomPainting
 
     /// <summary>Paints <paramref name="rows"/> (top row first, '#' rock; the bottom row is y = 0) in <paramref name="style"/>,
     /// with solid rock <paramref name="margin"/> cells beyond it on each side; returns the ground layer.</summary>
-    public static TileLayer Paint(string[] rows, RockStyle style, Int2? margin = null)
+    /// <remarks><paramref name="inBackground"/>, the pictures are painted on workers while the scene goes on building, and
+    /// the scene's first frame waits for them.</remarks>
+    public static TileLayer Paint(string[] rows, RockStyle style, Int2? margin = null, bool inBackground = false)
     {
         var edge = margin ?? DefaultMargin;
         var height = rows.Length;
@@ -53,9 +55,11 @@ public static class RoomPainting
                     deco.SetTile(x, y, 0, DecorationPainter.CeilingBrush);
             }
         }
-        ground.Rebuild();
-        deco.Rebuild();
-        back.Rebuild();
+        ground.Rebuild(inBackground);
+        deco.Rebuild(inBackground);
+        back.Rebuild(inBackground);
+        if (inBackground)
+            ground.Object.Add(new ShownOnlyPainted()).layers.AddRange([ground, deco, back]);
         return ground;
     }
 

@@ -34,7 +34,8 @@ public static class TitleScene
         GameManager.IsTutorial = false;
         GameManager.CurrentMap = -1;
 
-        var camera = CaveScene.BuildRoom(art);
+        // The title is the first thing shown: its rock is painted while the rest of it is built.
+        var camera = CaveScene.BuildRoom(art, GameContent.Options.PaintInBackground);
         camera.OrthographicSize = ViewSize;
         Drift(camera);
         Dwarf(art, CaveScene.OnFloor(5, 8) + new Vector2(0.5f, 0));

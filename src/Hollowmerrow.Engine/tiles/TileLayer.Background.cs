@@ -25,6 +25,23 @@ public sealed partial class TileLayer : IUpdate
         // A picture painted on the reference's new one waits for that to be shown first.
         if (painting is not { Work.IsCompleted: true } done || reference is { painting: not null })
             return;
+        Land(done);
+    }
+
+    /// <summary>Waits for the picture being painted in the background, and for the reference's it is painted on, and shows both now.</summary>
+    public void FinishPainting()
+    {
+        reference?.FinishPainting();
+        if (waitsForReference)
+            MakePicture(inBackground: true);
+        if (painting is not { } started)
+            return;
+        Task.WaitAny(started.Work); // unlike Wait, does not throw: a failed painting is logged as it lands
+        Land(started);
+    }
+
+    private void Land(Painting done)
+    {
         painting = null;
         if (done.Work.Exception is { } failure)
         {

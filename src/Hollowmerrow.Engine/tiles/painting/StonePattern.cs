@@ -206,30 +206,37 @@ internal sealed class StonePattern
     }
 
     /// <summary>Cracks where stones meet (and fill narrow slivers), lit rims just below a crack, shaded rims just above.</summary>
+    /// <remarks>Each pass reads only the one before it, so its rows are worked out side by side.</remarks>
     private void FindRims()
     {
         int w = Width, h = Height;
+        var id = Id;
+        var gap = Gap;
+        var rim = Rim;
         var crack = new bool[w * h];
-        for (var y = 0; y < h; y++)
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
                 var i = y * w + x;
-                crack[i] = (x + 1 < w && Id[i + 1] != Id[i]) || (y + 1 < h && Id[i + w] != Id[i]);
+                crack[i] = (x + 1 < w && id[i + 1] != id[i]) || (y + 1 < h && id[i + w] != id[i]);
             }
-        }
+        });
         var near = PixelField.BoxMean(crack, w, h, 2);
-        for (var i = 0; i < crack.Length; i++)
-            Gap[i] = crack[i] || near[i] > 0.37f;
-        bool G(int x, int y) => PixelField.At(Gap, w, h, x, y);
-        for (var y = 0; y < h; y++)
+        Parallel.For(0, h, y =>
+        {
+            for (int i = y * w, end = i + w; i < end; i++)
+                gap[i] = crack[i] || near[i] > 0.37f;
+        });
+        bool G(int x, int y) => PixelField.At(gap, w, h, x, y);
+        Parallel.For(0, h, y =>
         {
             for (var x = 0; x < w; x++)
             {
                 var hi = G(x, y - 1) || G(x, y - 2) || G(x - 1, y);
                 var lo = G(x, y + 1) || G(x, y + 2) || G(x, y + 3) || G(x + 1, y) || G(x + 2, y + 1);
-                Rim[y * w + x] = (sbyte)(hi == lo ? 0 : hi ? 1 : -1);
+                rim[y * w + x] = (sbyte)(hi == lo ? 0 : hi ? 1 : -1);
             }
-        }
+        });
     }
 }

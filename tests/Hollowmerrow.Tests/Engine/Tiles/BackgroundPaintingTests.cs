@@ -45,6 +45,28 @@ public class BackgroundPaintingTests : EngineTestBase
     }
 
     [Fact]
+    public void AScenePaintedInTheBackgroundIsFirstShownWithItsPicturesLanded()
+    {
+        var palette = Palette.Parse(AssetStore.Default.ReadText(SpriteLibrary.PaletteFile), SpriteLibrary.PaletteFile);
+        var style = RockStyles.Mossy(palette);
+        var atOnce = RockPictureTests.Paint(style, RockPictureTests.SampleCave);
+        var growthAtOnce = Growth(style, atOnce);
+        growthAtOnce.Rebuild();
+        PictureCache.Shared.Clear();
+
+        var ground = Copy(atOnce);
+        var growth = Growth(style, ground);
+        ground.Rebuild(inBackground: true);
+        growth.Rebuild(inBackground: true);
+        ground.Object.Add(new ShownOnlyPainted()).layers.AddRange([ground, growth]);
+
+        Frame();
+        Assert.False(ground.IsPainting || growth.IsPainting);
+        Assert.Equal(atOnce.Picture!.Pixels, ground.Picture!.Pixels);
+        Assert.Equal(growthAtOnce.Picture!.Pixels, growth.Picture!.Pixels);
+    }
+
+    [Fact]
     public void ARebuildWhosePictureIsKeptNeedsNoPainting()
     {
         var palette = Palette.Parse(AssetStore.Default.ReadText(SpriteLibrary.PaletteFile), SpriteLibrary.PaletteFile);

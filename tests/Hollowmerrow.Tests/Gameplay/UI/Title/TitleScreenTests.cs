@@ -1,5 +1,6 @@
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
+using Hollowmerrow.Engine.Tiles;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.UI;
 
@@ -7,6 +8,18 @@ namespace Hollowmerrow.Tests.Gameplay.UI.Title;
 
 public class TitleScreenTests : TitleTestBase
 {
+    [Fact]
+    public void TheTitlesRockPaintedWhileItIsBuiltIsInItsFirstFrame()
+    {
+        Start(waitForTitle: false, paintInBackground: true);
+        var layers = Runtime.FindAll<TileLayer>();
+        Assert.Equal(3, layers.Count);
+        Assert.Contains(layers, l => l.IsPainting);
+
+        Frame(FrameSeconds);
+        Assert.All(layers, l => Assert.True(l is { IsPainting: false, Picture: not null }, l.Name));
+    }
+
     [Fact]
     public void WithoutASaveContinueIsSkippedAndNewGameStartsAtOnce()
     {

@@ -22,9 +22,9 @@ public abstract class TitleTestBase : EngineTestBase
     protected string DataDir => data.FullName;
 
     /// <summary>Installs the game (again, for a restart: statics and all) and runs it until the title listens.</summary>
-    protected void Start(bool touch = false, bool waitForTitle = true)
+    protected void Start(bool touch = false, bool waitForTitle = true, bool paintInBackground = false)
     {
-        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: 1));
+        GameContent.Install(new GameOptions(IsTouch: touch, DataDir: data.FullName, Seed: 1, PaintInBackground: paintInBackground));
         GraphicsSystem.ScreenSize = new PixelSize(1280, 720);
         GameContent.Start();
         Title = Runtime.FindFirst<NewGameScreen>() ?? throw new InvalidOperationException("no title");
