@@ -17,15 +17,7 @@ public class BackgroundPaintingTests : EngineTestBase
     [Fact]
     public void PicturesPaintedInTheBackgroundLandInOrderAndMatchThosePaintedAtOnce()
     {
-        var palette = Palette.Parse(AssetStore.Default.ReadText(SpriteLibrary.PaletteFile), SpriteLibrary.PaletteFile);
-        var style = RockStyles.Volcano(palette);
-        var atOnce = RockPictureTests.Paint(style, RockPictureTests.SampleCave);
-        var growthAtOnce = Growth(style, atOnce);
-        growthAtOnce.Rebuild();
-        PictureCache.Shared.Clear();
-
-        var ground = Copy(atOnce);
-        var growth = Growth(style, ground);
+        var (atOnce, growthAtOnce, ground, growth) = PaintedAndUnpainted(RockStyles.Volcano);
         var shown = new List<string>();
         ground.PictureChanged.Add(_ => shown.Add("rock"));
         growth.PictureChanged.Add(_ => shown.Add("growth"));
@@ -47,15 +39,7 @@ public class BackgroundPaintingTests : EngineTestBase
     [Fact]
     public void AScenePaintedInTheBackgroundIsFirstShownWithItsPicturesLanded()
     {
-        var palette = Palette.Parse(AssetStore.Default.ReadText(SpriteLibrary.PaletteFile), SpriteLibrary.PaletteFile);
-        var style = RockStyles.Mossy(palette);
-        var atOnce = RockPictureTests.Paint(style, RockPictureTests.SampleCave);
-        var growthAtOnce = Growth(style, atOnce);
-        growthAtOnce.Rebuild();
-        PictureCache.Shared.Clear();
-
-        var ground = Copy(atOnce);
-        var growth = Growth(style, ground);
+        var (atOnce, growthAtOnce, ground, growth) = PaintedAndUnpainted(RockStyles.Mossy);
         ground.Rebuild(inBackground: true);
         growth.Rebuild(inBackground: true);
         ground.Object.Add(new ShownOnlyPainted()).layers.AddRange([ground, growth]);
@@ -75,6 +59,18 @@ public class BackgroundPaintingTests : EngineTestBase
         again.Rebuild(inBackground: true);
         Assert.False(again.IsPainting);
         Assert.Same(first.Picture, again.Picture);
+    }
+
+    /// <summary>The sample cave and its growth painted at once, and a copy of both not yet painted, with nothing kept to paint them from.</summary>
+    private static (TileLayer AtOnce, TileLayer GrowthAtOnce, TileLayer Ground, TileLayer Growth) PaintedAndUnpainted(Func<Palette, RockStyle> styleOf)
+    {
+        var style = styleOf(Palette.Parse(AssetStore.Default.ReadText(SpriteLibrary.PaletteFile), SpriteLibrary.PaletteFile));
+        var atOnce = RockPictureTests.Paint(style, RockPictureTests.SampleCave);
+        var growthAtOnce = Growth(style, atOnce);
+        growthAtOnce.Rebuild();
+        PictureCache.Shared.Clear();
+        var ground = Copy(atOnce);
+        return (atOnce, growthAtOnce, ground, Growth(style, ground));
     }
 
     private static TileLayer Copy(TileLayer layer)
