@@ -35,6 +35,7 @@ public static class ChestTemplate
         var chest = new Chest
         {
             panelReward = panel.Root,
+            tapHint = panel.TapHint,
             title = panel.Title,
             itemName = panel.Name,
             description = panel.Description,

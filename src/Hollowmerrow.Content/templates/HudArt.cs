@@ -73,6 +73,33 @@ public static class HudArt
         return image;
     }
 
+    /// <summary>The charge's fill while it builds: a warm copper bar cut into quarters, so how near a full swing is reads at a glance.</summary>
+    public static Image ChargeBar(Palette palette, int width, int height) => NotchedBar(palette, "copper", width, height, ChargeQuarters);
+
+    /// <summary>The charge when full: bright gold with no notches, and a white glint at its leading end.</summary>
+    public static Image ChargeFull(Palette palette, int width, int height)
+    {
+        var gold = palette["gold"];
+        var image = new Image(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                image[x, y] = y == 0 ? gold[5] : y == height - 1 ? gold[3] : gold[4];
+        }
+        for (var y = 0; y < height - 1; y++)
+        {
+            for (var x = width - GlintLength; x < width; x++)
+                image[x, y] = gold[5];
+        }
+        return image;
+    }
+
+    /// <summary>The charge bar is notched in quarters.</summary>
+    public const int ChargeQuarters = 4;
+
+    /// <summary>Pixels of the white glint at the full charge's end.</summary>
+    private const int GlintLength = 3;
+
     /// <summary>The health bar's heart: a bright body, lit on its upper lobe and shaded on the right, so it stands apart from the red bar under it.</summary>
     public static Image Heart(Palette palette)
     {

@@ -5,6 +5,7 @@ using Hollowmerrow.Engine.Animation;
 using Hollowmerrow.Engine.Graphics;
 using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Player;
+using Hollowmerrow.Gameplay.UI;
 
 namespace Hollowmerrow.Content.Templates;
 
@@ -31,8 +32,15 @@ public static class HudTemplate
     /// <summary>The portrait's window onto the standing hero, from his feet: helmet, lamp and beard at whole pixels.</summary>
     public const int FaceLeft = -9, FaceTop = -31, FaceWidth = 20, FaceHeight = 22;
 
+    /// <summary>The charge bar hangs under the experience bar, as wide, in the same frame.</summary>
+    public const int ChargeTop = Margin + HealthHeight + 2 + XpHeight + 2;
+    public const int ChargeHeight = 9;
+
+    /// <summary>The icon row starts under the portrait and the charge bar, whichever reaches lower.</summary>
+    public const int IconRowTop = ChargeTop + ChargeHeight + 3;
+
     /// <summary>The ore column sits under the icon row.</summary>
-    public const int OreTop = Margin + Portrait + 4 + IconSize + 14;
+    public const int OreTop = IconRowTop + IconSize + 14;
     public const float DamageOverlayTime = 0.35f;
     public static readonly Rgba DamageOverlay = new(212, 58, 60, 90);
 
@@ -63,17 +71,12 @@ public static class HudTemplate
         Label("lv", main, art, "LV", new Vector2(BarLeft + XpWidth + 4, Margin + HealthHeight + 3 - LabelRaise));
         manager.levelText = Text("level", main, art, new Vector2(BarLeft + XpWidth + 18, Margin + HealthHeight + 3), new Vector2(20, 9));
 
-        var chargeTop = Margin + HealthHeight + XpHeight + 4;
-        Image("charge back", main, FxArt.Block(XpWidth - 4, 4, palette.Ink), new Vector2(BarLeft + 2, chargeTop - 1), new Vector2(XpWidth - 4, 4));
-        manager.attackBarImage = Filled("charge", main, HudArt.Bar(palette, "gold", XpWidth - 6, 2), new Vector2(BarLeft + 3, chargeTop));
-        manager.attackBarImage.FillAmount = 0;
-        manager.currentAttackText = Text("charge text", main, art, new Vector2(BarLeft + XpWidth + 4, chargeTop - 3), new Vector2(30, 9));
-        manager.currentAttackText.Object.SetActive(false);
+        ChargeBar(art, main, frame, manager);
 
         Image("drop", main, HudArt.Drop(palette), new Vector2(BarLeft + HealthWidth + 6, Margin + 4), new Vector2(5, 5));
         manager.bloodText = Text("blood", main, art, new Vector2(BarLeft + HealthWidth + 13, Margin + 3), new Vector2(30, 9));
 
-        HudIcons.Row(art, main, manager, new Vector2(Margin, Margin + Portrait + 4));
+        HudIcons.Row(art, main, manager, new Vector2(Margin, IconRowTop));
         manager.mineResourcesCanvas = OreCounterTemplate.Build(art, main, new Vector2(Margin, OreTop));
         manager.PrincipalHudPanel = main;
         manager.FullHudPanel = root;
@@ -81,6 +84,23 @@ public static class HudTemplate
         manager.bossHudPanel = BossBar(art, root, frame, manager);
         manager.damageCanvasFx = Overlay(root);
         return root;
+    }
+
+    /// <summary>The sword's charge: a framed bar whose copper fill builds in quarters and turns to breathing gold when full.</summary>
+    private static void ChargeBar(GameArt art, SceneObject main, Image frame, CharacterManager manager)
+    {
+        var palette = art.Palette;
+        Framed("charge frame", main, frame, new Vector2(BarLeft, ChargeTop), new Vector2(XpWidth, ChargeHeight));
+        var fillAt = new Vector2(BarLeft + 3, ChargeTop + 3);
+        var (width, height) = (XpWidth - 6, ChargeHeight - 6);
+        var bar = Filled("charge", main, HudArt.ChargeBar(palette, width, height), fillAt);
+        bar.FillAmount = 0;
+        manager.attackBarImage = bar;
+        var glow = Image("charge full", main, HudArt.ChargeFull(palette, width, height), fillAt, new Vector2(width, height));
+        glow.Enabled = false;
+        main.Add(new ChargeBarGlow { bar = bar, glow = glow });
+        manager.currentAttackText = Text("charge text", main, art, new Vector2(BarLeft + XpWidth + 4, ChargeTop), new Vector2(30, 9));
+        manager.currentAttackText.Object.SetActive(false);
     }
 
     internal static SceneObject Panel(string name, SceneObject parent, Vector2 at, Vector2 size)

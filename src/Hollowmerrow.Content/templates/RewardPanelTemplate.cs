@@ -19,8 +19,8 @@ public static class RewardPanelTemplate
     public const float NameTop = 94;
     public const float DescriptionTop = 112;
 
-    /// <summary>The parts a chest fills in when it opens, and the panel's face, which a tap confirms.</summary>
-    public sealed record Parts(SceneObject Root, UIText Title, UIText Name, UIText Description, UIImage Icon, UIButton Tap);
+    /// <summary>The parts a chest fills in when it opens, the panel's face, which a tap confirms, and the words that say so on a phone.</summary>
+    public sealed record Parts(SceneObject Root, UIText Title, UIText Name, UIText Description, UIImage Icon, UIButton Tap, SceneObject TapHint);
 
     /// <summary>A hidden panel; the chest shows it, fills it and hides it again.</summary>
     public static Parts Build()
@@ -36,14 +36,17 @@ public static class RewardPanelTemplate
         var icon = iconRect.Object.Add(new UIImage { PreserveAspect = true, RaycastTarget = false });
         var name = MenuParts.Label(panel.Transform, "name", "", UIAlignment.Top, new Vector2(0, NameTop), LineSize, color: MenuParts.SelectedColor);
         var description = MenuParts.Label(panel.Transform, "description", "", UIAlignment.Top, new Vector2(0, DescriptionTop), DescriptionSize);
-        MenuParts.HintRow(root.Transform, new Vector2(0, PanelOffset.Y + PanelSize.Y / 2 + MenuParts.HintRowHeight), PanelSize.X,
-            (MenuScreen.ConfirmAction, "Confirm"));
+        var hintsAt = new Vector2(0, PanelOffset.Y + PanelSize.Y / 2 + MenuParts.HintRowHeight);
+        MenuParts.HintRow(root.Transform, hintsAt, PanelSize.X, (MenuScreen.ConfirmAction, "Confirm"));
+        // Where the key hint stands on a desktop; the chest shows it once a tap will be taken.
+        var tapHint = MenuParts.Label(root.Transform, "tap hint", "TapToContinue", UIAlignment.Center, hintsAt, new Vector2(PanelSize.X, MenuParts.HintRowHeight));
+        tapHint.Object.SetActive(false);
         // On a phone there is no key to confirm with: a tap anywhere on the screen does it.
         var face = new SceneObject("tap", root.Transform).Add(new UIRect());
         face.Stretch();
         face.Object.Add(new UIImage { Color = Rgba.Transparent });
         var tap = face.Object.Add(new UIButton { Navigation = NavigationMode.None });
         root.SetActive(false);
-        return new Parts(root, title, name, description, icon, tap);
+        return new Parts(root, title, name, description, icon, tap, tapHint.Object);
     }
 }

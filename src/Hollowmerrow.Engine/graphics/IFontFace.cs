@@ -11,4 +11,11 @@ public interface IFontFace
 
     /// <summary>Adds the glyphs of one line of text, starting at x 0 on the line's top edge.</summary>
     void Layout(ReadOnlySpan<char> line, List<GlyphQuad> glyphs);
+
+    /// <summary>
+    /// Adds the letters of one line laid out on the screen's pixels at a half-step scale, <paramref name="halves"/> half
+    /// pixels a font pixel (3 for 1.5), with the line's top-left at (<paramref name="x2"/>, <paramref name="y2"/>) in
+    /// screen half pixels. A font that cannot returns false and adds nothing; the text is then scaled from <see cref="Layout"/>.
+    /// </summary>
+    bool LayoutOnScreen(ReadOnlySpan<char> line, int halves, int x2, int y2, List<ScreenGlyph> glyphs) => false;
 }

@@ -41,9 +41,12 @@ public sealed class UIDrawContext
     }
 
     /// <summary>Draws <paramref name="source"/> of <paramref name="texture"/> (a flat colour for none) over a canvas rectangle.</summary>
-    public void Quad(Image? texture, PixelRect source, CanvasRect destination, Rgba tint, bool flipX = false)
+    public void Quad(Image? texture, PixelRect source, CanvasRect destination, Rgba tint, bool flipX = false) =>
+        Pixels(texture, source, ToWindow(destination), tint, flipX);
+
+    /// <summary>Draws <paramref name="source"/> onto exact window pixels, for what was laid out on the screen's own grid.</summary>
+    public void Pixels(Image? texture, PixelRect source, PixelRect window, Rgba tint, bool flipX = false)
     {
-        var window = ToWindow(destination);
         if (window.IsEmpty || source.IsEmpty)
             return;
         var color = Faded(tint);

@@ -5,12 +5,15 @@ namespace Hollowmerrow.Engine.UI;
 
 /// <summary>A pixel-font text in its rectangle: wrapped to its width, aligned, with an optional outline and shadow.</summary>
 /// <remarks>
-/// One font pixel is <see cref="Scale"/> canvas units, so letters stay crisp. Text that does not fit is still drawn
-/// (clipped only by masks); <see cref="Overflows"/> and <see cref="MeasuredSize"/> let a screen check its labels.
+/// One font pixel is <see cref="Scale"/> canvas units, so letters stay crisp. Where that comes to a half-step number of
+/// screen pixels (1.5 on a 1024×768 window), the letters are drawn from a bake for that scale on the screen's own
+/// pixels, so their thin strokes are all equally wide; the layout keeps its scale. Text that does not fit is still
+/// drawn (clipped only by masks); <see cref="Overflows"/> and <see cref="MeasuredSize"/> let a screen check its labels.
 /// </remarks>
 public sealed class UIText : UIGraphic, ILayoutContent
 {
     private readonly List<GlyphQuad> glyphs = [];
+    private readonly List<ScreenGlyph> screenGlyphs = [];
     private readonly List<string> lines = [];
     private (string Text, IFontFace? Font, float Width)? wrappedFor;
     private string text = "";
@@ -129,6 +132,8 @@ public sealed class UIText : UIGraphic, ILayoutContent
 
     private void DrawLine(UIDrawContext context, string line, Vector2 origin)
     {
+        if (HalfSteps(context.Scale * scale) is var halves and > 0 && DrawOnScreenGrid(context, line, origin, halves))
+            return;
         glyphs.Clear();
         Font!.Layout(line, glyphs);
         if (Shadow.A > 0)
@@ -139,6 +144,39 @@ public sealed class UIText : UIGraphic, ILayoutContent
                 DrawGlyphs(context, origin + step * scale, Outline);
         }
         DrawGlyphs(context, origin, DrawColor);
+    }
+
+    /// <summary>Screen half pixels a font pixel, when a font pixel is a whole number and a half of screen pixels; else 0.</summary>
+    internal static int HalfSteps(float pixelsPerFontPixel)
+    {
+        var halves = MathF.Round(pixelsPerFontPixel * 2);
+        return halves >= 3 && halves % 2 == 1 && MathF.Abs(pixelsPerFontPixel * 2 - halves) < 1e-3f ? (int)halves : 0;
+    }
+
+    /// <summary>The line from the font's bake for this scale, one screen pixel for one baked pixel: shadow, outline ring, letters.</summary>
+    private bool DrawOnScreenGrid(UIDrawContext context, string line, Vector2 origin, int halves)
+    {
+        screenGlyphs.Clear();
+        var x2 = (int)MathF.Round(origin.X * context.Scale * 2);
+        var y2 = (int)MathF.Round(origin.Y * context.Scale * 2);
+        if (!Font!.LayoutOnScreen(line, halves, x2, y2, screenGlyphs))
+            return false;
+        if (Shadow.A > 0)
+        {
+            // The shadow moves by whole thin strokes, as the outline spreads by one.
+            var (dx, dy) = ((int)MathF.Ceiling(ShadowOffset.X * halves / 2), (int)MathF.Ceiling(ShadowOffset.Y * halves / 2));
+            foreach (var g in screenGlyphs)
+                context.Pixels(g.Atlas, g.Ink, new PixelRect(g.X + dx, g.Y + dy, g.Ink.Width, g.Ink.Height), Shadow);
+        }
+        if (Outline.A > 0)
+        {
+            foreach (var g in screenGlyphs)
+                context.Pixels(g.Atlas, g.Ring, new PixelRect(g.X - g.Spread, g.Y - g.Spread, g.Ring.Width, g.Ring.Height), Outline);
+        }
+        var color = DrawColor;
+        foreach (var g in screenGlyphs)
+            context.Pixels(g.Atlas, g.Ink, new PixelRect(g.X, g.Y, g.Ink.Width, g.Ink.Height), color);
+        return true;
     }
 
     private static readonly Vector2[] OutlineSteps = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];

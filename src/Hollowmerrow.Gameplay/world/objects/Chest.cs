@@ -25,6 +25,9 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 
     public Animator? anim;
     public SceneObject? panelReward;
+
+    /// <summary>"Tap to continue" under the reward panel, for a phone with nothing but its screen to press.</summary>
+    public SceneObject? tapHint;
     public UIText? title;
     public UIText? description;
     public UIText? itemName;
@@ -69,6 +72,13 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
 
     public bool RewardShown => panelReward is { ActiveSelf: true };
 
+    /// <summary>Whether a confirm now closes the shown panel: it closes <see cref="CloseDelay"/> after the confirm, and
+    /// only once the guard time is over.</summary>
+    public bool TakesConfirm => RewardShown && Time.RealNow + CloseDelay >= timeToCloseReward;
+
+    /// <summary>The tap hint shows on a phone without a pad (whose button hint stands there instead), once a tap is taken.</summary>
+    public bool ShowsTapHint => TakesConfirm && InputManager.IsMobile && InputManager.JoystickCount <= 0;
+
     /// <summary>A chest restored as opened before it was created shows itself open once its animator runs.</summary>
     protected override void OnStart()
     {
@@ -97,6 +107,8 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
     {
         if (InputManager.Instance != null && InputManager.inputPlayer.GetButtonUp(UI.MenuScreen.ConfirmAction))
             ConfirmButton();
+        if (tapHint != null && tapHint.ActiveSelf != ShowsTapHint)
+            tapHint.SetActive(ShowsTapHint);
     }
 
     /// <summary>A confirm on the shown panel, by the confirm action or a tap on it: the panel closes a moment later.</summary>
@@ -150,6 +162,7 @@ public sealed partial class Chest : InteractArea, IUpdate, IRoomChest
     {
         AudioManager.Instance?.PlayGenericFx(ChestItemSound);
         timeToCloseReward = Time.RealNow + RewardGuardTime;
+        tapHint?.SetActive(false);
         panelReward?.SetActive(true);
         InputManager.Instance?.UIControl(false);
         GameManager.SetTimeFactor(0);

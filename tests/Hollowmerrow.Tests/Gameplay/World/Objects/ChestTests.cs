@@ -4,6 +4,7 @@ using Hollowmerrow.Content.Templates;
 using Hollowmerrow.Engine;
 using Hollowmerrow.Engine.Input;
 using Hollowmerrow.Engine.Physics;
+using Hollowmerrow.Engine.UI;
 using Hollowmerrow.Gameplay.Core;
 using Hollowmerrow.Gameplay.World;
 using Hollowmerrow.Tests.Gameplay.Player;
@@ -72,7 +73,9 @@ public class ChestTests
 
         room.Tap(Key.Enter).Wait(0.2f);
         Assert.True(chest.RewardShown, "a confirm in the first half second is ignored");
-        room.Wait(0.4f).Tap(Key.Enter).Wait(0.2f);
+        room.Wait(0.4f);
+        Assert.False(chest.tapHint!.ActiveInHierarchy, "the desktop shows its key hint, not the phone's");
+        room.Tap(Key.Enter).Wait(0.2f);
         Assert.False(chest.RewardShown);
         Assert.Equal(1, Time.Scale);
     }
@@ -148,9 +151,14 @@ public class ChestTests
             DeviceEvents.Add(DeviceEvent.PointerUp(0, 640, 360));
             room.Wait(0.2f);
         }
+        var hint = chest.tapHint!;
+        Assert.False(hint.ActiveInHierarchy, "no tap hint while a tap would be ignored");
         TapScreen();
         Assert.True(chest.RewardShown, "a tap in the first half second is ignored");
-        room.Wait(0.3f);
+        Assert.False(hint.ActiveInHierarchy);
+        room.Until(() => hint.ActiveInHierarchy, limit: 0.5f);
+        Assert.True(chest.TakesConfirm, "the hint appears only once a tap is taken");
+        Assert.Equal("Tap to continue", hint.Get<UIText>()!.Text);
         TapScreen();
         Assert.False(chest.RewardShown);
         Assert.Equal(1, Time.Scale);
