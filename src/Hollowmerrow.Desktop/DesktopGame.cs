@@ -30,7 +30,7 @@ internal sealed class DesktopGame : Game
     private readonly WindowDevices devices;
 
     /// <summary>Started first: field initialisers run before the window library's constructor starts SDL.</summary>
-    private readonly ArtBaking art = new();
+    private readonly ContentBaking content = new();
     private readonly FramePacer pacer = new();
     private readonly FrameRateMeter? meter;
     private FrameRenderer? renderer;
@@ -68,9 +68,9 @@ internal sealed class DesktopGame : Game
         WindowIcon.Apply(Window.Handle); // the window is made anew just before this, so only now
         ReadRefreshRate();
         WindowModes.Connect(this, graphics);
-        art.WaitUntilBaked();
+        var sounds = content.WaitUntilDone();
         HeapTrim.Enabled = true; // the memory a scene load or a room's painting leaves behind goes back once it is over
-        var mix = GameStart.Boot(Options);
+        var mix = GameStart.Boot(Options, sounds);
         if (Runtime.GetSystem<InputSystem>() is { } input)
             input.Vibrator = new RumbleVibrator(devices.SetMotors);
         if (!Options.IsDev)

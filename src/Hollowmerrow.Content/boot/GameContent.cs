@@ -31,7 +31,9 @@ public static class GameContent
     public static InputSystem? Input { get; private set; }
 
     /// <summary>Installs everything but loads no scene; the same for the window, the tests and the developer tools.</summary>
-    public static void Install(GameOptions options, AssetStore? assets = null)
+    /// <param name="sounds">The game's sound bank when it was read ahead (the window reads it while it opens); else it
+    /// is read here.</param>
+    public static void Install(GameOptions options, AssetStore? assets = null, GameSoundBank? sounds = null)
     {
         assets ??= AssetStore.Default;
         Options = options;
@@ -41,7 +43,7 @@ public static class GameContent
         PlayerSaves.UseDataFolder(options.DataDir ?? PlayerSaves.UserDataFolder);
         GameArt.Load(assets);
         Terms.Use(LoadTerms(assets));
-        AudioHost.Use(GameSoundBank.BuiltIn().CreateSystem());
+        AudioHost.Use((sounds ?? GameSoundBank.BuiltIn()).CreateSystem());
         Input = new InputSystem(GameInputLayout.Create());
         Input.Touch.Active = options.IsTouch;
         Runtime.AddSystem(Input);
