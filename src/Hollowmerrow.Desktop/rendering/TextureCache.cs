@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Hollowmerrow.Engine.Graphics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -75,20 +76,46 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             var rows = Math.Min(bandRows, image.Height - top);
             var start = top * width;
             var count = rows * width;
-            for (var i = 0; i < count; i++)
-            {
-                var p = pixels[start + i];
-                scratch[i] = kind switch
-                {
-                    TextureKind.Straight => new Color(p.R, p.G, p.B, p.A),
-                    TextureKind.Silhouette => new Color(p.A, p.A, p.A, p.A),
-                    _ => p.A == 255 ? new Color(p.R, p.G, p.B, (byte)255) : new Color(p.R * p.A / 255, p.G * p.A / 255, p.B * p.A / 255, p.A),
-                };
-            }
+            Convert(pixels.AsSpan(start, count), scratch.AsSpan(0, count), kind);
             texture.SetData(0, new Rectangle(0, top, width, rows), scratch, 0, count);
         }
         Uploads++;
     }
+
+    /// <summary>Writes <paramref name="source"/> as a texture's colours: as they are, premultiplied by their alpha, or as
+    /// the white silhouette of their alpha.</summary>
+    /// <remarks>An engine colour and a texture colour hold the same four bytes in the same order, so a pixel moves as one
+    /// word; only partly see-through pixels are worked out channel by channel. A room picture is over a million pixels.</remarks>
+    internal static void Convert(ReadOnlySpan<Rgba> source, Span<Color> target, TextureKind kind)
+    {
+        var from = MemoryMarshal.Cast<Rgba, uint>(source);
+        var to = MemoryMarshal.Cast<Color, uint>(target);
+        switch (kind)
+        {
+            case TextureKind.Straight:
+                from.CopyTo(to);
+                break;
+            case TextureKind.Silhouette:
+                for (var i = 0; i < from.Length; i++)
+                    to[i] = (from[i] >> 24) * 0x01010101u;
+                break;
+            default:
+                for (var i = 0; i < from.Length; i++)
+                {
+                    var word = from[i];
+                    var alpha = word >> 24;
+                    to[i] = alpha switch
+                    {
+                        255 => word,
+                        0 => 0,
+                        _ => Scaled(word, 0, alpha) | Scaled(word, 8, alpha) | Scaled(word, 16, alpha) | alpha << 24,
+                    };
+                }
+                break;
+        }
+    }
+
+    private static uint Scaled(uint word, int shift, uint alpha) => ((word >> shift) & 0xFF) * alpha / 255 << shift;
 
     public void Dispose()
     {
