@@ -11,7 +11,6 @@ namespace Hollowmerrow.Engine.Graphics;
 internal sealed class HalfStepLetters
 {
     private const int AtlasWidth = 512;
-    private const int Padding = 1;
 
     private readonly Dictionary<char, BakedLetter[]> letters = [];
 
@@ -19,42 +18,17 @@ internal sealed class HalfStepLetters
     {
         Halves = halves;
         Spread = StrokeGrid.StrokeWidth(1, halves);
-        var baked = new List<(char C, int Way, bool[,] Ink, bool[,] Ring)>();
+        var packer = new MaskAtlas(AtlasWidth);
         foreach (var glyph in font.Glyphs)
         {
+            var ways = letters[glyph.Character] = new BakedLetter[4];
             for (var way = 0; way < 4; way++)
             {
                 var ink = Bake(font, glyph, halves, (way & 1) != 0, (way & 2) != 0);
-                baked.Add((glyph.Character, way, ink, Grow(ink, Spread)));
+                ways[way] = new BakedLetter(Place(packer, ink), Place(packer, Grow(ink, Spread)));
             }
         }
-        var places = new List<(PixelRect Ink, PixelRect Ring)>();
-        int x = Padding, y = Padding, row = 0;
-        PixelRect Place(bool[,] pixels)
-        {
-            var (w, h) = (pixels.GetLength(0), pixels.GetLength(1));
-            if (x + w + Padding > AtlasWidth)
-            {
-                (x, y, row) = (Padding, y + row + Padding, 0);
-            }
-            var rect = new PixelRect(x, y, w, h);
-            x += w + Padding;
-            row = Math.Max(row, h);
-            return rect;
-        }
-        foreach (var (_, _, ink, ring) in baked)
-            places.Add((Place(ink), Place(ring)));
-        Atlas = new Image(AtlasWidth, y + row + Padding);
-        for (var i = 0; i < baked.Count; i++)
-        {
-            var (c, way, ink, ring) = baked[i];
-            Stamp(ink, places[i].Ink);
-            Stamp(ring, places[i].Ring);
-            if (!letters.TryGetValue(c, out var ways))
-                letters[c] = ways = new BakedLetter[4];
-            ways[way] = new BakedLetter(places[i].Ink, places[i].Ring);
-        }
-        Atlas.MarkChanged();
+        Atlas = packer.Paint();
     }
 
     public int Halves { get; }
@@ -112,15 +86,6 @@ internal sealed class HalfStepLetters
         return ring;
     }
 
-    private void Stamp(bool[,] pixels, PixelRect at)
-    {
-        for (var y = 0; y < at.Height; y++)
-        {
-            for (var x = 0; x < at.Width; x++)
-            {
-                if (pixels[x, y])
-                    Atlas[at.X + x, at.Y + y] = Rgba.White;
-            }
-        }
-    }
+    private static PixelRect Place(MaskAtlas packer, bool[,] pixels) =>
+        packer.Add(pixels.GetLength(0), pixels.GetLength(1), (x, y) => pixels[x, y]);
 }
